@@ -1,1 +1,2 @@
 global using Corvane.Engine;
+global using Corvane.Platform;

@@ -1,0 +1,37 @@
+namespace Corvane.Platform;
+
+/// <summary>The products on sale.</summary>
+public sealed record ProductCatalog(IReadOnlyList<ProductDefinition> Products);
+
+/// <summary>One product on sale: its price in US dollars, and the text key of its name on the store's sheet.</summary>
+public sealed record ProductDefinition(string Id, ProductType Type, decimal Price, string TitleKey);
+
+/// <summary>Whether a product can be bought again.</summary>
+public enum ProductType { Consumable, NonConsumable }
+
+/// <summary>What the store shows about a product.</summary>
+public sealed record ProductMetadata(decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode);
+
+/// <summary>A product as the store knows it at one moment, with its purchase when it is pending or owned.</summary>
+public sealed record BillingProduct(ProductDefinition Definition, ProductMetadata Metadata)
+{
+    public string Id => Definition.Id;
+
+    public string? TransactionId { get; init; }
+
+    public string? Receipt { get; init; }
+
+    /// <summary>True when the purchase was made in an earlier run.</summary>
+    public bool IsRestored { get; init; }
+
+    public bool IsPurchased => Receipt is not null;
+}
+
+/// <summary>Why the billing service did not start or could not read products.</summary>
+public enum BillingFailureReason { ServiceUnavailable, NoProducts, NoNetwork }
+
+/// <summary>Why a purchase was not made.</summary>
+public enum PurchaseFailureReason { UserCancelled, DuplicateTransaction, UnknownProduct, Declined, StoreBusy, StoreUnavailable }
+
+/// <summary>Whether the store asks the player before it completes a purchase.</summary>
+public enum BillingDialogMode { StandardUser, Silent }
