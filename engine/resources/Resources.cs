@@ -1,0 +1,62 @@
+using Newtonsoft.Json;
+
+namespace Corvane.Engine;
+
+/// <summary>The shipped files, named by paths without extension that cannot leave the resources folder.</summary>
+public sealed class Resources : RuntimeSystem<Resources>
+{
+    private static readonly string[] TextExtensions = [".json", ".csv", ".txt"];
+
+    private readonly Dictionary<(string, Type), object> settings = [];
+
+    private static RuntimeOptions Options => Runtime.Current.Options;
+
+    /// <summary>The path of one entry of a folder, for a name that comes from outside.</summary>
+    public static string InFolder(string folder, string name) =>
+        name.Contains('/') || !IsPlainName(name) ? throw new ResourceException(name, $"does not lie in \"{folder}\".") : $"{folder.TrimEnd('/')}/{name}";
+
+    /// <summary>The file behind a resource path, whether or not it exists.</summary>
+    public static string FileOf(string path, string extension) => path.Split('/').All(IsPlainName)
+        ? Path.Combine(Options.ResourcesFolder, path + extension)
+        : throw new ResourceException(path, "does not lie in the resources folder.");
+
+    public static string ReadText(string path) => TryReadText(path) ?? throw new ResourceException(path, "is missing.");
+
+    public static string? TryReadText(string path) => Options.ResourceOverrides.GetValueOrDefault(path)
+        ?? TextExtensions.Select(extension => FileOf(path, extension)).Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
+
+    /// <summary>The paths of the texts in a folder and its sub-folders, sorted.</summary>
+    public static List<string> TextsIn(string folder)
+    {
+        folder = folder.TrimEnd('/');
+        var directory = FileOf(folder, "");
+        var files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*", SearchOption.AllDirectories) : [];
+        return
+        [
+            .. files.Where(file => TextExtensions.Contains(Path.GetExtension(file)))
+                .Select(file => Path.ChangeExtension(Path.GetRelativePath(Options.ResourcesFolder, file), null).Replace('\\', '/'))
+                .Union(Options.ResourceOverrides.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <summary>Reads a JSON resource, in which a property that the type lacks is a mistake. Later calls give the same object.</summary>
+    public static T Settings<T>(string path) where T : class => (T)Settings(path, typeof(T));
+
+    public static object Settings(string path, Type type)
+    {
+        if (Instance.settings.TryGetValue((path, type), out var known))
+            return known;
+        try
+        {
+            return Instance.settings[(path, type)] = JsonConvert.DeserializeObject(ReadText(path), type, ResourceJson.Settings)
+                ?? throw new ResourceException(path, "is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            throw new ResourceException(path, $"is malformed: {exception.Message}", exception);
+        }
+    }
+
+    private static bool IsPlainName(string name) => name is not ("" or "." or "..") && name.AsSpan().IndexOfAny('\\', ':', '\0') < 0;
+}

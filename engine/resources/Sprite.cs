@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// An SVG picture, or a part of one. A picture that stretches names its fixed borders on its root element:
+/// data-slice="left top right bottom".
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>Picture units for each world unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    // Pictures never change, so all runs of a process share them.
+    private static readonly ConcurrentDictionary<string, Sprite> Files = new();
+
+    private readonly Lazy<SKPicture> picture;
+
+    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border) =>
+        (Path, this.picture, Source, Border) = (path, picture, source, border);
+
+    public string Path { get; }
+
+    public Vector2 Size => new(Source.Width, Source.Height);
+
+    /// <summary>The parts that keep their size when the sprite is drawn sliced.</summary>
+    public Insets Border { get; }
+
+    internal SKRect Source { get; }
+
+    internal SKPicture Picture => picture.Value;
+
+    public static implicit operator Sprite(string path) => Load(path);
+
+    public static Sprite Load(string path) => Files.GetOrAdd(Resources.FileOf(path, ".svg"), ReadHeader, path);
+
+    /// <summary>A part of this sprite, measured in its units from the bottom left.</summary>
+    public Sprite Crop(Rect area) =>
+        new(Path, picture, SKRect.Create(Source.Left + area.X, Source.Bottom - area.Top, area.Width, area.Height), default);
+
+    /// <summary>Parses the picture now, on any thread, so that its first drawing is quick.</summary>
+    public void Preload() => _ = picture.Value;
+
+    public override string ToString() => Path;
+
+    private static Sprite ReadHeader(string file, string path)
+    {
+        if (!File.Exists(file))
+            throw new ResourceException(path, "is missing.");
+        try
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            var box = Numbers(reader.GetAttribute("viewBox") ?? "");
+            var slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0");
+            var border = new Insets(slice[0], slice[1], slice[2], slice[3]);
+            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border);
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ResourceException(path, $"is malformed: {exception.Message}", exception);
+        }
+    }
+
+    private static SKPicture Parse(string file, string path) => new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
+
+    private static float[] Numbers(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } parts
+        ? [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))]
+        : throw new FormatException($"\"{text}\" is not four numbers.");
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Corvane.Engine;
+
+/// <summary>The templates of the run, by resource path.</summary>
+public sealed class Templates : RuntimeSystem<Templates>
+{
+    private static readonly ConcurrentDictionary<Assembly, (string Path, MethodInfo Method)[]> Scanned = new();
+
+    private readonly Dictionary<string, Template> byPath = [];
+
+    public static IEnumerable<Template> All => Instance.byPath.Values.OrderBy(template => template.Path, StringComparer.Ordinal);
+
+    public static Template? Find(string path) => Instance.byPath.GetValueOrDefault(path);
+
+    public static Template Get(string path) => Find(path) ?? throw new ResourceException(path, "is no template.");
+
+    /// <summary>The templates in a folder and its sub-folders, sorted by path.</summary>
+    public static List<Template> InFolder(string folder) =>
+        [.. All.Where(template => template.Path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal))];
+
+    public static void Add(Template template)
+    {
+        if (!Instance.byPath.TryAdd(template.Path, template))
+            throw new ResourceException(template.Path, "is registered twice.");
+    }
+
+    /// <summary>Registers every method of the assembly that carries <see cref="TemplateAttribute"/>.</summary>
+    public static void AddFrom(Assembly assembly)
+    {
+        foreach (var (path, method) in Scanned.GetOrAdd(assembly, Scan))
+        {
+            if (method.ReturnType.IsAssignableTo(typeof(IEnumerable<Template>)))
+                ((IEnumerable<Template>)Call(method)).ToList().ForEach(Add);
+            else
+                Add(new Template(path, () => Call(method) is var built && built is Component component ? component.Object : (SceneObject)built));
+        }
+    }
+
+    private static object Call(MethodInfo method) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? [] : [new UiKit()], null)!;
+
+    private static (string, MethodInfo)[] Scan(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           where type is { IsAbstract: true, IsSealed: true }
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           from mark in method.GetCustomAttributes<TemplateAttribute>()
+           select (mark.PathFor(method), method),
+    ];
+}

@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+
+namespace Corvane.Engine;
+
+/// <summary>One run of the application: it owns all state and advances it a frame at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static readonly AsyncLocal<Runtime?> Ambient = new();
+
+    private readonly ConcurrentDictionary<Type, RuntimeSystem> systemsByType = new();
+    private readonly List<RuntimeSystem> systems = [];
+    private readonly MainThreadContext context = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private int suspensions;
+    private bool isDisposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataFolder);
+        MakeCurrent();
+        System<Log>();
+        System<Time>();
+        Container = new DiContainer();
+    }
+
+    public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running here.");
+
+    public RuntimeOptions Options { get; }
+
+    /// <summary>The root container, above those of all scenes.</summary>
+    public DiContainer Container { get; }
+
+    public SynchronizationContext MainContext => context;
+
+    public int MainThreadId { get; private set; }
+
+    public bool IsSuspended => suspensions > 0;
+
+    /// <summary>Whether anything visible changed since the last frame that was drawn.</summary>
+    public bool NeedsRedraw { get; set; } = true;
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    public T System<T>() where T : RuntimeSystem, new() => (T)(systemsByType.TryGetValue(typeof(T), out var system) ? system : Add<T>());
+
+    /// <summary>Points the static conveniences and the awaits of the calling code at this runtime.</summary>
+    public void MakeCurrent()
+    {
+        if (Ambient.Value != this)
+            Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+        MainThreadId = Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>Runs one frame, which stands for <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        var scheduler = System<Scheduler>();
+        var scenes = System<Scenes>();
+        System<Time>().Advance(seconds, IsSuspended);
+        System<Pointer>().Dispatch();
+        Lifecycle.StartPending();
+        if (!IsSuspended)
+        {
+            System<Background>().Deliver();
+            context.Drain();
+            scenes.RunPendingOperations();
+            Lifecycle.StartPending();
+            scheduler.ResumeDue();
+            Lifecycle.StartPending();
+        }
+
+        Lifecycle.Update(systemSceneOnly: IsSuspended);
+        if (!IsSuspended)
+        {
+            scenes.Tick();
+            for (var i = 0; i < systems.Count; i++)
+                Log.Guard(systems[i], static system => system.Update());
+            Lifecycle.StartPending();
+            Lifecycle.LateUpdate();
+            scenes.LateTick();
+            scheduler.ResumeEndOfFrame();
+        }
+
+        Lifecycle.FinishFrame();
+        for (var i = 0; i < systems.Count; i++)
+            Log.Guard(systems[i], static system => system.EndFrame());
+    }
+
+    /// <summary>
+    /// Freezes the game, as a phone does when something else comes to the front, until the result is disposed.
+    /// Only the system scene keeps updating and taking input.
+    /// </summary>
+    public IDisposable Suspend()
+    {
+        MakeCurrent();
+        if (suspensions == 0)
+        {
+            System<Pointer>().CancelPress();
+            suspensions++;
+            System<Application>().RaisePause(true);
+            System<StoredSettings>().Flush();
+        }
+        else
+        {
+            suspensions++;
+        }
+
+        return new Suspension(this);
+    }
+
+    /// <summary>Quits: raises the quitting event, then tears the scenes down.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        MakeCurrent();
+        System<Application>().RaiseQuitting();
+        System<Scenes>().UnloadAll();
+        Log.Guard(Container.Dispose);
+        for (var i = systems.Count - 1; i >= 0; i--)
+            Log.Guard(systems[i].Shutdown);
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    private RuntimeSystem Add<T>() where T : RuntimeSystem, new()
+    {
+        lock (systems)
+        {
+            if (!systemsByType.TryGetValue(typeof(T), out var system))
+                systems.Add(systemsByType[typeof(T)] = system = new T());
+            return system;
+        }
+    }
+
+    private sealed class Suspension(Runtime runtime) : IDisposable
+    {
+        private bool isOver;
+
+        public void Dispose()
+        {
+            if (isOver)
+                return;
+            isOver = true;
+            if (--runtime.suspensions > 0 || runtime.isDisposed)
+                return;
+            runtime.MakeCurrent();
+            runtime.System<Application>().RaisePause(false);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Corvane.Engine;
+
+/// <summary>Small values by key in "settings.json", which saves itself at the end of each frame that changed it.</summary>
+public sealed class StoredSettings : RuntimeSystem<StoredSettings>
+{
+    private const double RetrySeconds = 5;
+
+    private readonly string path = Path.Combine(Application.DataFolder, "settings.json");
+    private readonly JObject values;
+    private bool isChanged;
+    private double retryAt;
+
+    public StoredSettings() => values = Read(path);
+
+    public static bool Has(string key) => Instance.values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Find(key, JTokenType.String)?.Value<string>() ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Find(key, JTokenType.Integer) is JValue { Value: long and >= int.MinValue and <= int.MaxValue and var value } ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Find(key, JTokenType.Float)?.Value<float>() ?? fallback;
+
+    public static void SetString(string key, string value) => Set(key, new JValue(value));
+
+    public static void SetInt(string key, int value) => Set(key, new JValue((long)value));
+
+    public static void SetFloat(string key, float value) => Set(key, new JValue(value));
+
+    public static void Delete(string key) => Instance.isChanged |= Instance.values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Instance.values.RemoveAll();
+        Instance.isChanged = true;
+    }
+
+    /// <summary>Writes now, for a change that must be on disk before something else is.</summary>
+    public static void Save() => Instance.Flush();
+
+    internal void Flush()
+    {
+        if (!isChanged)
+            return;
+        try
+        {
+            AtomicFile.WriteText(path, values.ToString(Formatting.Indented));
+            isChanged = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            retryAt = Time.Real + RetrySeconds;
+            Log.Error($"Could not save {path}: {exception.Message}");
+        }
+    }
+
+    protected internal override void EndFrame()
+    {
+        if (isChanged && Time.Real >= retryAt)
+            Flush();
+    }
+
+    protected internal override void Shutdown() => Flush();
+
+    private static JToken? Find(string key, JTokenType type) => Instance.values[key] is { } token && token.Type == type ? token : null;
+
+    private static void Set(string key, JValue value)
+    {
+        if (JToken.DeepEquals(Instance.values[key], value))
+            return;
+        Instance.values[key] = value;
+        Instance.isChanged = true;
+    }
+
+    private static JObject Read(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path))) { DateParseHandling = DateParseHandling.None };
+            return JObject.Load(reader);
+        }
+        catch (JsonException exception)
+        {
+            File.Copy(path, path + ".damaged", overwrite: true);
+            Log.Error($"{path} is damaged and was set aside: {exception.Message}");
+            return [];
+        }
+    }
+}
