@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace Zorvat.Tests;
+
+/// <summary>
+/// A simulated run on the shipped resources and a folder of its own. It is current from its creation, and fails the
+/// test on disposal when the log holds an error that the test did not take.
+/// </summary>
+public class TestRuntime : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    public static readonly DateTime StartOfTime = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<LogEntry> errors = new();
+
+    public TestRuntime(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    {
+        var options = new RuntimeOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
+        Runtime = Open(configure?.Invoke(options) ?? options);
+    }
+
+    public static string ShippedResources { get; } = FindResources(AppContext.BaseDirectory);
+
+    public TempFolder Folder { get; } = new();
+
+    public Runtime Runtime { get; private set; }
+
+    public IEnumerable<LogEntry> Entries => log;
+
+    public IEnumerable<string> Messages => log.Select(entry => entry.Message);
+
+    /// <summary>A run that serves these texts in place of the shipped ones.</summary>
+    public static TestRuntime With(params (string Path, string Text)[] resources) =>
+        new(options => options with { ResourceOverrides = resources.ToDictionary() });
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Runtime.Step(FrameSeconds);
+    }
+
+    public void Advance(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Lets a long time pass in one frame.</summary>
+    public void Skip(TimeSpan time) => Runtime.Step((float)time.TotalSeconds);
+
+    public void StepUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var left = seconds; !condition(); left -= FrameSeconds)
+        {
+            if (left <= 0)
+                Assert.Fail($"Waited {seconds} s in vain for {what}.\n{string.Join('\n', TakeErrors())}");
+            Step();
+        }
+    }
+
+    /// <summary>Steps frames until the task has ended, and gives its outcome.</summary>
+    public void Await(Task task)
+    {
+        StepUntil(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task)"/>
+    public T Await<T>(Task<T> task)
+    {
+        Await((Task)task);
+        return task.Result;
+    }
+
+    /// <summary>Quits and starts a new runtime on the same folder.</summary>
+    public virtual void Restart(TimeSpan after = default)
+    {
+        Runtime.MakeCurrent();
+        var options = Runtime.Options with { SimulatedStart = Clock.UtcNow + after, Seed = Runtime.Options.Seed + 1 };
+        Runtime.Dispose();
+        Runtime = Open(options);
+    }
+
+    /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        var taken = new List<LogEntry>();
+        while (errors.TryDequeue(out var error))
+            taken.Add(error);
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.True(errors.IsEmpty, $"The log holds errors:\n{string.Join('\n', errors.Take(6))}");
+    }
+
+    private Runtime Open(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        Log.Written += entry =>
+        {
+            log.Enqueue(entry);
+            if (entry.Severity == LogSeverity.Error)
+                errors.Enqueue(entry);
+        };
+        return runtime;
+    }
+
+    private static string FindResources(string folder) =>
+        File.Exists(Path.Combine(folder, "Zorvat.slnx")) ? Path.Combine(folder, "Resources") : FindResources(Path.GetDirectoryName(folder)!);
+}
