@@ -19,6 +19,7 @@ public static class ResourceJson
             new Reader<Vector2>(token => new Vector2(Numbers(token, 2))),
             new Reader<Vector3>(token => new Vector3(Numbers(token, 3))),
             new Reader<Sprite>(token => Sprite.Load((string)token!)),
+            new Reader<AudioClip>(token => AudioClip.Load((string)token!)),
             new Reader<Template>(token => Templates.Get((string)token!)),
         ],
     };
