@@ -1,1 +1,21 @@
-return 0;
+using Zorvat.Tools;
+
+(string Name, string Summary, Action<string[]> Run)[] commands =
+[
+    ("levels", "generate the sort levels and print their difficulty curve", _ => SortLevelGenerator.Write(ContentFolder.Shipped)),
+    ("specials", "generate the boss levels and the challenges", _ => SpecialLevelGenerator.Write(ContentFolder.Shipped)),
+    ("figures", "cut the pictures of figures.txt into Ulvar figures", _ => FigureGenerator.Write(ContentFolder.Shipped)),
+    ("figure-sheet", "[FILE] draw the shipped figures on one PNG", rest => FigureSheet.Write(rest.FirstOrDefault("figures.png"))),
+    ("sounds", "synthesise the effects and the theme", _ => SoundGenerator.Write(ContentFolder.Shipped)),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()).Run is { } run)
+{
+    run(args[1..]);
+    return 0;
+}
+
+Console.Error.WriteLine("Usage: dotnet run -c Release --project tools -- <command>");
+foreach (var (name, summary, _) in commands)
+    Console.Error.WriteLine($"  {name,-14}{summary}");
+return 2;
