@@ -6,6 +6,7 @@ using Zorvat.Tools;
     ("specials", "generate the boss levels and the challenges", _ => SpecialLevelGenerator.Write(ContentFolder.Shipped)),
     ("figures", "cut the pictures of figures.txt into Ulvar figures", _ => FigureGenerator.Write(ContentFolder.Shipped)),
     ("figure-sheet", "[FILE] draw the shipped figures on one PNG", rest => FigureSheet.Write(rest.FirstOrDefault("figures.png"))),
+    ("skins", "draw the ball sets and the bottles", _ => SkinGenerator.Write(ContentFolder.Shipped)),
     ("sounds", "synthesise the effects and the theme", _ => SoundGenerator.Write(ContentFolder.Shipped)),
 ];
 
