@@ -6,7 +6,8 @@ namespace Corvane.Engine;
 /// <summary>Creates services, hands them to whatever asks, and runs their hooks; what it lacks it asks of its parent.</summary>
 public sealed class DiContainer : IDisposable
 {
-    private static readonly MethodInfo LazyMaker = typeof(DiContainer).GetMethod(nameof(MakeLazy), BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo LazyMaker =
+        typeof(DiContainer).GetMethod(nameof(MakeLazy), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly Dictionary<Type, List<Binding>> byContract = [];
     private readonly List<Binding> inBindingOrder = [];
@@ -40,7 +41,11 @@ public sealed class DiContainer : IDisposable
     public Binding BindInstance<T>(T instance) where T : notnull => new Binding(this, instance.GetType()).Holding(instance).As<T>();
 
     /// <summary>Drops this container's bindings of a contract; their other contracts stay.</summary>
-    public void Unbind<T>() => byContract.Remove(typeof(T));
+    public void Unbind<T>()
+    {
+        if (!byContract.Remove(typeof(T), out var dropped)) return;
+        inBindingOrder.RemoveAll(binding => dropped.Contains(binding) && !byContract.Values.Any(others => others.Contains(binding)));
+    }
 
     public bool HasBinding<T>(string? id = null) => Find(typeof(T), id) is not [];
 
@@ -86,8 +91,8 @@ public sealed class DiContainer : IDisposable
     public void CreateEager()
     {
         hasStarted = true;
-        foreach (var binding in inBindingOrder.FindAll(binding => binding.IsEager)) Guarded(() => Get(binding));
-        foreach (var target in awaitingInjection.ToArray()) Guarded(() => InjectIfQueued(target));
+        foreach (var binding in inBindingOrder.FindAll(binding => binding.IsEager)) Log.Guard(() => Get(binding));
+        foreach (var target in awaitingInjection.ToArray()) Log.Guard(() => InjectIfQueued(target));
     }
 
     /// <summary>Creates every object that is bound under a hook, then initialises in binding order.</summary>
@@ -140,21 +145,9 @@ public sealed class DiContainer : IDisposable
     private static InjectionException NotBound(Type contract, string? id) =>
         new($"Nothing is bound as {contract.ReadableName()}{(id is null ? "" : $" with the id \"{id}\"")}.");
 
-    private static void Guarded(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
-    }
-
     private void Enlist<T>(HookList<T> hooks) where T : class
     {
-        foreach (var binding in byContract.GetValueOrDefault(typeof(T), []).ToArray()) Guarded(() => hooks.Add((T)Get(binding)));
+        foreach (var binding in byContract.GetValueOrDefault(typeof(T), []).ToArray()) Log.Guard(() => hooks.Add((T)Get(binding)));
     }
 
     private void InjectMember(object target, Dependency member, ExtraArguments extra)

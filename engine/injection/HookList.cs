@@ -19,16 +19,6 @@ internal sealed class HookList<T>(Action<T> hook) where T : class
 
     public void Run()
     {
-        foreach (var target in targets)
-        {
-            try
-            {
-                hook(target);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
-        }
+        foreach (var target in targets) Log.Guard(target, hook);
     }
 }

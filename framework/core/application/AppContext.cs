@@ -2,7 +2,7 @@ namespace Corvane.Core;
 
 /// <summary>Composes the application: finds, verifies and installs its modules into the loader scene's container.</summary>
 /// <param name="moduleTypes">The application's module installers; those of equal priority install in this order.</param>
-public sealed class AppContext(IReadOnlyList<Type> moduleTypes) : Installer
+public sealed class AppContext(IReadOnlyList<Type> moduleTypes) : SceneInstaller
 {
     public override void InstallBindings()
     {
@@ -21,7 +21,11 @@ public sealed class AppContext(IReadOnlyList<Type> moduleTypes) : Installer
 
     private List<IModuleInstaller> FindModules()
     {
-        var searcher = new ModuleSearcher(moduleTypes, CurrentBuild.Type, CurrentBuild.Platform);
+        var options = Runtime.Current.Options;
+        var searcher = new ModuleSearcher(
+            moduleTypes,
+            options.IsDebugBuild ? BuildType.Debug : BuildType.Release,
+            options.IsEditor ? PlatformType.Editor : PlatformType.Android);
         Container.BindInstance(searcher);
         var modules = searcher.FindActiveModules();
         Log.Info($"<color=green>Active modules ordered by priority: {modules.AsString(module => module.Name)}</color>");

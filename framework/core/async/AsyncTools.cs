@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+/// <summary>Makes seconds, task lists, contexts and processes awaitable, and moves a task between the main thread and the pool.</summary>
+public static class AsyncTools
+{
+    public static int MainThreadId => Runtime.Current.MainThreadId;
+
+    public static SynchronizationContext MainThreadContext => Runtime.Current.MainContext;
+
+    public static bool IsMainThread() => Environment.CurrentManagedThreadId == MainThreadId;
+
+    public static void WhereAmI(string text) => Log.Info(IsMainThread()
+        ? $"{text}: main thread, frame: {Time.Frame}"
+        : $"{text}: background thread, id: {Environment.CurrentManagedThreadId}");
+
+    public static Awaiter ToMainThread() => MainThreadContext.GetAwaiter();
+
+    public static Awaiter ToThreadPool() => new(!IsMainThread(), RunOnPool);
+
+    /// <summary>Waits real seconds and resumes on the same side; on the main thread, 0 is the next frame.</summary>
+    public static Awaiter GetAwaiter(this float seconds) => IsMainThread()
+        ? new(false, Wait.Seconds(seconds).Then)
+        : new(seconds <= 0, resume => MainThreadContext.Post(_ => Wait.Seconds(seconds).Then(() => RunOnPool(resume)), null));
+
+    /// <inheritdoc cref="GetAwaiter(float)"/>
+    public static Awaiter GetAwaiter(this int seconds) => GetAwaiter((float)seconds);
+
+    public static Awaiter GetAwaiter(this SynchronizationContext? context) =>
+        new(context is null || context == SynchronizationContext.Current, resume => context!.Post(_ => resume(), null));
+
+    public static TaskAwaiter GetAwaiter(this IEnumerable<Task> tasks) => Task.WhenAll(tasks).GetAwaiter();
+
+    public static TaskAwaiter<int> GetAwaiter(this Process process) => ExitCodeOf(process).GetAwaiter();
+
+    public static Task<byte[]> DownloadAsBytesAsync(string address, CancellationToken cancellation = default) =>
+        Download(client => client.GetByteArrayAsync(address), cancellation);
+
+    public static Task<string> DownloadAsStringAsync(string address, CancellationToken cancellation = default) =>
+        Download(client => client.GetStringAsync(address), cancellation);
+
+    private static void RunOnPool(Action action) => ThreadPool.QueueUserWorkItem(_ => action());
+
+    private static async Task<int> ExitCodeOf(Process process)
+    {
+        await process.WaitForExitAsync();
+        return process.ExitCode;
+    }
+
+    private static async Task<T> Download<T>(Func<HttpClient, Task<T>> fetch, CancellationToken cancellation)
+    {
+        await ToThreadPool();
+        cancellation.ThrowIfCancellationRequested();
+        using var client = new HttpClient();
+        return await fetch(client);
+    }
+
+    /// <summary>An await that is either over already or hands its continuation to a scheduler.</summary>
+    public readonly struct Awaiter(bool isCompleted, Action<Action> schedule) : INotifyCompletion
+    {
+        public bool IsCompleted => isCompleted;
+
+        public Awaiter GetAwaiter() => this;
+
+        public void OnCompleted(Action continuation) => schedule(continuation);
+
+        public void GetResult() { }
+    }
+}
