@@ -1,2 +1,14 @@
+global using Corvane.Core;
+global using Corvane.Core.Modules;
 global using Corvane.Engine;
 global using Corvane.Platform;
+global using Corvane.Shared;
+global using Corvane.Utils;
+global using Corvane.Utils.Extensions;
+global using Corvane.Utils.Routine;
+global using Injection.Extensions.Commands;
+global using Injection.Extensions.Lazy;
+global using OnvaleGames.Shared.Tools;
+global using OnvaleGames.Tools;
+global using AppContext = Corvane.Core.AppContext;
+global using Parallel = Injection.Extensions.Commands.Parallel;

@@ -21,7 +21,7 @@ public class TestRuntime : IDisposable
         Runtime = Open(configure?.Invoke(options) ?? options);
     }
 
-    public static string ShippedResources { get; } = FindResources(AppContext.BaseDirectory);
+    public static string ShippedResources { get; } = FindResources(System.AppContext.BaseDirectory);
 
     public TempFolder Folder { get; } = new();
 
