@@ -21,6 +21,6 @@ public interface IBillingService
     /// <summary>Tells the store that the goods are granted, which ends the deliveries of that purchase.</summary>
     void ConfirmPendingPurchase(BillingProduct product);
 
-    /// <summary>Reads products again and redelivers their unconfirmed purchases; the result is the failure, or null.</summary>
+    /// <summary>Reads products again and redelivers those just refused as duplicates; the result is the failure, or null.</summary>
     Task<BillingFailureReason?> FetchProductsAsync(IReadOnlyCollection<ProductDefinition> products);
 }

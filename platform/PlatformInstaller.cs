@@ -1,0 +1,26 @@
+namespace Corvane.Platform;
+
+/// <summary>Binds every outside service to its local stand-in. A build for a phone would replace this installer and nothing above it.</summary>
+public sealed class PlatformInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<LocalServices>();
+
+        Container.BindInterfaces<LocalCrashReporter>().Eager();
+        Container.BindInterfaces<LocalDevice>();
+        Container.BindInterfaces<LocalHaptics>();
+        Container.BindInterfaces<LocalNotificationCenter>();
+        Container.BindInterfaces<LocalReachability>();
+        Container.BindInterfaces<NetworkClient>();
+        Container.BindInterfaces<BrowserUrlOpener>();
+        Container.BindInterfaces<LocalRemoteConfig>();
+
+        Container.BindInterfaces<LocalReview>();
+
+        Container.BindInterfaces<LocalProductAnalytics>();
+        Container.BindInterfaces<LocalAttribution>();
+        Container.BindInterfaces<LocalSocialEvents>();
+        Container.BindInterfaces<LocalReportDatabase>();
+    }
+}
