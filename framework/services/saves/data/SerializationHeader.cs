@@ -9,4 +9,6 @@ public sealed record SerializationHeader(
 {
     public const string Key = "header";
     public const string VersionKey = "serializationVersion";
+
+    public static SerializationHeader Now() => new(Clock.UtcNow, Serialization.CurrentVersion);
 }

@@ -1,0 +1,23 @@
+namespace Corvane.Configs;
+
+/// <summary>Reads the texts under the resource folder "Configs", each file's name being its key.</summary>
+public sealed class ResourcesConfigWrapper : IConfigServiceWrapper
+{
+    private Dictionary<string, string> values = [];
+
+    public Task FetchAsync()
+    {
+        // The order of the names is the order of a family's pieces.
+        values = Resources.LoadAllTexts("Configs").OrderBy(asset => asset.Name, StringComparer.Ordinal)
+            .ToDictionary(asset => asset.Name, asset => asset.Text);
+        return Task.CompletedTask;
+    }
+
+    public bool ApplyFetched() => true;
+
+    public IReadOnlyList<string> GetKeys(string configNamespace) => [.. values.Keys];
+
+    public IConfigValueWrapper GetValue(string key, string configNamespace) => ConfigValueWrapper.WithLineBreaks(values[key]);
+
+    public void LogExceptionDetails(AggregateException exception) => Log.Exception(exception);
+}

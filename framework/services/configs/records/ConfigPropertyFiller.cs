@@ -1,0 +1,32 @@
+using System.Reflection;
+
+namespace Corvane.Configs;
+
+/// <summary>Assigns one property of a record from the text of its config key.</summary>
+public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
+{
+    public void Fill(object obj, PropertyInfo propertyInfo, string propertyKey, bool useMultiConfig)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        ArgumentNullException.ThrowIfNull(propertyInfo);
+        try
+        {
+            configApplier.ApplyConfigOf(propertyKey, text => propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType)), useMultiConfig);
+        }
+        catch (Exception error)
+        {
+            var reason = error is KeyNotFoundException
+                ? $"No such key in ConfigFetcher: {propertyKey}"
+                : $"Failed to fill property with key \"{propertyKey}\"";
+            throw new InvalidOperationException($"{reason}. The property will be unassigned.", error);
+        }
+    }
+
+    protected abstract object Parse(string text, Type type);
+}
+
+/// <summary>Fills a property of any type from JSON.</summary>
+public sealed class JsonConfigPropertyFiller(BackedUpConfigApplier configApplier, IConfigParser parser) : ConfigPropertyFiller(configApplier)
+{
+    protected override object Parse(string text, Type type) => parser.ParseJson(text, type);
+}

@@ -1,0 +1,31 @@
+namespace Corvane.Saves;
+
+/// <summary>Saves at the end of a frame in which a save was asked for, and once more when the application quits.</summary>
+public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver) : ISaveScheduler, ILateTickable
+{
+    private bool frameSaveRequested;
+
+    public void ScheduleSave() => frameSaveRequested = true;
+
+    public void LateTick() => CheckForSave();
+
+    public void CheckForSave()
+    {
+        if (!frameSaveRequested) return;
+        frameSaveRequested = false;
+        if (saveContext.IsBlocked) Log.Warning($"Save was not performed - {string.Join(',', saveContext.SaveBlockers)}");
+        else saveWorker.Write(saver.CreateSave());
+    }
+
+    private void SaveAndWait()
+    {
+        try
+        {
+            if (!saveContext.IsBlocked) saveWorker.Write(saver.CreateSave());
+        }
+        finally
+        {
+            saveWorker.Flush();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Corvane.Saves.Flow;
+
+/// <summary>Reads both origins and leaves the save to load in the holder: the chosen one, a recovered one, or a new player's.</summary>
+public sealed class StartProcessingSavesCommand(
+    [Inject(Id = nameof(SaveOrigin.Remote))] ISaveIoWorker remoteWorker,
+    [Inject(Id = nameof(SaveOrigin.Local))] ISaveIoWorker localWorker,
+    IAutoConflictSolver conflictSolver,
+    SavePipeline pipeline,
+    SaveRecovery recovery,
+    SaveDumps dumps,
+    SaveHolder holder) : Command
+{
+    public override async Task Execute()
+    {
+        var remote = new RemoteSaveData(await pipeline.GetSaveModelAsync(remoteWorker));
+        var local = new LocalSaveData(await pipeline.GetSaveModelAsync(localWorker));
+        if (local.HasErrors) recovery.KeepDamagedSave();
+
+        var save = conflictSolver.Solve(local, remote).Result is { IsEmpty: false } chosen ? chosen : null;
+        if (local.Result is null) save ??= await recovery.ReadSpareSave();
+        save ??= new InitialSaveData();
+
+        dumps.WriteLoadedSaveAsJson(save);
+        holder.SetSave(save);
+    }
+}

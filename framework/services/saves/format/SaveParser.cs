@@ -1,0 +1,29 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Corvane.Saves.Parsers;
+
+/// <summary>Turns a save in memory into one JSON object and back.</summary>
+public interface ISaveParser
+{
+    SaveModel? FromJson(JObject? json);
+
+    /// <summary>The result shares nothing with the records, which may change from here on.</summary>
+    JObject ToJson(SaveModel saveModel);
+}
+
+/// <inheritdoc/>
+public sealed class SaveParser : ISaveParser
+{
+    private readonly JsonSerializerSettings settings;
+
+    public SaveParser(TypeCatalog ownTypes)
+    {
+        settings = RecordJson.Settings(ownTypes);
+        settings.Converters.Insert(0, new SaveModelConverter(ownTypes));
+    }
+
+    public SaveModel? FromJson(JObject? json) => json?.ToObject<SaveModel>(JsonSerializer.Create(settings));
+
+    public JObject ToJson(SaveModel saveModel) => JObject.FromObject(saveModel, JsonSerializer.Create(settings));
+}

@@ -1,0 +1,22 @@
+namespace Corvane.Saves;
+
+/// <summary>Writes saves as readable JSON beside the save file, in the editor and in debug builds only.</summary>
+public sealed class SaveDumps(SavePipeline pipeline, bool isEnabled)
+{
+    public void WriteLoadedSaveAsJson(SaveData saveData) => Write("savefile.loaded.json", saveData);
+
+    public void WriteUnpackedSaveAsJson(SaveData saveData) => Write("savefile.unpacked.json", saveData);
+
+    private void Write(string fileName, SaveData saveData)
+    {
+        if (!isEnabled || saveData.Result is not { } save) return;
+        try
+        {
+            File.WriteAllText(Path.Combine(Application.DataFolder, fileName), pipeline.ToJson(save));
+        }
+        catch (IOException error)
+        {
+            Log.Exception(error);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Newtonsoft.Json.Linq;
+
+namespace Corvane.Saves.Worker;
+
+/// <summary>Packs saves and writes them to both origins, off the frame.</summary>
+public interface ISaveWorker
+{
+    /// <summary>Takes a snapshot of the records and returns at once.</summary>
+    void Write(SaveData saveData);
+
+    /// <summary>Blocks until the last save handed over is written.</summary>
+    void Flush();
+}
+
+/// <inheritdoc/>
+public sealed class SaveWorker(
+    [Inject(Id = nameof(SaveOrigin.Local))] ISaveIoWorker localWorker,
+    [Inject(Id = nameof(SaveOrigin.Remote))] ISaveIoWorker remoteWorker,
+    ISavePacker packer,
+    ISaveParser parser,
+    SaveDumps dumps) : ISaveWorker
+{
+    private readonly Lock writing = new();
+    private JObject? newest;
+
+    public void Write(SaveData saveData)
+    {
+        Volatile.Write(ref newest, parser.ToJson(saveData.Result!));
+        Background.Run(Flush).Forget();
+        dumps.WriteUnpackedSaveAsJson(saveData);
+    }
+
+    public void Flush()
+    {
+        // Whoever gets the lock writes the newest snapshot, so the order in which pool tasks run does not matter.
+        lock (writing)
+        {
+            if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return;
+            var bytes = packer.Pack(snapshot);
+            localWorker.Write(bytes).Wait();
+            remoteWorker.Write(bytes).Wait();
+        }
+    }
+}

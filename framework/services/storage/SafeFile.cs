@@ -1,0 +1,43 @@
+namespace Corvane.Storage;
+
+/// <summary>A file that is replaced in one step, so that an interruption leaves the old content or the new, never a part.</summary>
+public class SafeFile(string path)
+{
+    public string Path => path;
+    public string TempPath => path + ".tmp";
+    public string BackupPath => path + ".bak";
+
+    public static byte[]? ReadIfExists(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>Commits the bytes and keeps the previous content as the backup; logs a failure and answers false.</summary>
+    public bool TryWrite(byte[] bytes)
+    {
+        try
+        {
+            WriteToDisk(TempPath, bytes);
+            SafeCommitFile(TempPath, Path, BackupPath);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error);
+            return false;
+        }
+    }
+
+    public virtual void WriteToDisk(string fileName, byte[] bytes)
+    {
+        using var stream = File.Create(fileName);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public virtual void SafeCommitFile(string sourceFileName, string destinationFileName, string? backupFileName = null)
+    {
+        if (string.IsNullOrEmpty(sourceFileName)) throw new ArgumentException("sourceFileName is null");
+        if (string.IsNullOrEmpty(destinationFileName)) throw new ArgumentException("destinationFileName is null");
+
+        if (File.Exists(destinationFileName)) File.Replace(sourceFileName, destinationFileName, backupFileName ?? destinationFileName + ".bak");
+        else File.Move(sourceFileName, destinationFileName);
+    }
+}
