@@ -8,12 +8,15 @@ public static class AtomicFile
     public static void WriteText(string path, string text)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
+        WriteToDisk(temporary, Encoding.UTF8.GetBytes(text));
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>The first half of such a write: returns only when the bytes are on the disk itself.</summary>
+    public static void WriteToDisk(string path, byte[] bytes)
+    {
+        using var stream = File.Create(path);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 }

@@ -1,7 +1,6 @@
 namespace Corvane.Configs;
 
 /// <summary>Binds the config sources, the cache, the filling of records, and every config record of the installed modules.</summary>
-[AutoInstalledModule]
 public sealed class ConfigsModuleInstaller : ModuleInstaller
 {
     public override string Name => "Corvane.Configs";
@@ -25,7 +24,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         Container.Bind<IConfigAnalyticsRouter, ConfigAnalyticsRouter>();
         Container.Bind<IAnalyticsWrapper, AnalyticsWrapper>();
 
-        var useCache = main.Name != backup.Name && Resources.Load<CacheSettings>(CacheSettings.Path).IsCacheEnabled;
+        var useCache = main.Name != backup.Name && Resources.Settings<CacheSettings>(CacheSettings.Path).IsCacheEnabled;
         Container.Bind<BackedUpConfigApplier>().From(container => new BackedUpConfigApplier(
             useCache ? container.Resolve<ConfigCache>() : mainFetcher, backupFetcher, container.Resolve<IConfigAnalyticsRouter>()));
         Container.Bind<IConfigParser, Parser>();
@@ -37,7 +36,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
 
     protected override IEnumerable<ModuleVerificationResult> FindModuleErrors()
     {
-        if (Resources.TryLoad<CacheSettings>(CacheSettings.Path) is not null) yield break;
+        if (Resources.TryReadText(CacheSettings.Path) is not null) yield break;
         yield return ModuleVerificationResult.HasError(
             "Please, add CacheSettings asset to Resources/Settings via Create menu (Corvane/Configs/Cache/Settings)");
     }
@@ -59,7 +58,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         foreach (var type in ownTypes.MarkedWith<AutoConfigurableAttribute>())
         {
             var record = Activator.CreateInstance(type)!;
-            Container.BindInstance(record).AsSelf().AsInterfaces();
+            Container.BindInstance(record).As(type).AsInterfaces();
             Container.QueueForInjection(record);
             records.AddObjectToConfigure(record);
         }

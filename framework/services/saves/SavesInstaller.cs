@@ -1,7 +1,6 @@
 namespace Corvane.Saves;
 
 /// <summary>Binds the save system: the components' registry, the file format, both origins and the scheduler.</summary>
-[AutoInstalledModule]
 public sealed class SavesInstaller : ModuleInstaller
 {
     public override string Name => "Corvane.Saves";
@@ -17,11 +16,12 @@ public sealed class SavesInstaller : ModuleInstaller
         Container.Bind<ISaveContext, SaveContext>();
         Container.BindInterfaces<SaveScheduler>();
         Container.Bind<ISaveWorker, SaveWorker>();
-        Container.Bind<ISavePacker, SavePacker>().WithArguments(Resources.Load<SaveKeySettings>("Settings/SaveKeySettings"));
+        Container.Bind<ISavePacker, SavePacker>();
+        Container.BindSettings<SaveKeySettings>();
         Container.Bind<ISaveParser, SaveParser>();
         Container.BindInstance(new SaveFile(Application.DataFolder));
         Container.Bind<SaveRecovery>();
-        Container.Bind<SaveDumps>().WithArguments(Application.IsDevelopment);
+        Container.Bind<SaveDumps>();
 
         // There is no cloud storage: both origins are the one file.
         Container.Bind<ISaveIoWorker, LocalSaveWorker>().WithId(nameof(SaveOrigin.Remote));
@@ -40,14 +40,15 @@ public sealed class SavesInstaller : ModuleInstaller
 
     private static IEnumerable<string> FindErrors()
     {
-        if (Resources.TryLoad<SerializationVersion>(SerializationVersion.Path) is not { } versions)
+        if (Resources.TryReadText(SerializationVersion.Path) is null)
         {
             yield return "Please, add SerializationVersion asset to Resources/Settings via Create menu (Corvane/Saves/Serialization Version)";
             yield break;
         }
 
-        if (versions.CurrentVersion < versions.MinimumVersion) yield return "Current serialization version is less than minimum";
-        if (Math.Min(versions.CurrentVersion, versions.MinimumVersion) <= 0)
+        var (current, minimum) = (Serialization.CurrentVersion, Serialization.MinimumVersion);
+        if (current < minimum) yield return "Current serialization version is less than minimum";
+        if (Math.Min(current, minimum) <= 0)
         {
             yield return "Serialization version is less than or equal to 0. Please make sure version is positive number";
         }

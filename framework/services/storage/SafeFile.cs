@@ -25,12 +25,7 @@ public class SafeFile(string path)
         }
     }
 
-    public virtual void WriteToDisk(string fileName, byte[] bytes)
-    {
-        using var stream = File.Create(fileName);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
-    }
+    public virtual void WriteToDisk(string fileName, byte[] bytes) => AtomicFile.WriteToDisk(fileName, bytes);
 
     public virtual void SafeCommitFile(string sourceFileName, string destinationFileName, string? backupFileName = null)
     {

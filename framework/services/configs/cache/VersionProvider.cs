@@ -19,7 +19,7 @@ public sealed class VersionProvider(string runningVersion) : IVersionProvider, I
 
     public void Initialize()
     {
-        IsNewVersion = !StoredSettings.HasKey(Key) || CurrentVersion > ParseVersionString(StoredSettings.GetString(Key));
+        IsNewVersion = !StoredSettings.Has(Key) || CurrentVersion > ParseVersionString(StoredSettings.GetString(Key));
         StoredSettings.SetString(Key, runningVersion);
     }
 

@@ -15,7 +15,7 @@ public sealed class ApplyFetchedConfigsCommand(
         var areConfigsLoaded = false;
         try
         {
-            await remoteFetcher.WaitFor(Wait.RealSeconds(TimeoutSeconds));
+            await remoteFetcher.WaitFor(Timeout());
             areConfigsLoaded = remoteFetcher.IsLoaded;
             foreach (var record in configurableProvider.Configurables) configTypeFiller.Fill(record);
         }
@@ -26,6 +26,8 @@ public sealed class ApplyFetchedConfigsCommand(
 
         UpdateCache(areConfigsLoaded).Forget();
     }
+
+    private static async Task Timeout() => await Wait.Seconds(TimeoutSeconds);
 
     private async Task UpdateCache(bool areConfigsLoaded)
     {

@@ -8,8 +8,8 @@ public sealed class ResourcesConfigWrapper : IConfigServiceWrapper
     public Task FetchAsync()
     {
         // The order of the names is the order of a family's pieces.
-        values = Resources.LoadAllTexts("Configs").OrderBy(asset => asset.Name, StringComparer.Ordinal)
-            .ToDictionary(asset => asset.Name, asset => asset.Text);
+        values = Resources.TextsIn("Configs").OrderBy(Path.GetFileName, StringComparer.Ordinal)
+            .ToDictionary(path => Path.GetFileName(path), Resources.ReadText);
         return Task.CompletedTask;
     }
 

@@ -17,26 +17,14 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         foreach (var (info, mark) in properties)
         {
             var key = mark.Key is "" ? info.Name : mark.Key;
-            LogFailure(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, key, mark.IsMultiConfig));
+            Log.Guard(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, key, mark.IsMultiConfig));
         }
 
         foreach (var (info, mark) in properties.OrderByDescending(property => property.Mark.Priority))
         {
-            LogFailure(() => postProcessorsFactory.Create(mark.PostProcessor).Process(classToBeFilled, info));
+            Log.Guard(() => postProcessorsFactory.Create(mark.PostProcessor).Process(classToBeFilled, info));
         }
 
         (classToBeFilled as IPostProcessable)?.PostProcess();
-    }
-
-    private static void LogFailure(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
     }
 }

@@ -15,5 +15,5 @@ public static class Serialization
     public static int CurrentVersion => Asset.CurrentVersion;
     public static int MinimumVersion => Asset.MinimumVersion;
 
-    private static SerializationVersion Asset => Resources.Load<SerializationVersion>(SerializationVersion.Path);
+    private static SerializationVersion Asset => Resources.Settings<SerializationVersion>(SerializationVersion.Path);
 }

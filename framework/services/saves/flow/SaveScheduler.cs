@@ -1,9 +1,12 @@
 namespace Corvane.Saves;
 
 /// <summary>Saves at the end of a frame in which a save was asked for, and once more when the application quits.</summary>
-public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver) : ISaveScheduler, ILateTickable
+public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver)
+    : ISaveScheduler, IInitializable, ILateTickable
 {
     private bool frameSaveRequested;
+
+    public void Initialize() => Application.Quitting += SaveAndWait;
 
     public void ScheduleSave() => frameSaveRequested = true;
 
@@ -19,13 +22,7 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 
     private void SaveAndWait()
     {
-        try
-        {
-            if (!saveContext.IsBlocked) saveWorker.Write(saver.CreateSave());
-        }
-        finally
-        {
-            saveWorker.Flush();
-        }
+        if (!saveContext.IsBlocked) Log.Guard(() => saveWorker.Write(saver.CreateSave()));
+        saveWorker.Flush();
     }
 }

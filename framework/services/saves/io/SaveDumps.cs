@@ -1,7 +1,7 @@
 namespace Corvane.Saves;
 
 /// <summary>Writes saves as readable JSON beside the save file, in the editor and in debug builds only.</summary>
-public sealed class SaveDumps(SavePipeline pipeline, bool isEnabled)
+public sealed class SaveDumps(SavePipeline pipeline)
 {
     public void WriteLoadedSaveAsJson(SaveData saveData) => Write("savefile.loaded.json", saveData);
 
@@ -9,7 +9,7 @@ public sealed class SaveDumps(SavePipeline pipeline, bool isEnabled)
 
     private void Write(string fileName, SaveData saveData)
     {
-        if (!isEnabled || saveData.Result is not { } save) return;
+        if (Runtime.Current.Options is { IsDebugBuild: false, IsEditor: false } || saveData.Result is not { } save) return;
         try
         {
             File.WriteAllText(Path.Combine(Application.DataFolder, fileName), pipeline.ToJson(save));

@@ -1,0 +1,144 @@
+using System.Reflection;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Zorvat.Tests.ConfigSystem;
+
+public sealed class ConfigStartTests
+{
+    private readonly FakeRemote remote = new();
+
+    [Fact]
+    public void Shipped_values_fill_a_record_with_families_joined_in_name_order()
+    {
+        using var run = Run(cache: false);
+        var record = Start(run);
+        Assert.Equal((1, DayOfWeek.Friday), (record.Lives, record.TestDay));
+        Assert.Equal([1, 2, 3], record.Waves);
+        Assert.Equal(["TestDay", "Lives", "record"], record.PostProcessed);
+    }
+
+    [Theory]
+    [InlineData("7", 7, 0)]
+    [InlineData("seven", 1, 1)]
+    [InlineData("", 1, 1)]
+    public void A_remote_value_wins_unless_it_is_malformed(string text, int lives, int errors)
+    {
+        using var run = Run(cache: false);
+        remote.Values["TEST_lives"] = text;
+        Assert.Equal(lives, Start(run).Lives);
+        Assert.Equal(errors, run.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_key_that_nobody_knows_leaves_its_property_and_the_rest_is_filled()
+    {
+        using var run = TestRuntime.With(TestData.Config("TestDay", "\"Friday\""));
+        var record = Start(run);
+        Assert.Equal((-1, DayOfWeek.Friday), (record.Lives, record.TestDay));
+        Assert.Contains("No such key in ConfigFetcher: test_lives.", run.TakeErrors()[^1].Message);
+    }
+
+    [Fact]
+    public void The_cache_carries_a_value_and_its_test_variant_into_runs_that_cannot_fetch()
+    {
+        using var run = Run(cache: true);
+        remote.Values["test_lives"] = """_meta:{"type":"every_time","abTestName":"lives","abVariant":"b"}7""";
+        Assert.Equal(7, Start(run).Lives);
+        Assert.Equal(["ab_test_config_applied test_lives lives b"], remote.Events);
+        Assert.Equal(
+            """{"meta":{"type":"every_time","priority":0,"appVersion":null,"abTestName":"lives","abVariant":"b"},"value":"7"}""",
+            CacheFile(run)["configs"]!["test_lives"]!.ToString(Newtonsoft.Json.Formatting.None));
+
+        run.Restart();
+        remote.Fetch = Task.FromException(new RemoteConfigException(3, "offline"));
+        Assert.Equal(7, Start(run).Lives);
+        Assert.Contains(run.TakeErrors(), error => error.Message.StartsWith("Backend remote configs error code 3."));
+    }
+
+    [Fact]
+    public void An_unreadable_cache_file_is_replaced()
+    {
+        using var run = Run(cache: true);
+        File.WriteAllText(run.Folder.File("cache.dat"), """{"configs":{}}""", Encoding.UTF8);
+        Assert.Equal(1, Start(run).Lives);
+        Assert.Single(run.TakeErrors());
+        Assert.NotNull(CacheFile(run)["configs"]!["test_lives"]);
+    }
+
+    [Fact]
+    public void A_slow_fetch_is_given_five_seconds_and_its_unknown_keys_do_not_stop_the_cache_write()
+    {
+        using var run = Run(cache: true);
+        var fetch = new TaskCompletionSource();
+        remote.Fetch = fetch.Task;
+        (remote.Values["unheard_of"], remote.Values["test_lives"]) = ("1", "7");
+        Assert.Equal(1, Start(run).Lives);
+        Assert.Equal(5, (Clock.UtcNow - TestRuntime.StartOfTime).TotalSeconds, tolerance: 0.1);
+        Assert.False(File.Exists(run.Folder.File("cache.dat")));
+
+        fetch.SetResult();
+        run.Step();
+        Assert.EndsWith("timedOut = True", run.TakeErrors()[0].Message);
+        Assert.Equal("1", (string?)CacheFile(run)["configs"]!["test_lives"]!["value"]);
+    }
+
+    private static TestRuntime Run(bool cache) => TestRuntime.With(
+        (CacheSettings.Path, $$"""{"isCacheEnabled":{{(cache ? "true" : "false")}}}"""),
+        TestData.Config("test_lives", 1),
+        TestData.Config("TestDay", "\"Friday\""),
+        ("Configs/a/test_wave_4", " [3] "),
+        ("Configs/b/test_wave_1", "[1,2]"),
+        ("Configs/test_wave_2", "[ ]"),
+        ("Configs/test_wave_3", " "));
+
+    private static JObject CacheFile(TestRuntime run) => JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(run.Folder.File("cache.dat"))));
+
+    private TestConfig Start(TestRuntime run)
+    {
+        var container = new DiContainer();
+        container.BindInstance(new TypeCatalog([typeof(TestConfig), typeof(ResourcesConfigs), typeof(BackendConfigsServiceProvider)]));
+        container.BindInstance<IRemoteConfigService>(remote);
+        container.Install(new ConfigsModuleInstaller());
+        container.Unbind<IAnalyticsWrapper>();
+        container.BindInstance<IAnalyticsWrapper>(remote);
+        container.Initialize();
+        run.Await(container.Create<InitConfigsFetchingCommand>().Execute());
+        run.Await(container.Create<ApplyFetchedConfigsCommand>().Execute());
+        return container.Resolve<TestConfig>();
+    }
+
+    [AutoConfigurable]
+    private sealed class TestConfig : IPostProcessable
+    {
+        [ConfigJsonProperty("test_lives", PostProcessor = typeof(Recorder))] public int Lives { get; set; } = -1;
+        [ConfigJsonProperty(Priority = 5, PostProcessor = typeof(Recorder))] public DayOfWeek TestDay { get; set; }
+        [ConfigJsonProperty("Test_Wave_", IsMultiConfig = true)] public List<int> Waves { get; set; } = [];
+        public List<string> PostProcessed { get; } = [];
+
+        public void PostProcess() => PostProcessed.Add("record");
+    }
+
+    private sealed class Recorder : IConfigPostProcessor
+    {
+        public void Process(object container, PropertyInfo pi) => ((TestConfig)container).PostProcessed.Add(pi.Name);
+    }
+
+    private sealed class FakeRemote : IRemoteConfigService, IAnalyticsWrapper
+    {
+        public Dictionary<string, string> Values { get; } = [];
+        public List<string> Events { get; } = [];
+        public Task Fetch { get; set; } = Task.CompletedTask;
+
+        public Task FetchAsync(TimeSpan cacheLifetime) => Fetch;
+
+        public Task<bool> ActivateAsync() => Task.FromResult(true);
+
+        public IReadOnlyList<string> GetKeysByPrefix(string prefix) => [.. Values.Keys];
+
+        public string GetValue(string key) => Values[key];
+
+        public void SendEvent(string eventName, IReadOnlyDictionary<string, string> parameters) =>
+            Events.Add($"{eventName} {parameters["config_name"]} {parameters["ab_test_name"]} {parameters["variant"]}");
+    }
+}

@@ -1,0 +1,34 @@
+using Newtonsoft.Json;
+
+namespace Zorvat.Tests;
+
+/// <summary>Overrides configs, and writes and reads the save file of the current runtime.</summary>
+public static class TestData
+{
+    private static string SavePath => Path.Combine(Application.DataFolder, SaveFile.Name);
+
+    private static SavePacker Packer => new(Resources.Settings<SaveKeySettings>("Settings/SaveKeySettings"));
+
+    /// <summary>A resource override that gives a config key this JSON text, or this object as JSON.</summary>
+    public static (string Path, string Text) Config(string key, object value)
+    {
+        var shipped = Directory.EnumerateFiles(TestRuntime.ShippedResources, key + ".json", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(TestRuntime.ShippedResources, file).Replace('\\', '/')[..^".json".Length])
+            .FirstOrDefault(path => path.StartsWith("Configs/"));
+        return (shipped ?? $"Configs/{key}", value as string ?? JsonConvert.SerializeObject(value));
+    }
+
+    /// <summary>Writes a save of just these records; call it before the game starts.</summary>
+    public static void SeedSave(params ISaveComponent[] records)
+    {
+        var parser = new SaveParser(new(records.Select(record => record.GetType())));
+        File.WriteAllBytes(SavePath, Packer.Pack(parser.ToJson(new(SerializationHeader.Now(), records))));
+    }
+
+    /// <summary>The record that the save file holds, once the writes under way have ended.</summary>
+    public static T Saved<T>() where T : ISaveComponent
+    {
+        Background.Finish();
+        return new SaveParser(new([typeof(T)])).FromJson(Packer.Unpack(File.ReadAllBytes(SavePath)))!.Get<T>();
+    }
+}
