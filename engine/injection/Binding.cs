@@ -66,7 +66,7 @@ public sealed class Binding
         return this;
     }
 
-    internal Binding As(Type contract)
+    public Binding As(Type contract)
     {
         if (!contract.IsAssignableFrom(Type)) throw new InjectionException($"{Type.ReadableName()} is no {contract.ReadableName()}.");
         Container.Register(contract, this);

@@ -7,6 +7,7 @@ public sealed class AppContext(IReadOnlyList<Type> moduleTypes) : SceneInstaller
     public override void InstallBindings()
     {
         Container.Bind<SignalBus>();
+        Container.BindInstance(TypeCatalog.Of(moduleTypes.Select(type => type.Assembly)));
         var modules = FindModules();
         VerifyModules(modules);
         InstallModules(modules);

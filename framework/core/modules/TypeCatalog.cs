@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Corvane.Storage;
+namespace Corvane.Core.Modules;
 
 /// <summary>The application's own concrete classes: where records are looked for, and all that a "$type" may name.</summary>
 public sealed class TypeCatalog(IEnumerable<Type> types)
