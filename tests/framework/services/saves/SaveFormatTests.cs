@@ -17,8 +17,8 @@ public sealed class SaveFormatTests
         using var aes = Aes.Create();
         aes.Key = Rfc2898DeriveBytes.Pbkdf2((byte[])keys["KeyData"]!, (byte[])keys["Sgs"]!, 1000, HashAlgorithmName.SHA1, 16);
         var saveDate = BitConverter.GetBytes(new DateTimeOffset(TestRuntime.StartOfTime).ToUnixTimeMilliseconds());
-        var header = Document([0x09, .. "saveDate\0"u8, .. saveDate, 0x12, .. "serializationVersion\0"u8, .. BitConverter.GetBytes(11L)]);
-        var purse = Document([0x12, .. "Coins\0"u8, .. BitConverter.GetBytes(7L)]);
+        var header = Document([0x09, .. "saveDate\0"u8, .. saveDate, 0x10, .. "serializationVersion\0"u8, .. BitConverter.GetBytes(11)]);
+        var purse = Document([0x10, .. "Coins\0"u8, .. BitConverter.GetBytes(7)]);
         Assert.Equal(Document([0x03, .. "header\0"u8, .. header, 0x03, .. "Purse\0"u8, .. purse]), aes.DecryptCbc(file[16..], file[..16]));
 
         TestData.SeedSave(new PurseSave { Coins = 7 });
