@@ -43,7 +43,8 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
 
     private (IConfigServiceProvider Main, IConfigServiceProvider Backup) ChooseProviders(TypeCatalog ownTypes)
     {
-        var providers = ownTypes.Implementing<IConfigServiceProvider>().Select(type => (IConfigServiceProvider)Container.Create(type)).ToList();
+        var providers = ownTypes.Implementing<IConfigServiceProvider>()
+            .Select(type => (IConfigServiceProvider)Container.Create(type)).ToList();
         var main = providers.MaxBy(provider => provider.Priority) ?? throw new InvalidOperationException(
             "No service providers for Corvane.Configs. There should be at lease Resource service provider.");
         var backup = providers.MinBy(provider => provider.Priority)!;

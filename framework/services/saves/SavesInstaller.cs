@@ -41,7 +41,8 @@ public sealed class SavesInstaller : ModuleInstaller
     {
         if (Resources.TryReadText(SerializationVersion.Path) is null)
         {
-            yield return "Please, add SerializationVersion asset to Resources/Settings via Create menu (Corvane/Saves/Serialization Version)";
+            yield return "Please, add SerializationVersion asset to Resources/Settings "
+                + "via Create menu (Corvane/Saves/Serialization Version)";
             yield break;
         }
 

@@ -32,7 +32,8 @@ public class SafeFile(string path)
         if (string.IsNullOrEmpty(sourceFileName)) throw new ArgumentException("sourceFileName is null");
         if (string.IsNullOrEmpty(destinationFileName)) throw new ArgumentException("destinationFileName is null");
 
-        if (File.Exists(destinationFileName)) File.Replace(sourceFileName, destinationFileName, backupFileName ?? destinationFileName + ".bak");
+        backupFileName ??= destinationFileName + ".bak";
+        if (File.Exists(destinationFileName)) File.Replace(sourceFileName, destinationFileName, backupFileName);
         else File.Move(sourceFileName, destinationFileName);
     }
 }

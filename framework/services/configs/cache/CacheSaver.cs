@@ -15,7 +15,8 @@ public interface ICacheSaver
 /// <summary>Stores the config cache as indented UTF-16 JSON.</summary>
 public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) : ICacheSaver
 {
-    public void Save() => worker.Write(Encoding.Unicode.GetBytes(JsonConvert.SerializeObject(configCache.Deserialize(), Formatting.Indented)));
+    public void Save() =>
+        worker.Write(Encoding.Unicode.GetBytes(JsonConvert.SerializeObject(configCache.Deserialize(), Formatting.Indented)));
 
     public void Load() => configCache.Serialize(Read() ?? new());
 

@@ -51,7 +51,8 @@ public sealed class NewVersionRule(IVersionProvider versionProvider, IConfigRule
 /// <summary>The shorter-lived type wins; an unknown type loses to all.</summary>
 public sealed class TypeRule(IConfigRule? nextRule) : ConfigRule(nextRule)
 {
-    private static readonly string[] ByRank = [ConfigMetaType.Forever, ConfigMetaType.Version, ConfigMetaType.ConcreteVersion, ConfigMetaType.Every];
+    private static readonly string[] ByRank =
+        [ConfigMetaType.Forever, ConfigMetaType.Version, ConfigMetaType.ConcreteVersion, ConfigMetaType.Every];
 
     protected override bool? Decide(ConfigMeta kept, ConfigMeta fresh) =>
         HigherWins(Array.IndexOf(ByRank, kept.Type), Array.IndexOf(ByRank, fresh.Type));

@@ -37,7 +37,8 @@ public sealed class ApplyFetchedConfigsCommand(
             foreach (var key in remoteFetcher.ServiceWrapper.GetKeys(""))
             {
                 // A key that neither the cache nor the defaults know is logged by the cache, and must not cost the others their write.
-                if (configCache.GetConfig(key, useMultiConfig: false) is not null) configCache.GetOrUpdateConfig(key, useMultiConfig: false);
+                if (configCache.GetConfig(key, useMultiConfig: false) is null) continue;
+                configCache.GetOrUpdateConfig(key, useMultiConfig: false);
             }
         }
 

@@ -24,12 +24,19 @@ public sealed class BackendRemoteConfigWrapper(IRemoteConfigService? remoteConfi
         return keys;
     }
 
-    public IConfigValueWrapper GetValue(string key, string configNamespace) => ConfigValueWrapper.WithLineBreaks(remoteConfig?.GetValue(key) ?? "");
+    public IConfigValueWrapper GetValue(string key, string configNamespace) =>
+        ConfigValueWrapper.WithLineBreaks(remoteConfig?.GetValue(key) ?? "");
 
     public void LogExceptionDetails(AggregateException exception)
     {
-        var serviceError = exception.InnerException as RemoteConfigException;
-        if (serviceError is not null) Log.Error($"Backend remote configs error code {serviceError.ErrorCode}. See next error for exception details.");
-        Log.Exception((Exception?)serviceError ?? exception);
+        if (exception.InnerException is RemoteConfigException serviceError)
+        {
+            Log.Error($"Backend remote configs error code {serviceError.ErrorCode}. See next error for exception details.");
+            Log.Exception(serviceError);
+        }
+        else
+        {
+            Log.Exception(exception);
+        }
     }
 }

@@ -91,7 +91,8 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
             if (fetch.IsCompletedSuccessfully && !wasFetchingTimedOut && TryPopulate()) return;
 
             SetLoaded(false);
-            Log.Error($"Remote config loading error: canceled = {fetch.IsCanceled}, faulted = {fetch.IsFaulted}, timedOut = {wasFetchingTimedOut}");
+            Log.Error($"Remote config loading error: canceled = {fetch.IsCanceled}, faulted = {fetch.IsFaulted}, "
+                + $"timedOut = {wasFetchingTimedOut}");
             if (fetch.Exception is { } error) serviceWrapper.LogExceptionDetails(error);
         }
         catch (Exception error) when (wasProvidedWithDefaultValues)
@@ -108,7 +109,8 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
     private bool TryPopulate()
     {
         serviceWrapper.ApplyFetched();
-        var fetched = serviceWrapper.GetKeys("").Select(key => KeyValuePair.Create(key, serviceWrapper.GetValue(key, "").StringValue)).ToList();
+        var fetched = serviceWrapper.GetKeys("")
+            .Select(key => KeyValuePair.Create(key, serviceWrapper.GetValue(key, "").StringValue)).ToList();
         lock (gate)
         {
             if (wasFetchingTimedOut) return false;

@@ -11,7 +11,7 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
         ArgumentNullException.ThrowIfNull(propertyInfo);
         try
         {
-            configApplier.ApplyConfigOf(propertyKey, text => propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType)), useMultiConfig);
+            configApplier.ApplyConfigOf(propertyKey, Assign, useMultiConfig);
         }
         catch (Exception error)
         {
@@ -20,13 +20,16 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
                 : $"Failed to fill property with key \"{propertyKey}\"";
             throw new InvalidOperationException($"{reason}. The property will be unassigned.", error);
         }
+
+        void Assign(string text) => propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType));
     }
 
     protected abstract object Parse(string text, Type type);
 }
 
 /// <summary>Fills a property of any type from JSON.</summary>
-public sealed class JsonConfigPropertyFiller(BackedUpConfigApplier configApplier, IConfigParser parser) : ConfigPropertyFiller(configApplier)
+public sealed class JsonConfigPropertyFiller(BackedUpConfigApplier configApplier, IConfigParser parser)
+    : ConfigPropertyFiller(configApplier)
 {
     protected override object Parse(string text, Type type) => parser.ParseJson(text, type);
 }

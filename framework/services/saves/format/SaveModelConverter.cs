@@ -7,8 +7,8 @@ namespace Corvane.Saves.Parsers;
 /// <summary>Lays a save out as a header followed by one property for each record; unknown keys and records are left out.</summary>
 public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<SaveModel>
 {
-    private readonly Dictionary<Type, string> keys =
-        ownTypes.MarkedWith<SaveComponentAttribute>().ToDictionary(type => type, type => type.GetCustomAttribute<SaveComponentAttribute>()!.Name);
+    private readonly Dictionary<Type, string> keys = ownTypes.MarkedWith<SaveComponentAttribute>()
+        .ToDictionary(type => type, type => type.GetCustomAttribute<SaveComponentAttribute>()!.Name);
 
     public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer)
     {
@@ -25,7 +25,8 @@ public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<Sav
         writer.WriteEndObject();
     }
 
-    public override SaveModel ReadJson(JsonReader reader, Type objectType, SaveModel? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override SaveModel ReadJson(
+        JsonReader reader, Type objectType, SaveModel? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         SerializationHeader? header = null;
         List<ISaveComponent> records = [];

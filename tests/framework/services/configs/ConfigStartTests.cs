@@ -92,7 +92,8 @@ public sealed class ConfigStartTests
         ("Configs/test_wave_2", "[ ]"),
         ("Configs/test_wave_3", " "));
 
-    private static JObject CacheFile(TestRuntime run) => JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(run.Folder.File("cache.dat"))));
+    private static JObject CacheFile(TestRuntime run) =>
+        JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(run.Folder.File("cache.dat"))));
 
     private TestConfig Start(TestRuntime run)
     {

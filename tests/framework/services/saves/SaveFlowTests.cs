@@ -83,7 +83,8 @@ public sealed class SaveFlowTests
     [InlineData(1, 1, -5, false)]
     public void Of_two_saves_the_better_meta_wins_then_the_later_date(int? localLevel, int remoteLevel, int localLead, bool localWins)
     {
-        var chosen = new AutoConflictSolver().Solve(new LocalSaveData(Save(localLevel, localLead)), new RemoteSaveData(Save(remoteLevel, 0)));
+        var chosen = new AutoConflictSolver()
+            .Solve(new LocalSaveData(Save(localLevel, localLead)), new RemoteSaveData(Save(remoteLevel, 0)));
         Assert.Equal(localWins, chosen.Result!.IsLocalSave);
 
         static SaveParsingResult Save(int? level, int minutes) =>
