@@ -35,6 +35,14 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 position) => new(ScreenToWorld(position, Object.Position.Y), -Vector3.UnitY);
 
+    /// <summary>From the plane of an object's x axis and its axis <paramref name="up"/> to the screen.</summary>
+    public Matrix3x2 Project(SceneObject node, Vector3 up)
+    {
+        var world = node.WorldMatrix;
+        var (y, origin) = (Vector3.TransformNormal(up, world) * Zoom, WorldToScreen(world.Translation));
+        return new Matrix3x2(world.M11 * Zoom, world.M13 * Zoom, y.X, y.Z, origin.X, origin.Y);
+    }
+
     protected override void OnEnable() => Scenes.Instance.Cameras.Add(this);
 
     protected override void OnDisable() => Scenes.Instance.Cameras.Remove(this);

@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 /// A piece of behaviour on a scene object. Entering a scene it is injected; when its object is first active it wakes
 /// and is enabled, all inside the creating call; it starts later, before it is first drawn.
 /// </summary>
-public abstract class Component
+public abstract class Component : INode
 {
     private bool isEnabled = true;
     private List<Action>? cleanups;

@@ -18,6 +18,9 @@ public sealed class RectFrame(string name = "Frame") : SceneObject(name)
     /// <summary>What the size exceeds the span between the anchors by: the size itself when they coincide.</summary>
     public Vector2 SizeDelta { get; set => SetPlacement(ref field, value); }
 
+    /// <summary>Whether a layout on the parent leaves this rectangle where it is.</summary>
+    public bool IgnoresLayout { get; set; }
+
     public Vector2 Size
     {
         get => Rect.Size;
@@ -54,6 +57,7 @@ public sealed class RectFrame(string name = "Frame") : SceneObject(name)
         Pivot = Pivot,
         AnchoredPosition = AnchoredPosition,
         SizeDelta = SizeDelta,
+        IgnoresLayout = IgnoresLayout,
         depth = depth,
     });
 

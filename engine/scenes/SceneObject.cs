@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 /// A node of a scene: a transform, children and components. A new object is a draft, in which nothing runs, until it
 /// is put under an object of a scene (or spawned); then its whole tree is injected and woken.
 /// </summary>
-public class SceneObject(string name = "Object")
+public class SceneObject(string name = "Object") : INode
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -83,6 +83,8 @@ public class SceneObject(string name = "Object")
             Invalidate();
         }
     }
+
+    SceneObject INode.Object => this;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

@@ -1,0 +1,20 @@
+namespace Corvane.Engine;
+
+/// <summary>A component that paints something in its object's plane.</summary>
+public abstract class Drawable : Component
+{
+    /// <summary>Multiplies what is painted.</summary>
+    public Color Color { get; set => SetVisual(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Grey { get; set => SetVisual(ref field, value); }
+
+    /// <summary>From 0 (plain) to 1 (white hot).</summary>
+    public float Glow { get; set => SetVisual(ref field, value); }
+
+    protected Tint Tint => new(Color, Grey, Glow);
+
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>Draws the current frame onto any surface.</summary>
+public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
+{
+    private readonly DrawOrder order = new();
+    private readonly Painter painter = new();
+
+    /// <summary>Draws the whole screen into a pixel area, and clears the runtime's wish for a redraw.</summary>
+    public static void Draw(SKCanvas target, SKRect area)
+    {
+        Instance.Paint(target, area);
+        Runtime.Current.NeedsRedraw = Instance.painter.HasBorrowed;
+    }
+
+    /// <summary>The frame as a PNG of the given width.</summary>
+    public static byte[] CapturePng(int width = Screen.Width / 2)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Instance.Paint(surface.Canvas, SKRect.Create(width, height));
+        if (Instance.painter.HasBorrowed)
+            Instance.Paint(surface.Canvas, SKRect.Create(width, height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    protected internal override void Shutdown() => painter.Dispose();
+
+    private void Paint(SKCanvas target, SKRect area)
+    {
+        painter.Begin(target, new Matrix3x2(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom));
+        using var whole = painter.Nest();
+        target.ResetMatrix();
+        target.ClipRect(area);
+        target.Clear(Theme.Night.ToSkia());
+        order.Collect();
+        var camera = Camera.Active;
+        for (var i = 0; i < order.Count; i++)
+        {
+            try
+            {
+                Paint(order[i], camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void Paint(Component item, Camera? camera)
+    {
+        if (item is WorldRenderer renderer && camera is not null)
+        {
+            painter.Transform = camera.Project(renderer.Object, Vector3.UnitZ);
+            renderer.Draw(painter);
+        }
+        else if (item is Canvas canvas && (camera is not null || !canvas.IsInWorld))
+        {
+            using var scope = painter.Nest();
+            painter.Inherited.Alpha = CanvasGroup.AlphaOf(canvas.Object.Parent);
+            PaintTree(canvas.Object, canvas);
+        }
+    }
+
+    private void PaintTree(SceneObject node, Canvas canvas)
+    {
+        using var scope = painter.Nest();
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IUiEffect effect and Component { IsRunning: true })
+            {
+                painter.Transform = canvas.ToScreen(node);
+                effect.Apply(painter);
+            }
+        }
+
+        if (painter.Inherited.Alpha <= 0)
+            return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic)
+            {
+                painter.Transform = canvas.ToScreen(node);
+                graphic.Draw(painter);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Canvas.IsOnParentsCanvas(node.Children[i]))
+                PaintTree(node.Children[i], canvas);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Corvane.Engine;
+
+/// <summary>Turns pointer events into presses, clicks and drags on the UI under the pointer.</summary>
+internal sealed class UiInput : RuntimeSystem<UiInput>
+{
+    private const float DragThreshold = 40;
+
+    private PointerEvent start;
+    private IPressHandler? pressed;
+    private IClickHandler? clickable;
+    private IDragHandler? draggable;
+    private bool isDragging;
+
+    public TextField? Focus { get; set; }
+
+    public Action<Button>? ButtonClicked { get; set; }
+
+    public static bool IsOverSystemScene(Vector2 position) => Scenes.System.Root.Children.Count > 0 && UiHitTest.Top(position)?.Scene!.IsSystem == true;
+
+    public void Handle(PointerEvent e)
+    {
+        switch (e.Phase)
+        {
+            case PointerPhase.Down:
+                Press(e);
+                break;
+            case PointerPhase.Move:
+                Move(e);
+                break;
+            case PointerPhase.Wheel:
+                HandlerOf<IWheelHandler>(Hit(e))?.OnWheel(e);
+                break;
+            default:
+                Release(e);
+                break;
+        }
+    }
+
+    private void Press(PointerEvent e)
+    {
+        var hit = Hit(e);
+        (start, isDragging, Focus) = (e, false, null);
+        (pressed, clickable, draggable) = (HandlerOf<IPressHandler>(hit), HandlerOf<IClickHandler>(hit), HandlerOf<IDragHandler>(hit));
+        pressed?.OnPointerDown(e);
+    }
+
+    private void Move(PointerEvent e)
+    {
+        if (!isDragging && Vector2.Distance(e.Position, start.Position) > DragThreshold)
+        {
+            (isDragging, clickable) = (true, null);
+            IfRunning(draggable)?.OnDragStart(start);
+        }
+
+        if (isDragging)
+            IfRunning(draggable)?.OnDrag(e);
+    }
+
+    private void Release(PointerEvent e)
+    {
+        var (wasPressed, wasClickable, wasDragged) = (pressed, clickable, isDragging ? draggable : null);
+        (pressed, clickable, draggable) = (null, null, null);
+        IfRunning(wasPressed)?.OnPointerUp(e);
+        IfRunning(wasDragged)?.OnDragEnd(e);
+        if (e.Phase == PointerPhase.Up && wasClickable is not null && HandlerOf<IClickHandler>(Hit(e)) == wasClickable)
+            wasClickable.OnPointerClick(e);
+    }
+
+    private static RectFrame? Hit(PointerEvent e) =>
+        UiHitTest.Top(e.Position) is { } hit && (hit.Scene!.IsSystem || !Runtime.Current.IsSuspended) ? hit : null;
+
+    private static T? IfRunning<T>(T? handler) where T : class => handler is Component { IsRunning: true } ? handler : null;
+
+    private static T? HandlerOf<T>(SceneObject? node) where T : class =>
+        node is null ? null : node.Components.Where(component => component.IsRunning).OfType<T>().FirstOrDefault() ?? HandlerOf<T>(node.Parent);
+}

@@ -1,0 +1,84 @@
+namespace Zorvat.Tests;
+
+/// <summary>Plays a run as a person would: with pointer events at the places where things are drawn.</summary>
+public static class Hands
+{
+    extension(TestRuntime run)
+    {
+        public void Point(PointerPhase phase, Vector2 at)
+        {
+            run.Runtime.MakeCurrent();
+            Pointer.Report(new PointerEvent(phase, at));
+            run.Step();
+        }
+
+        public void TapAt(Vector2 at)
+        {
+            run.Point(PointerPhase.Down, at);
+            run.Point(PointerPhase.Up, at);
+        }
+
+        /// <summary>Taps the middle of a UI rectangle or an object of the world, whatever may cover it.</summary>
+        public void TapOn(INode target) => run.TapAt(PlaceOf(target));
+
+        /// <summary>Waits until a button can be pressed (shown, enabled, not covered), and taps it.</summary>
+        public void Tap(INode target)
+        {
+            var button = target as Control ?? target.Object.FindInChildren<Control>(includeInactive: true) ?? target.Object.FindInParents<Control>();
+            if (button is not null)
+                run.StepUntil(() => CanPress(button), 10, $"{button.Object} to be pressable");
+            run.TapOn(button ?? target);
+        }
+
+        /// <summary>Waits for a component and taps it.</summary>
+        public void Tap<T>() where T : Component => run.Tap(run.WaitFor<T>());
+
+        /// <summary>Waits for a pressable button that shows this text, or whose object bears this name (a glyph's, a text key), and taps it.</summary>
+        public void Tap(string label)
+        {
+            Button? button = null;
+            run.StepUntil(() => (button = Pressable().Find(b => b.Object.Name == label || TextsOf(b.Object).Contains(label))) is not null, 10, label);
+            run.TapOn(button!);
+        }
+
+        public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
+        {
+            run.Point(PointerPhase.Down, from);
+            var frames = Math.Max(1, (int)(seconds / TestRuntime.FrameSeconds));
+            for (var i = 1; i <= frames; i++)
+                run.Point(PointerPhase.Move, Vector2.Lerp(from, to, (float)i / frames));
+            run.Point(PointerPhase.Up, to);
+        }
+
+        /// <summary>Steps until such a component is on an active object.</summary>
+        public T WaitFor<T>(float seconds = 30) where T : class
+        {
+            run.StepUntil(() => Scenes.Find<T>() is not null, seconds, typeof(T).Name);
+            return Scenes.Find<T>()!;
+        }
+
+        /// <summary>Every text that shows now.</summary>
+        public List<string> Texts =>
+            [.. Scenes.FindAll<Text>().Where(text => text.Alpha * CanvasGroup.AlphaOf(text.Object) > 0.05f).Select(text => text.Value)];
+
+        /// <summary>Draws the frame; with the variable ZORVAT_SHOTS set, the picture is kept in that folder.</summary>
+        public byte[] Shoot(string name)
+        {
+            run.Runtime.MakeCurrent();
+            var png = FrameRenderer.CapturePng();
+            if (Environment.GetEnvironmentVariable("ZORVAT_SHOTS") is { Length: > 0 } folder)
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"), png);
+            return png;
+        }
+    }
+
+    public static Vector2 PlaceOf(INode node) =>
+        node.Object is RectFrame frame ? frame.ScreenRect().Center : Camera.Main.WorldToScreen(node.Object.Position);
+
+    public static bool CanPress(Control control) =>
+        control.AcceptsInput && PlaceOf(control) is var place && Screen.Area.Contains(place) && UiHitTest.Top(place).FindInParents<Control>() == control;
+
+    public static List<Button> Pressable() => Scenes.FindAll<Button>().FindAll(CanPress);
+
+    private static IEnumerable<string> TextsOf(SceneObject root) => root.FindAllInChildren<Text>().Select(text => text.Value);
+}
