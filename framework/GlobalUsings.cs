@@ -1,6 +1,9 @@
+global using AppContext = Corvane.Core.AppContext;
 global using Corvane.Configs;
 global using Corvane.Core;
 global using Corvane.Core.Modules;
+global using Corvane.Currencies;
+global using Corvane.Debug.DebugOptions;
 global using Corvane.Engine;
 global using Corvane.Platform;
 global using Corvane.Saves;
@@ -28,5 +31,5 @@ global using OnvaleGames.Shared.Tools.Ui;
 global using OnvaleGames.Tools;
 global using OnvaleGames.Ui;
 global using OnvaleGames.Utils;
-global using AppContext = Corvane.Core.AppContext;
 global using Parallel = Injection.Extensions.Commands.Parallel;
+global using RuntimeOptions = Corvane.Engine.RuntimeOptions;
