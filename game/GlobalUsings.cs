@@ -1,0 +1,1 @@
+global using _ROOT.Scripts.Game.Zorvat.Shell;

@@ -1,0 +1,23 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>Starts the game, for the desktop window and for tests alike.</summary>
+public static class ZorvatGame
+{
+    public static Runtime Start(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        Boot(runtime);
+        return runtime;
+    }
+
+    /// <summary>Binds the outside services and loads the first scene; the frames do the rest.</summary>
+    public static void Boot(Runtime runtime)
+    {
+        Templates.AddFrom(typeof(ModuleInstaller).Assembly);
+        Templates.AddFrom(typeof(ZorvatGame).Assembly);
+        runtime.Container.Install(new PlatformInstaller());
+        runtime.Container.CreateEager();
+        runtime.Container.Initialize();
+        Scenes.LoadNow("Splash");
+    }
+}

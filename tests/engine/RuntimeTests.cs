@@ -1,0 +1,78 @@
+namespace Zorvat.Tests.EngineLayer;
+
+public sealed class RuntimeTests
+{
+    [Fact]
+    public void TwoRunsSideBySideShareNothingAndOneSeedGivesOneRun()
+    {
+        using var first = new TestRuntime();
+        var draws = Draws();
+        StoredSettings.SetInt("coins", 5);
+        using var second = new TestRuntime();
+
+        Assert.Equal(draws, Draws());
+        Assert.False(StoredSettings.Has("coins"));
+        first.Advance(2);
+        Assert.Equal(120, Time.Frame);
+        second.Step();
+        Assert.Equal(1, Time.Frame);
+
+        static int[] Draws() => [.. Enumerable.Range(0, 8).Select(_ => Chance.Range(0, 1000))];
+    }
+
+    [Fact]
+    public void StoredSettingsAreOnDiskAtTheEndOfTheFrameAndWhatQuittingWritesSurvives()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetString("day", "2030-01-02T03:04:05Z");
+        StoredSettings.SetFloat("volume", 1);
+        run.Step();
+        Assert.Contains("volume", File.ReadAllText(run.Folder.File("settings.json")));
+        Application.Quitting += () => StoredSettings.SetInt("undo", 3);
+
+        run.Restart();
+
+        Assert.Equal(("2030-01-02T03:04:05Z", 1f, 3), (StoredSettings.GetString("day"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("undo")));
+        Assert.Equal(-1, StoredSettings.GetInt("day", -1));
+    }
+
+    [Fact]
+    public void DamagedStoredSettingsAreSetAsideAndTheRunGoesOn()
+    {
+        using var run = new TestRuntime();
+        File.WriteAllText(run.Folder.File("settings.json"), "{\"undo\": ");
+
+        Assert.Equal(0, StoredSettings.GetInt("undo"));
+
+        Assert.Single(run.TakeErrors());
+        Assert.True(File.Exists(run.Folder.File("settings.json.damaged")));
+    }
+
+    [Fact]
+    public void TheLogFileIsPlainAndThePreviousOneIsKept()
+    {
+        using var run = new TestRuntime();
+        run.Await(Background.Run(() => Log.Warning("<color=red>far</color> a < b")));
+
+        run.Restart();
+
+        Assert.EndsWith("WARN far a < b", File.ReadAllLines(run.Folder.File("game.previous.log")).Single());
+    }
+
+    [Theory]
+    [InlineData("../Zorvat")]
+    [InlineData("Configs/../../README")]
+    [InlineData("/etc/hostname")]
+    [InlineData("C:\\secret")]
+    [InlineData("Configs/nothing_of_this_name")]
+    [InlineData("Broken")]
+    [InlineData("Misspelt")]
+    public void ABadResourceFailsWithItsPath(string path)
+    {
+        using var run = TestRuntime.With(("Broken", "{"), ("Misspelt", "{\"Colour\": \"#FFFFFF\"}"));
+
+        Assert.Contains(path, Assert.Throws<ResourceException>(() => Resources.Settings<Swatch>(path)).Message);
+    }
+
+    private sealed record Swatch(Color Color);
+}
