@@ -33,6 +33,11 @@ public static class TouchUtils
     public static T? GetTouchedThroughComponent<T>(Vector2 position) where T : class =>
         GetSortedTouchedList(position).SelectMany(ComponentsUpwards).OfType<T>().FirstOrDefault();
 
+    public static T? GetComponentInUi<T>(Vector2 position) where T : class => GetComponentsInUi<T>(position).FirstOrDefault();
+
+    /// <summary>From the front to the back.</summary>
+    public static List<T> GetComponentsInUi<T>(Vector2 position) where T : class => ComponentsOf<T>(UiHitTest.All(position));
+
     private static List<T> ComponentsOf<T>(IEnumerable<SceneObject> objects) where T : class =>
         [.. objects.Select(touched => touched.Find<T>()).OfType<T>()];
 
