@@ -64,7 +64,8 @@ public sealed class Mixer : RuntimeSystem<Mixer>
         foreach (ref var sample in buffer) sample = Limit(sample);
     }
 
-    private static string Known(string bus) => bus is MusicBus or SoundBus ? bus : throw new ArgumentException($"There is no bus \"{bus}\".");
+    private static string Known(string bus) =>
+        bus is MusicBus or SoundBus ? bus : throw new ArgumentException($"There is no bus \"{bus}\".");
 
     // Leaves ordinary loudness alone and rounds off the peaks of many sounds at once, which would crackle when cut.
     private static float Limit(float sample)

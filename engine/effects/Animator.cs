@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A small state machine: each state is one of its animations, and boolean and trigger parameters lead from one to the next.</summary>
+/// <summary>A small state machine whose states are its animations, switched by boolean and trigger parameters.</summary>
 public sealed class Animator : TweenPlayer
 {
     private readonly HashSet<string> raised = [];

@@ -42,7 +42,7 @@ internal struct Particle
     /// <param name="toScreen">From picture units around the particle's origin to the screen.</param>
     public readonly void Draw(Painter painter, ParticleStyle style, Matrix3x2 toScreen)
     {
-        var facing = MathF.Cos(flutter * age);
+        var facing = MathF.Cos(flutter * (age + life));
         var width = size * style.SizeOverLife.Evaluate(age / life);
         var area = Rect.Around(Vector2.Zero, new(width, width * style.Aspect * Math.Max(MathF.Abs(facing), 0.15f)));
         var shade = facing < 0 ? 0.75f : 1;

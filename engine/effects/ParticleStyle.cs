@@ -10,8 +10,8 @@ public sealed record ParticleStyle
         Burst = 60,
         Colors = Array.ConvertAll(["#FF5A5F", "#FFD22E", "#3DDC84", "#3FA9FF", "#B678FF", "#FF8AC6", "#FFFFFF"], Color.Parse),
         LifeRange = new(1.3f, 2.2f),
-        SpeedRange = new(500, 2100),
-        SizeRange = new(18, 30),
+        SpeedRange = new(700, 2700),
+        SizeRange = new(22, 36),
         Aspect = 0.6f,
         Spread = 70,
         Gravity = 1100,
@@ -27,8 +27,8 @@ public sealed record ParticleStyle
         Sprite = "Art/Effects/sparkle",
         Colors = Array.ConvertAll(["#FFFFFF", "#FFF3B0", "#FFD95A"], Color.Parse),
         LifeRange = new(0.45f, 0.9f),
-        SpeedRange = new(120, 520),
-        SizeRange = new(36, 80),
+        SpeedRange = new(260, 760),
+        SizeRange = new(30, 66),
         Area = new(40),
         Drag = 4,
         Spin = 90,
@@ -36,7 +36,15 @@ public sealed record ParticleStyle
     };
 
     /// <summary>Stars that keep appearing until it is stopped: a trail behind a moving object, a shimmer around a resting one.</summary>
-    public static ParticleStyle Trail => Sparkles with { Burst = 0, Rate = 40, Duration = float.PositiveInfinity, SpeedRange = new(10, 110) };
+    public static ParticleStyle Trail => Sparkles with
+    {
+        Burst = 0,
+        Rate = 30,
+        Duration = float.PositiveInfinity,
+        SpeedRange = new(40, 260),
+        SizeRange = new(22, 52),
+        Area = new(90),
+    };
 
     /// <summary>The chips of a broken cube; give it the cube's colour.</summary>
     public static ParticleStyle Debris => new()

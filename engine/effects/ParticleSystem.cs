@@ -12,7 +12,7 @@ public sealed class ParticleSystem : Component
 
     public required ParticleStyle Style { get; set; }
 
-    /// <summary>Whether it plays whenever its object is activated. The burst comes with the next update, so it can be placed first.</summary>
+    /// <summary>Whether it plays whenever its object is activated. The burst waits for the next update, after any placing.</summary>
     public bool PlayOnEnable { get; init; }
 
     /// <summary>Whether its object is destroyed when the last particle is gone.</summary>

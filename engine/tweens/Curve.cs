@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Corvane.Engine;
 
 /// <summary>A value over time: a named ease, or a smooth line through keyframes that never swings beyond them.</summary>
-/// <remarks>In settings it is either an ease's name, <c>"OutBack"</c>, or pairs of time and value, <c>[[0, 0], [0.6, 1.2], [1, 1]]</c>.</remarks>
+/// <remarks>In settings it is an ease's name, <c>"OutBack"</c>, or time-value pairs, <c>[[0, 0], [0.6, 1.2], [1, 1]]</c>.</remarks>
 [JsonConverter(typeof(CurveConverter))]
 public sealed class Curve
 {

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
 
-/// <summary>A change over time that plays by itself from the next update and ends when it completes, is killed or loses its target.</summary>
+/// <summary>A change over time that plays by itself from the next update until it completes, is killed or loses its target.</summary>
 /// <remarks>Awaiting it gives true when it completed and false when it was killed first.</remarks>
 public abstract class Tween
 {

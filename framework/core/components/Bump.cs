@@ -15,7 +15,7 @@ public sealed class Bump : Component
 
     public Ease Ease { get; init; } = Ease.InOutSine;
 
-    /// <summary>Starts or stops the pulse; the component itself stays enabled, so that it still notices its object's deactivation.</summary>
+    /// <summary>Starts or stops the pulse; the component itself stays enabled, to notice its object's deactivation.</summary>
     public new bool Enabled
     {
         set

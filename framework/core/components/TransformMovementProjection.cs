@@ -8,5 +8,6 @@ public sealed class TransformMovementProjection : Component
 
     public float Sensitivity { get; init; } = 0.7f;
 
-    protected override void OnUpdate() => Object.Position = Object.Position.CosineInterpolate(new(0, 0, TrackedTransform.Position.Z), Sensitivity);
+    protected override void OnUpdate() =>
+        Object.Position = Object.Position.CosineInterpolate(new(0, 0, TrackedTransform.Position.Z), Sensitivity);
 }

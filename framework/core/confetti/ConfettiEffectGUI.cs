@@ -43,7 +43,7 @@ public sealed class ConfettiEffectGUI : Component
 
     private static SceneObject PlainPiece()
     {
-        var piece = new RectFrame("Confetti") { Size = new(44, 36) };
+        var piece = new RectFrame("Confetti") { Size = new(60, 48) };
         piece.Add<Image>();
         piece.Add<ConfettiPiece>();
         return piece;

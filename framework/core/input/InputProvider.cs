@@ -35,6 +35,8 @@ public sealed class InputProvider : IInputProvider, IInitializable, IDisposable
         EndPress(PointerPosition);
     }
 
+    private static bool EndsWhereItBegan(DragInfo drag) => Vector2.LessThanAll(Vector2.Abs(drag.OverallDelta), new(LongTapSlack));
+
     private void Handle(PointerEvent pointer)
     {
         if (!isEnabled) return;
@@ -50,7 +52,7 @@ public sealed class InputProvider : IInputProvider, IInitializable, IDisposable
                 OnDrag?.Invoke(drag);
                 break;
             case PointerPhase.Up:
-                if (EndPress(pointer.Position) is { } last && isEnabled && Vector2.LessThanAll(Vector2.Abs(last.OverallDelta), new(LongTapSlack)))
+                if (EndPress(pointer.Position) is { } last && isEnabled && EndsWhereItBegan(last))
                     OnLongTap?.Invoke(DragInfo.CreateInitialDrag(last.StartPosition));
                 break;
             case PointerPhase.Cancel:

@@ -69,6 +69,8 @@ public sealed class JoystickView : InjectableView<JoystickView>
     {
         if (!IsVisible) return;
         isFollowing = false;
-        vanishing = Tween.Sequence().Append(Span.TweenScaleX(1, FadeSeconds)).Join(Tween.Value(1f, 0f, FadeSeconds, ChangeAlpha)).TiedTo(this);
+        vanishing = Tween.Sequence().TiedTo(this)
+            .Append(Span.TweenScaleX(1, FadeSeconds))
+            .Join(Tween.Value(1f, 0f, FadeSeconds, ChangeAlpha));
     }
 }

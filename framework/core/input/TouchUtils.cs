@@ -12,7 +12,8 @@ public static class TouchUtils
     public static List<SceneObject> GetTouchedList(Vector2 position) =>
         Physics.SphereCastAll(Camera.Main.ScreenRay(position), FingerRadius).ConvertAll(hit => hit.Object);
 
-    public static Vector3? HitPoint(Vector2 position, LayerMask mask) => Physics.Raycast(Camera.Main.ScreenRay(position), Reach, mask)?.Point;
+    public static Vector3? HitPoint(Vector2 position, LayerMask mask) =>
+        Physics.Raycast(Camera.Main.ScreenRay(position), Reach, mask)?.Point;
 
     /// <summary>The objects whose 2D colliders hold the world point under the position.</summary>
     public static List<SceneObject> GetSortedTouchedList(Vector2 position) =>

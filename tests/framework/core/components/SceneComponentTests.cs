@@ -28,7 +28,13 @@ public sealed class SceneComponentTests : IDisposable
     [InlineData(SlidingDirection.Left, true, -10, 0, 310, 0)]
     public void A_panel_slides_by_its_own_size_and_a_little_more(SlidingDirection way, bool isOut, int outX, int outY, int inX, int inY)
     {
-        var slider = panel.Add(new SlideOutRectangle { SlidingBody = panel, SlidingDirection = way, IsActiveAtStartup = isOut, AdditionalSlideValue = 10 });
+        var slider = panel.Add(new SlideOutRectangle
+        {
+            SlidingBody = panel,
+            SlidingDirection = way,
+            IsActiveAtStartup = isOut,
+            AdditionalSlideValue = 10,
+        });
         var comings = 0;
         slider.OnTogglingOn += () => comings++;
         slider.SetSliderState(true);
