@@ -1,0 +1,40 @@
+namespace Corvane.Ui;
+
+/// <summary>A window that keeps to a point of the world, and closes when there is nothing left to follow.</summary>
+public abstract class FollowingPopUp<T> : Window where T : IFolowee
+{
+    public T? Folowee { get; private set; }
+
+    public override bool IsBlockingDrag => false;
+
+    public void Init(T? folowee)
+    {
+        Folowee = folowee;
+        Follow();
+        InitInternal();
+    }
+
+    public void AnimateShow(float duration, float delay)
+    {
+        if (Follow()) Object.TweenScale(Object.LocalScale, duration).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(delay);
+    }
+
+    protected virtual void InitInternal() { }
+
+    protected override void OnLateUpdate() => Follow();
+
+    private bool Follow()
+    {
+        var anchor = Folowee?.Anchor;
+        if (anchor is { } point) Object.LocalPosition = new Vector3(OnCanvas(point), 0);
+        else Close();
+        return anchor is not null;
+    }
+}
+
+/// <summary>Something in the world that a pop-up can follow.</summary>
+public interface IFolowee
+{
+    /// <summary>None when there is nothing to follow.</summary>
+    Vector3? Anchor { get; }
+}

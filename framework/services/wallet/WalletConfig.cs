@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+
+namespace Corvane.Wallet;
+
+/// <summary>The wallet's remote configuration.</summary>
+[AutoConfigurable]
+public sealed class WalletConfig
+{
+    [ConfigJsonProperty("wallet_defaults")] public WalletDefaults? Defaults { get; set; }
+}
+
+/// <summary>What a new player starts with, by currency name.</summary>
+public sealed class WalletDefaults
+{
+    [JsonProperty("currencies")] public Dictionary<string, int> Currencies { get; set; } = [];
+}
