@@ -16,7 +16,7 @@ public abstract class FollowingPopUp<T> : Window where T : IFolowee
 
     public void AnimateShow(float duration, float delay)
     {
-        if (Follow()) Object.TweenScale(Object.LocalScale, duration).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(delay);
+        if (Follow()) Object.TweenScale(Object.LocalScale, duration).From(Vector3.Zero).Eased(Ease.OutBack).Delayed(delay);
     }
 
     protected virtual void InitInternal() { }
