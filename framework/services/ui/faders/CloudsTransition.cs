@@ -1,23 +1,12 @@
 namespace Corvane.Ui.Faders.Clouds;
 
-/// <summary>An overlay whose children, the clouds, swell to cover the screen and shrink away again.</summary>
+/// <summary>Tells the animator of the cloud overlay to cover the screen, or to clear it.</summary>
 public sealed class CloudsTransition : Component
 {
-    private const float SwellSeconds = 0.6f;
+    /// <summary>The animator's boolean parameter.</summary>
+    public string Key { get; init; } = "CloudTransitionFX";
 
-    public bool IsCovering { get; private set; }
+    public void Show() => Get<Animator>().SetBool(Key, true);
 
-    public void Show() => Cover(true);
-
-    public void Hide() => Cover(false);
-
-    private void Cover(bool isCovering)
-    {
-        IsCovering = isCovering;
-        foreach (var cloud in Object.Children)
-        {
-            cloud.KillTweens();
-            cloud.TweenScale(isCovering ? 1 : 0, SwellSeconds).InRealTime();
-        }
-    }
+    public void Hide() => Get<Animator>().SetBool(Key, false);
 }
