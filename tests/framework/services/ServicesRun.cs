@@ -1,0 +1,77 @@
+namespace Zorvat.Tests.Services;
+
+/// <summary>A run with the player-facing services installed and started, a local window root, and spies in place of the device.</summary>
+public sealed class ServicesRun : TestRuntime
+{
+    public ServicesRun(SystemLanguage language = SystemLanguage.English, params (string Path, string Text)[] resources)
+        : base(options => options with { SystemLanguage = language, ResourceOverrides = resources.ToDictionary() }) => Start();
+
+    public DeviceSpy Device { get; } = new();
+    public SaveSpy Saves { get; } = new();
+    public UiRoot Root { get; private set; } = null!;
+
+    public SignalBus Bus => Get<SignalBus>();
+    public UiBuilder Windows => Get<UiBuilder>();
+    public List<string> Texts => [.. Root.Object.FindAllInChildren<Text>().Select(text => text.Value)];
+
+    public T Get<T>() => Runtime.Container.Resolve<T>();
+
+    /// <summary>Puts components on one new object of the canvas, lets them start, and gives the last.</summary>
+    public T Place<T>(Component first, T last) where T : Component
+    {
+        new RectFrame().Add(first).Object.Add(last).Object.Spawn(Root.Object);
+        Step();
+        return last;
+    }
+
+    public void Tap(Component target) => Tap(target.Frame.ToWorld(new Vector3(target.Frame.Rect.Center, 0)).AsVector2());
+
+    public void Tap(Vector2 position)
+    {
+        Pointer.Post(new PointerEvent(PointerPhase.Down, position));
+        Step();
+        Pointer.Post(new PointerEvent(PointerPhase.Up, position));
+        Step();
+    }
+
+    public void Tap(string label) => Tap(Root.Object.FindAllInChildren<Text>().Last(text => text.Value == label));
+
+    public override void Restart(TimeSpan after = default)
+    {
+        base.Restart(after);
+        Start();
+    }
+
+    private void Start()
+    {
+        var container = Runtime.Container;
+        Templates.AddFrom(typeof(Window).Assembly);
+        container.Bind<SignalBus>();
+        container.Bind<IRoutineProvider, RoutineProvider>().OnNewObject();
+        container.BindInstance<IHaptics>(Device).As<INotificationCenter>();
+        container.BindInstance<ISaveScheduler>(Saves);
+        container.Bind<ISaveablesRegistry, SaveablesRegistry>();
+        container.BindInstance(new WalletConfig { Defaults = new() { Currencies = { [Gem.Instance.Name] = 100 } } });
+        ModuleInstaller[] modules =
+        [
+            new UiInstaller(), new LocalizationInstaller(), new WalletInstaller(), new SoundModule(),
+            new AndroidNotificationsInstaller(), new DebugPanelInstaller(),
+        ];
+        Array.ForEach(modules, container.Install);
+        container.BindWithInterfaces<GameSounds>();
+        container.CreateEager();
+        container.Initialize();
+        foreach (var initializer in modules.Select(module => module.ModuleInitializer).OfType<IModuleInitializer>())
+        {
+            container.Inject(initializer);
+            initializer.Prepare();
+        }
+
+        MoneyExt.Factory.Register<Gem>();
+        Get<ISaveable<WalletSave>>().PrepareInitial();
+        Root = BuildRoot();
+        Root.Object.Spawn();
+    }
+
+    private static UiRoot BuildRoot() => throw new InvalidOperationException();
+}
