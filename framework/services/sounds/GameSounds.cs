@@ -1,6 +1,6 @@
 namespace Corvane.Sounds;
 
-/// <summary>The base of a game's sound facade: it applies the settings at start-up, and gives every control its tap sound.</summary>
+/// <summary>The base of a game's sound facade: it applies the settings at start-up, and gives every button its tap sound.</summary>
 public class GameSounds : IInitializable
 {
     private const float WholeClip = -1;
@@ -14,6 +14,7 @@ public class GameSounds : IInitializable
         Sounds.SetMasterVolume(SoundSettings.MasterMusicVolume, SoundSettings.MasterSoundsVolume);
         Sounds.ApplySettings(SoundSettings.MusicEnabled, SoundSettings.SoundsEnabled);
         Vibrations.ApplySettings(SoundSettings.VibrationsEnabled);
+        Button.AnyClicked += TapFor;
     }
 
     public void Play(Audio sound) => Sounds.PlaySound(sound.Clip, sound.Volume, sound.Pitch, delay: 0, WholeClip);
@@ -35,4 +36,10 @@ public class GameSounds : IInitializable
     public void Haptic(ContinuousVibration constant) => Vibrations.Impact(constant.Amplitude, constant.Frequency, constant.Duration);
 
     public void Haptic(HapticClip clip) => Vibrations.Impact(clip);
+
+    /// <summary>Invisible areas, the device's own buttons and those with a sound of their own get no tap.</summary>
+    private void TapFor(Button button)
+    {
+        if (button.Dips && button.Object.Scene != Scenes.System && button.Find<TapSound>() is null) Tap();
+    }
 }

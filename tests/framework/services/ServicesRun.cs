@@ -12,7 +12,6 @@ public sealed class ServicesRun : TestRuntime
 
     public SignalBus Bus => Get<SignalBus>();
     public UiBuilder Windows => Get<UiBuilder>();
-    public List<string> Texts => [.. Root.Object.FindAllInChildren<Text>().Select(text => text.Value)];
 
     public T Get<T>() => Runtime.Container.Resolve<T>();
 
@@ -23,18 +22,6 @@ public sealed class ServicesRun : TestRuntime
         Step();
         return last;
     }
-
-    public void Tap(Component target) => Tap(target.Frame.ToWorld(new Vector3(target.Frame.Rect.Center, 0)).AsVector2());
-
-    public void Tap(Vector2 position)
-    {
-        Pointer.Post(new PointerEvent(PointerPhase.Down, position));
-        Step();
-        Pointer.Post(new PointerEvent(PointerPhase.Up, position));
-        Step();
-    }
-
-    public void Tap(string label) => Tap(Root.Object.FindAllInChildren<Text>().Last(text => text.Value == label));
 
     public override void Restart(TimeSpan after = default)
     {
@@ -73,5 +60,15 @@ public sealed class ServicesRun : TestRuntime
         Root.Object.Spawn();
     }
 
-    private static UiRoot BuildRoot() => throw new InvalidOperationException();
+    private static UiRoot BuildRoot()
+    {
+        var ui = new UiKit();
+        return ui.Canvas(0, ui.Layer().Out(out var windows), ui.Layer().Out(out var popUps)).As(new UiRoot
+        {
+            Type = UiRootType.Local,
+            WindowsParent = windows,
+            PopUpsParent = popUps,
+            Back = Template.Of(() => ui.Shade().Having(new Button { Dips = false }).As(new UiBackground())),
+        });
+    }
 }

@@ -1,13 +1,11 @@
 namespace Corvane.Debug;
 
-/// <summary>A button that is given its label and its action after it was created.</summary>
+/// <summary>Gives its object's button a label and an action after it was created.</summary>
 public sealed class NamedButton : Component
 {
-    public required Text NamePlaceholder { get; init; }
-
     public void InitWith(string buttonName, Action? callback)
     {
-        NamePlaceholder.Value = buttonName;
-        Get<Button>().Clicked += () => callback?.Invoke();
+        Object.FindInChildren<Text>(includeInactive: true)!.Value = buttonName;
+        Get<Button>().Clicked += callback;
     }
 }

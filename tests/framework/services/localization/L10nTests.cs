@@ -68,6 +68,7 @@ public sealed class L10nTests
         var entries = Assert.Single(run.Windows.CurrentWindows).Object.FindAllInChildren<LocalizationItemView>();
         Assert.Equal(["English", "Русский", "Español"], entries.Select(entry => entry.NameText.Value));
 
+        run.Shoot("languages");
         run.Tap(entries[1]);
         Assert.Equal("Язык", label.Text.Value);
         Assert.False(run.Windows.IsAnyWindowsOpened);

@@ -56,6 +56,18 @@ public sealed class SoundsTests
     }
 
     [Fact]
+    public void EveryButtonTapsOnceWithTheCommonSoundOrItsOwn()
+    {
+        using var run = new ServicesRun();
+        List<string> played = [];
+        Mixer.Started += voice => played.Add(voice.Clip.Path);
+        var button = run.Place(new Image(), new Button()).Sized(200, 200);
+        run.Tap(button);
+        run.Tap(button.Having(new TapSoundButton { OverrideSound = new Audio { Clip = OneSecond } }));
+        Assert.Equal(["Sounds/tap", "test"], played);
+    }
+
+    [Fact]
     public void AnInvertedToggleFlipsItsSwitchAndVibrationsObeyIt()
     {
         using var run = new ServicesRun();

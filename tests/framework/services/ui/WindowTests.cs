@@ -40,7 +40,7 @@ public sealed class WindowTests
         Assert.NotNull(run.Root.WindowsParent.Children[window.Object.SiblingIndex - 1].Find<UiBackground>());
 
         run.Step();
-        run.Tap(new Vector2(5, 5));
+        run.TapAt(new Vector2(5, 5));
         Assert.Equal(dismissible ? 0 : 2, run.Root.WindowsParent.Children.Count);
     }
 
