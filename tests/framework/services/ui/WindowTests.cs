@@ -61,7 +61,7 @@ public sealed class WindowTests
     public void InfoPopUpsShowEachMessageOnceAndCloseInRealTime()
     {
         using var run = new ServicesRun();
-        Time.Scale = 0;
+        Time.Scale = 0.1f;
         Array.ForEach(["Saved", "Saved", "Sent"], run.Windows.ShowInfoPopUp);
         Assert.Equal(2, run.Windows.CurrentWindows.Count);
         run.Advance(2.9f);
