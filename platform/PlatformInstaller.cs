@@ -6,6 +6,8 @@ public sealed class PlatformInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<LocalServices>();
+        Container.Bind<SystemSheets>();
+        Container.Bind<HouseAds>();
 
         Container.BindInterfaces<LocalCrashReporter>().Eager();
         Container.BindInterfaces<LocalDevice>();
@@ -16,6 +18,12 @@ public sealed class PlatformInstaller : Installer
         Container.BindInterfaces<BrowserUrlOpener>();
         Container.BindInterfaces<LocalRemoteConfig>();
 
+        Container.BindInterfaces<LocalAdNetwork>();
+        Container.BindInterfaces<LocalAdBidder>();
+        Container.BindWithInterfaces<LocalAdConsent>();
+
+        Container.BindInterfaces<LocalOnlineServices>();
+        Container.BindInterfaces<LocalStore>();
         Container.BindInterfaces<LocalReview>();
 
         Container.BindInterfaces<LocalProductAnalytics>();

@@ -17,3 +17,6 @@ public readonly record struct AdRect(float X, float Y, float Width, float Height
 
 /// <summary>The bidding partner's answer: a response or an error.</summary>
 public sealed record Bid(string? Response, string? Error);
+
+/// <summary>What the player did with a full-screen ad.</summary>
+internal readonly record struct AdViewing(bool WasWatched, bool WasClicked);

@@ -27,7 +27,7 @@ public sealed class NetworkClientTests
     [Fact]
     public void A_real_server_is_heard_over_http_and_tcp()
     {
-        using var server = Serve("HTTP/1.1 503 Busy\r\nDate: Tue, 05 Mar 2030 01:02:03 GMT\r\nContent-Length: 5\r\n\r\nlater", out var port);
+        using var server = Serve("HTTP/1.0 503 Busy\r\nDate: Tue, 05 Mar 2030 01:02:03 GMT\r\n\r\nlater", out var port);
         using var run = new PlatformRun();
         var client = run.Get<INetworkClient>();
 

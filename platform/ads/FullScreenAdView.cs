@@ -1,0 +1,51 @@
+namespace Corvane.Platform;
+
+/// <summary>A playing full-screen ad. It can be closed when it has run its time; a rewarded one also before, at the cost of the reward.</summary>
+public sealed class FullScreenAdView : Component
+{
+    public const float Seconds = 3;
+
+    private float elapsed;
+    private bool wasClicked;
+
+    public required bool IsRewarded { get; init; }
+
+    public required Button Creative { get; init; }
+
+    public required Button Cross { get; init; }
+
+    /// <summary>The button that takes the place of <see cref="Waiting"/> at the end.</summary>
+    public required Button Ending { get; init; }
+
+    public required SceneObject Waiting { get; init; }
+
+    public required Image Progress { get; init; }
+
+    internal Action<AdViewing>? Closed { get; init; }
+
+    private bool IsOver => elapsed >= Seconds;
+
+    protected override void OnWake()
+    {
+        Creative.Clicked += () => wasClicked = true;
+        Cross.Clicked += Close;
+        Ending.Clicked += Close;
+        ShowProgress();
+    }
+
+    protected override void OnUpdate()
+    {
+        elapsed += Time.UnscaledDelta;
+        ShowProgress();
+    }
+
+    private void Close() => Closed?.Invoke(new AdViewing(IsOver, wasClicked));
+
+    private void ShowProgress()
+    {
+        Progress.FillAmount = elapsed / Seconds;
+        Waiting.SetActive(!IsOver);
+        Ending.SetActive(IsOver);
+        Cross.SetActive(IsOver || IsRewarded);
+    }
+}

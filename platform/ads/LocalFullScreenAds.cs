@@ -1,0 +1,47 @@
+namespace Corvane.Platform;
+
+/// <summary>Shows a house ad over the suspended game and, as on a phone, tells the game all about it only when it closes.</summary>
+internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, SystemSheets sheets, Journal journal)
+    : LocalAds(services, ads), IFullScreenAds
+{
+    public event Action<AdInfo>? Displayed;
+
+    public event Action<AdInfo, AdError>? DisplayFailed;
+
+    public event Action<AdInfo>? RewardReceived;
+
+    public event Action<AdInfo>? Hidden;
+
+    public bool IsRewarded { get; init; }
+
+    public bool IsReady(string unitId) => Ad is not null && unitId == UnitId;
+
+    public void Show(string unitId, string placement, string? customData = null)
+    {
+        journal.Write(new { unitId, placement, customData });
+        Placement = placement;
+        var ad = IsReady(unitId) ? Ad : null;
+        var info = InfoOf(ad);
+        Ad = null;
+        Wait.NextFrame().Then(() =>
+        {
+            if (ad is null || Services.Conditions.AdDisplayFails)
+                DisplayFailed?.Invoke(info, Error(AdErrorCode.NotReady, "The ad is not ready."));
+            else if (sheets.IsOpen)
+                DisplayFailed?.Invoke(info, Error(AdErrorCode.AlreadyShowing, "Something else is on screen."));
+            else
+                sheets.Open(HouseAdTemplates.FullScreen(ad, IsRewarded), viewing => Report(info, viewing));
+        });
+    }
+
+    private void Report(AdInfo info, AdViewing viewing)
+    {
+        Raise(Displayed, info);
+        if (viewing.WasClicked)
+            RaiseClicked(info);
+        RaiseRevenuePaid(info);
+        if (IsRewarded && viewing.WasWatched)
+            Raise(RewardReceived, info);
+        Raise(Hidden, info);
+    }
+}

@@ -1,0 +1,51 @@
+using Newtonsoft.Json;
+
+namespace Corvane.Platform;
+
+/// <summary>The store's receipts, at most one for each product; a change is on disk before it counts.</summary>
+internal sealed class ReceiptBook
+{
+    private readonly string path = Path.Combine(Application.DataFolder, "store-receipts.json");
+    private List<Receipt> receipts = [];
+
+    public Receipt? Find(string productId) => receipts.Find(receipt => receipt.ProductId == productId);
+
+    /// <summary>False when the file is there but cannot be read just now; a damaged one is set aside.</summary>
+    public bool TryLoad() => Try(() =>
+    {
+        try
+        {
+            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            receipts = [.. (JsonConvert.DeserializeObject<Receipt?[]>(text, ResourceJson.Settings) ?? []).OfType<Receipt>()];
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The store's receipts are damaged and set aside: {exception.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+    });
+
+    /// <summary>Replaces the product's receipt, or drops it for null; false when that could not be written.</summary>
+    public bool TrySet(string productId, Receipt? receipt) => Try(() =>
+    {
+        var changed = receipts.FindAll(other => other.ProductId != productId);
+        if (receipt is not null)
+            changed.Add(receipt);
+        AtomicFile.WriteText(path, JsonConvert.SerializeObject(changed, Formatting.Indented));
+        receipts = changed;
+    });
+
+    private static bool Try(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The store cannot keep its receipts: {exception.Message}");
+            return false;
+        }
+    }
+}

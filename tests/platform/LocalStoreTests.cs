@@ -1,0 +1,102 @@
+namespace Zorvat.Tests.OutsideServices;
+
+public sealed class LocalStoreTests : IBillingListener, IDisposable
+{
+    private static readonly ProductDefinition[] Catalog =
+        [new("coins", ProductType.Consumable, 1.99m, "Coins"), new("no_ads", ProductType.NonConsumable, 4.99m, "No ads")];
+
+    private readonly PlatformRun run = new();
+    private readonly List<string> heard = [];
+
+    private IBillingService Store => run.Get<IBillingService>();
+
+    [Theory]
+    [InlineData("coins", false)]
+    [InlineData("no_ads", true)]
+    public void A_purchase_comes_at_every_start_until_it_is_confirmed(string id, bool staysOwned)
+    {
+        Start();
+        Buy(id, "store_sheet_buy");
+        Assert.Equal(["started", $"bought {id}"], heard);
+        var transaction = Store.FindProduct(id)!.TransactionId;
+
+        run.Restart();
+        Start();
+        run.Await(Store.FetchProductsAsync(Catalog));
+        Assert.Equal(["started", $"restored {id}"], heard);
+        Assert.Equal(transaction, Store.FindProduct(id)!.TransactionId);
+        Store.ConfirmPendingPurchase(Store.FindProduct(id)!);
+
+        run.Restart();
+        Start();
+        Assert.Equal(["started"], heard);
+        Assert.Equal(staysOwned, Store.FindProduct(id)!.IsPurchased);
+    }
+
+    [Theory]
+    [InlineData("{}", "coins", "store_sheet_cancel", "UserCancelled")]
+    [InlineData("{}", "gems", null, "UnknownProduct")]
+    [InlineData("""{ "Offline": true }""", "coins", null, "StoreUnavailable")]
+    [InlineData("""{ "StoreFault": "DeclinesPurchases" }""", "coins", "store_sheet_buy", "Declined")]
+    public void A_refused_purchase_grants_nothing_and_leaves_the_store_open(string conditions, string id, string? button, string reason)
+    {
+        Start();
+        run.Conditions = conditions;
+        Buy(id, button);
+        Assert.DoesNotContain(Store.Products, product => product.IsPurchased);
+
+        run.Conditions = "{}";
+        Buy("coins", "store_sheet_buy");
+        Assert.Equal(["started", reason, "bought coins"], heard);
+    }
+
+    [Fact]
+    public void Asking_twice_sells_once()
+    {
+        Start();
+        Store.InitiatePurchase("no_ads", "");
+        Buy("no_ads", "store_sheet_buy");
+        Buy("no_ads", null);
+        run.Await(Store.FetchProductsAsync(Catalog));
+
+        Assert.Equal(["started", "StoreBusy", "bought no_ads", "DuplicateTransaction", "bought no_ads"], heard);
+    }
+
+    [Fact]
+    public void A_receipt_that_cannot_be_written_is_no_purchase()
+    {
+        Start();
+        Directory.CreateDirectory(run.Folder.File("store-receipts.json.tmp"));
+        Buy("coins", "store_sheet_buy");
+        Assert.Equal(["started", "Declined"], heard);
+    }
+
+    void IBillingListener.OnInitialized() => heard.Add("started");
+
+    void IBillingListener.OnInitializeFailed(BillingFailureReason reason) => heard.Add($"{reason}");
+
+    void IBillingListener.OnInitializeFailed(BillingFailureReason reason, string message) => heard.Add($"{reason}");
+
+    void IBillingListener.ProcessPurchase(BillingProduct product) => heard.Add($"{(product.IsRestored ? "restored" : "bought")} {product.Id}");
+
+    void IBillingListener.OnPurchaseFailed(BillingProduct product, PurchaseFailureReason reason) => heard.Add($"{reason}");
+
+    public void Dispose() => run.Dispose();
+
+    private void Start()
+    {
+        heard.Clear();
+        Store.Initialize(this, Catalog);
+        run.Step(2);
+    }
+
+    private void Buy(string id, string? button)
+    {
+        Store.InitiatePurchase(id, "");
+        run.Advance(0.5f);
+        if (button is null)
+            return;
+        run.Shoot("store");
+        run.Tap(button);
+    }
+}
