@@ -29,12 +29,14 @@ public sealed class LocalizationInstaller : ModuleInstaller
     private sealed class Initializer : IModuleInitializer
     {
         [Inject] private L10n L10n { get; set; } = null!;
+        [Inject(Optional = true)] private SystemSheets? Sheets { get; set; }
 
         public void Prepare()
         {
             L10n.Initialize();
             L10n.PrepareLocalization();
             LocalizedExtensions.L10n = L10n;
+            Sheets?.Localize = L10n.Localize;
         }
     }
 }
