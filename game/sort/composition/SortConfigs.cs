@@ -1,0 +1,57 @@
+using Newtonsoft.Json;
+
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>One stored block of level records.</summary>
+public sealed class LevelsBlock
+{
+    public List<LevelContent> Levels { get; set; } = [];
+}
+
+/// <summary>The undo stock of a new player, and what an ad adds to it.</summary>
+public sealed class UndoConfig
+{
+    public int InitialUndoCount { get; set; }
+    public int UndoPerAd { get; set; }
+}
+
+/// <summary>The extra-bottle stock of a new player.</summary>
+public sealed class AdditionalBottleConfig
+{
+    public int InitialAdditionalBottlesCount { get; set; }
+}
+
+/// <summary>From which level colour hints are offered, and on how many levels they are free.</summary>
+public sealed class ColorHintConfig
+{
+    public int AvailabilityLevel { get; set; }
+    public int FreeAmount { get; set; }
+}
+
+/// <summary>How bottles are split into rows.</summary>
+public sealed class SortLevelSetupConfig
+{
+    public List<LineSetUp> LineSetUps { get; set; } = [];
+
+    /// <summary>In world units.</summary>
+    [JsonProperty("minimalGapBetweenBottlesInLine")] public float MinimalGapBetweenBottlesInLine { get; set; } = 0.1f;
+
+    public LineSetUp GetLineSetUp(int bottlesCount) => LineSetUps.Find(setUp => setUp.MaxBottles >= bottlesCount) ?? LineSetUps[^1];
+
+    public int GetLinesCount(int bottlesCount) => GetLineSetUp(bottlesCount).LinesCount;
+
+    public float GetOneLineHeight(int linesCount) => WithLines(linesCount).OneLineHeightInPercents;
+
+    public float GetBetweenLinesGap(int linesCount) => WithLines(linesCount).BetweenLinesGapInPercents;
+
+    private LineSetUp WithLines(int linesCount) => LineSetUps.First(setUp => setUp.LinesCount == linesCount);
+}
+
+/// <summary>The rows for up to some number of bottles; heights are fractions of the field's.</summary>
+public sealed class LineSetUp
+{
+    public int MaxBottles { get; set; }
+    public int LinesCount { get; set; }
+    public float OneLineHeightInPercents { get; set; }
+    public float BetweenLinesGapInPercents { get; set; }
+}

@@ -1,0 +1,53 @@
+using Newtonsoft.Json;
+
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>One sort level, boss level or challenge; also a snapshot of the bottles during play.</summary>
+/// <remarks>The short properties are the stored ones; the long ones are their readable aliases.</remarks>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class LevelContent
+{
+    [JsonProperty("lvlId")] public string? LvlId { get; set; }
+    [JsonProperty("lvl")] public int Lvl { get; set; }
+    [JsonProperty("gl")] public List<Glass> Gl { get; set; } = [];
+    [JsonProperty("em")] public int Em { get; set; }
+    [JsonProperty("pa")] public LevelParameters? Pa { get; set; }
+    [JsonProperty("h")] public List<int>? H { get; set; }
+
+    public int Level { get => Lvl; set => Lvl = value; }
+    public List<Glass> Glasses { get => Gl; set => Gl = value; }
+    public int EmptyGlassesAmount { get => Em; set => Em = value; }
+    public List<int>? HintColors { get => H; set => H = value; }
+
+    public LevelParameters Parameters
+    {
+        get => Pa ?? throw new InvalidDataException($"Level \"{LvlId}\" has no parameters.");
+        set => Pa = value;
+    }
+
+    public bool IsLimitedByTime() => Parameters.Time.IsEnabled;
+
+    public bool IsLimitedByMoves() => Parameters.Moves.IsEnabled;
+
+    public bool TryGetTimeLimitAmount(out int limit)
+    {
+        limit = IsLimitedByTime() ? Parameters.Time.Seconds : -1;
+        return IsLimitedByTime();
+    }
+
+    public bool TryGetMovesLimitAmount(out int limit)
+    {
+        limit = IsLimitedByMoves() ? Parameters.Moves.Quantity : -1;
+        return IsLimitedByMoves();
+    }
+
+    public LevelContent Clone() => new()
+    {
+        LvlId = LvlId,
+        Lvl = Lvl,
+        Gl = Gl.ConvertAll(glass => glass.Clone()),
+        Em = Em,
+        Pa = Parameters.Clone(),
+        H = H?.ToList(),
+    };
+}
