@@ -4,6 +4,7 @@ namespace Corvane.Saves;
 public sealed class SavesInstaller : ModuleInstaller
 {
     public override string Name => "Corvane.Saves";
+    public override IModuleInitializer ModuleInitializer => new Initializer();
 
     public override void InstallBindings()
     {
@@ -51,6 +52,21 @@ public sealed class SavesInstaller : ModuleInstaller
         if (Math.Min(current, minimum) <= 0)
         {
             yield return "Serialization version is less than or equal to 0. Please make sure version is positive number";
+        }
+    }
+
+    /// <summary>Offers the debug switch that turns saving off.</summary>
+    private sealed class Initializer : IModuleInitializer
+    {
+        [Inject] private ToggleOptions ToggleOptions { get; set; } = null!;
+        [Inject] private ISaveContext SaveContext { get; set; } = null!;
+
+        public void Prepare() => ToggleOptions.AddOption(new() { Name = "Enable saves", Default = true, OnValueChanged = ChangeSaveBehaviour });
+
+        private void ChangeSaveBehaviour(bool isEnabled)
+        {
+            if (isEnabled && !SaveContext.SaveBlockers.Contains(SaveBlockingContext.Debug)) return;
+            SaveContext.ApplyBehaviour(isEnabled ? SaveBehaviour.SaveEnabled : SaveBehaviour.SaveDisabled, SaveBlockingContext.Debug);
         }
     }
 }

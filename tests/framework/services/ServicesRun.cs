@@ -36,15 +36,16 @@ public sealed class ServicesRun : TestRuntime
         container.Bind<SignalBus>();
         container.Bind<IRoutineProvider, RoutineProvider>().OnNewObject();
         container.BindInstance<IHaptics>(Device).As<INotificationCenter>();
-        container.BindInstance<ISaveScheduler>(Saves);
-        container.Bind<ISaveablesRegistry, SaveablesRegistry>();
+        container.BindInstance(TypeCatalog.Of([typeof(Window).Assembly]));
         container.BindInstance(new WalletConfig { Defaults = new() { Currencies = { [Gem.Instance.Name] = 100 } } });
         ModuleInstaller[] modules =
         [
             new UiInstaller(), new LocalizationInstaller(), new WalletInstaller(), new SoundModule(),
-            new AndroidNotificationsInstaller(), new DebugPanelInstaller(),
+            new AndroidNotificationsInstaller(), new DebugPanelInstaller(), new SavesInstaller(),
         ];
         Array.ForEach(modules, container.Install);
+        container.Unbind<ISaveScheduler>();
+        container.BindInstance<ISaveScheduler>(Saves);
         container.BindWithInterfaces<GameSounds>();
         container.CreateEager();
         container.Initialize();

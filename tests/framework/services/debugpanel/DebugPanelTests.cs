@@ -53,6 +53,18 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void ClearingTheSaveFromThePanelQuitsWithoutWritingItAgain()
+    {
+        using var run = new ServicesRun();
+        run.Get<ISaveContext>().ApplyBehaviour(SaveBehaviour.SaveEnabled, SaveBlockingContext.Initial);
+        TestData.SeedSave();
+        Open(run);
+        run.Tap("Clear save");
+        Assert.False(File.Exists(run.Folder.File(SaveFile.Name)));
+        Assert.True(Application.IsQuitRequested && run.Get<ISaveContext>().IsBlocked);
+    }
+
+    [Fact]
     public void ListedOptionsApplyStoreAndResetTheirValues()
     {
         using var run = new ServicesRun();
