@@ -14,7 +14,8 @@ public sealed class DebugPage : Component
         Content.DestroyChildren();
         foreach (var template in templates)
         {
-            HeaderTemplate.Instantiate<DebugComponentHeader>(Content).SetName(Path.GetFileName(template.Path).Replace("DebugComponent", ""));
+            var name = Path.GetFileName(template.Path).Replace("DebugComponent", "");
+            HeaderTemplate.Instantiate<DebugComponentHeader>(Content).SetName(name);
             template.Instantiate(Content, Container);
             SeparationLine.Instantiate(Content);
         }

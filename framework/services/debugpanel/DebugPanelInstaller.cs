@@ -29,7 +29,8 @@ public sealed class DebugPanelInstaller : ModuleInstaller
         public void Prepare()
         {
             Router.AddOption(new RuntimeOption { Name = "Time Scale", Default = 1, Max = 3, OnValueChanged = scale => Time.Scale = scale });
-            Router.AddOption(new RuntimeOption { Name = "Panel alpha", Default = 1, Min = 0.01f, Max = 1, OnValueChanged = Alpha.SetNewAlpha });
+            Router.AddOption(
+                new RuntimeOption { Name = "Panel alpha", Default = 1, Min = 0.01f, Max = 1, OnValueChanged = Alpha.SetNewAlpha });
             Router.AddOption(new ToggleOption { Name = "Visible debug button", Default = true, OnValueChanged = Visibility.SetNewAlpha });
         }
     }

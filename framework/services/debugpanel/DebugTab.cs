@@ -11,5 +11,6 @@ public sealed class DebugTab : Component
 
     public List<Template> Components { get; } = [];
 
-    public void ShowAs(bool active) => (Background.Color, TabLabel.Color) = active ? (ActiveColor, DisabledColor) : (DisabledColor, ActiveColor);
+    public void ShowAs(bool active) =>
+        (Background.Color, TabLabel.Color) = active ? (ActiveColor, DisabledColor) : (DisabledColor, ActiveColor);
 }

@@ -51,13 +51,21 @@ internal static class DebugPanelTemplates
         ui.Image(null, 204, DebugKit.RowHeight).Tuned(image => image.CornerRadius = Theme.SmallGap).Out(out var background)
             .With(ui.Text("", Theme.Caption, 180).Out(out var label))
             .As(new Button()).Out(out var button)
-            .As(new DebugTab { TabButton = button, TabLabel = label, Background = background, ActiveColor = Theme.Pale, DisabledColor = Theme.Ink });
+            .As(new DebugTab
+            {
+                TabButton = button,
+                TabLabel = label,
+                Background = background,
+                ActiveColor = Theme.Pale,
+                DisabledColor = Theme.Ink,
+            });
 
     private static VerificationView ModuleEntry(UiKit ui)
     {
         var images = Severities.ToDictionary(look => look.Key, look => ui.Glyph(look.Value.Glyph, 56).Tinted(look.Value.Color));
         var name = ui.DebugLabel(width: DebugKit.Width - 72);
-        var messages = ui.Text("", Theme.Caption, DebugKit.Width, lines: 2).Aligned(Anchor.TopLeft).Tuned(text => text.Fit = TextFit.Height);
+        var messages = ui.Text("", Theme.Caption, DebugKit.Width, lines: 2).Aligned(Anchor.TopLeft)
+            .Tuned(text => text.Fit = TextFit.Height);
         return ui.Column(0, ui.Row(Theme.SmallGap, [.. images.Values, name]), messages).As(new VerificationView
         {
             NameText = name,

@@ -17,7 +17,9 @@ public abstract class SlideFader(Vector3 axis) : UiFader
     public override void FadeOut(Action? onFinished = null)
     {
         var restingPlace = Object.Position;
-        Object.TweenLocalPosition(Object.LocalPosition + Offset, Duration).OnComplete(() => Object.Position = restingPlace).Then(onFinished);
+        Object.TweenLocalPosition(Object.LocalPosition + Offset, Duration)
+            .OnComplete(() => Object.Position = restingPlace)
+            .Then(onFinished);
     }
 }
 

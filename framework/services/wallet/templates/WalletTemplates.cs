@@ -15,6 +15,7 @@ internal static class WalletTemplates
             CurrencyIndicator = balance.As(new DebugCurrencyIndicator { Counter = balance }),
             Field = ui.TextField(ui.Text("Amount", Theme.Caption), 280),
         };
-        return ui.Row(Theme.SmallGap, balance, line.Field, ui.DebugAction("+", line.Add, 136), ui.DebugAction("-", line.Retrieve, 136)).As(line);
+        return ui.Row(Theme.SmallGap, balance, line.Field, ui.DebugAction("+", line.Add, 136), ui.DebugAction("-", line.Retrieve, 136))
+            .As(line);
     }
 }

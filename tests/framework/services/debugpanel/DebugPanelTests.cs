@@ -96,7 +96,8 @@ public sealed class DebugPanelTests
 
         var views = OpenOn(run, "Modules").Object.FindAllInChildren<VerificationView>();
         run.Shoot("debug-modules");
-        Assert.Equal([("Faulty", Theme.Red), ("Localization", Theme.Green)], views.Select(view => (view.NameText.Value, view.NameText.Color)));
+        Assert.Equal([("Faulty", Theme.Red), ("Localization", Theme.Green)],
+            views.Select(view => (view.NameText.Value, view.NameText.Color)));
         Assert.Equal("<color=#FFC83D>Odd\n<color=#FF5A6E>Broken", views[0].MessageText.Value);
     }
 

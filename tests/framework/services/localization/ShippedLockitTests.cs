@@ -47,5 +47,6 @@ public sealed class ShippedLockitTests
         });
     }
 
-    private static string ArgumentsOf(string text) => string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Distinct().Order());
+    private static string ArgumentsOf(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Distinct().Order());
 }

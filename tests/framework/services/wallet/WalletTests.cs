@@ -17,7 +17,8 @@ public sealed class WalletTests : IDisposable
     public void SpendsUpToTheBalanceAndAnnouncesEveryChange()
     {
         List<(double, double, double, string)> heard = [];
-        run.Bus.Subscribe<TransactionCompleted>(done => heard.Add((done.Value, done.TotalSpent, done.Transaction.Amount, done.Transaction.Info)));
+        run.Bus.Subscribe<TransactionCompleted>(done =>
+            heard.Add((done.Value, done.TotalSpent, done.Transaction.Amount, done.Transaction.Info)));
 
         Assert.True(Wallet.TrySpend(30.Of<Gem>(), "Shop"));
         Wallet.Add(5.Of<Gem>(), "Gift");
@@ -44,7 +45,8 @@ public sealed class WalletTests : IDisposable
     public void ReadsAndWritesItsRecord()
     {
         var saveable = run.Get<ISaveable<WalletSave>>();
-        saveable.Deserialize(JsonConvert.DeserializeObject<WalletSave>("""{"accounts":[{"currency":"Gem","amount":7,"spent":2}]}""")!, default);
+        var save = JsonConvert.DeserializeObject<WalletSave>("""{"accounts":[{"currency":"Gem","amount":7,"spent":2}]}""")!;
+        saveable.Deserialize(save, default);
         Wallet.TrySpend(3.Of<Gem>(), "Shop");
         Assert.Equal("""{"accounts":[{"currency":"Gem","amount":4.0,"spent":5.0}]}""", JsonConvert.SerializeObject(saveable.Serialize()));
     }
