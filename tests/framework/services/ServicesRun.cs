@@ -57,19 +57,7 @@ public sealed class ServicesRun : TestRuntime
 
         MoneyExt.Factory.Register<Gem>();
         Get<ISaveable<WalletSave>>().PrepareInitial();
-        Root = BuildRoot();
+        Root = new UiKit().WindowRoot(UiRootType.Local);
         Root.Object.Spawn();
-    }
-
-    private static UiRoot BuildRoot()
-    {
-        var ui = new UiKit();
-        return ui.Canvas(0, ui.Layer().Out(out var windows), ui.Layer().Out(out var popUps)).As(new UiRoot
-        {
-            Type = UiRootType.Local,
-            WindowsParent = windows,
-            PopUpsParent = popUps,
-            Back = Template.Of(() => ui.Shade().Having(new Button { Dips = false }).As(new UiBackground())),
-        });
     }
 }

@@ -3,12 +3,11 @@ namespace Corvane.Localization;
 /// <summary>The language panel and its entries.</summary>
 internal static class LocalizationTemplates
 {
-    [Template("UI/LocalizationSwitchPanel")]
+    [WindowTemplate]
     private static LocalizationSwitchPanel SwitchPanel(UiKit ui)
     {
-        var window = new LocalizationSwitchPanel { ShowBack = true, Panel = ui.Column(Theme.SmallGap).Object };
-        var title = ui.Text("", Theme.Title, Theme.ContentWidth).As(new LocalizedText("language"));
-        return ui.Layer(ui.Panel(ui.CloseButton(window.Close), title, window.Panel)).Having(new BumpCrossFader()).As(window);
+        var window = new LocalizationSwitchPanel { Panel = ui.Column(Theme.SmallGap).Object };
+        return ui.Dialog(window, ui.CloseButton(window.Close), ui.Title("language"), window.Panel);
     }
 
     [Template("UI/LocalizationItemView")]

@@ -8,7 +8,7 @@ public sealed class LocalizationSwitchPanel : Window
     [Inject] private L10n L10n { get; set; } = null!;
 
     /// <summary>Receives the entries.</summary>
-    public SceneObject Panel { get; set; } = null!;
+    public required SceneObject Panel { get; init; }
 
     public void Initialize()
     {

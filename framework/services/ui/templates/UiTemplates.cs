@@ -8,7 +8,7 @@ internal static class UiTemplates
     private const int CloudRows = 7;
     private const float CloudSeconds = 0.6f;
 
-    [Template("UI/InfoPopUp")]
+    [WindowTemplate]
     private static InfoPopUp InfoPopUp(UiKit ui) =>
         ui.Bubble(Theme.DialogWidth, 190, ui.Text("", Theme.OnLight, Theme.ContentWidth, lines: 2).Out(out var text))
             .At(Anchor.Top, 0, -360)

@@ -45,8 +45,8 @@ public sealed class WalletTests : IDisposable
     public void ReadsAndWritesItsRecord()
     {
         var saveable = run.Get<ISaveable<WalletSave>>();
-        var save = JsonConvert.DeserializeObject<WalletSave>("""{"accounts":[{"currency":"Gem","amount":7,"spent":2}]}""")!;
-        saveable.Deserialize(save, default);
+        TestData.SeedSave(new WalletSave { Accounts = [new AccountSave("Gem", Amount: 7, Spent: 2)] });
+        saveable.Deserialize(TestData.Saved<WalletSave>(), default);
         Wallet.TrySpend(3.Of<Gem>(), "Shop");
         Assert.Equal("""{"accounts":[{"currency":"Gem","amount":4.0,"spent":5.0}]}""", JsonConvert.SerializeObject(saveable.Serialize()));
     }
