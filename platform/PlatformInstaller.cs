@@ -1,6 +1,6 @@
 namespace Corvane.Platform;
 
-/// <summary>Binds every outside service to its local stand-in. A build for a phone would replace this installer and nothing above it.</summary>
+/// <summary>Binds every outside service to its local stand-in; a build for a phone would replace this and nothing above it.</summary>
 public sealed class PlatformInstaller : Installer
 {
     public override void InstallBindings()

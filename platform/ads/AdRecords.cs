@@ -1,10 +1,12 @@
 namespace Corvane.Platform;
 
 /// <summary>One loaded ad; the revenue is in US dollars.</summary>
-public sealed record AdInfo(string UnitId, string Placement, string NetworkName, string NetworkPlacement, string CreativeId, double Revenue);
+public sealed record AdInfo(
+    string UnitId, string Placement, string NetworkName, string NetworkPlacement, string CreativeId, double Revenue);
 
 /// <summary>Why an ad did not load or show, as told by the mediator and by the network behind it.</summary>
-public sealed record AdError(string UnitId, AdErrorCode Code, string Message, int MediatedNetworkErrorCode, string MediatedNetworkErrorMessage);
+public sealed record AdError(
+    string UnitId, AdErrorCode Code, string Message, int MediatedNetworkErrorCode, string MediatedNetworkErrorMessage);
 
 /// <summary>The mediator's own error codes.</summary>
 public enum AdErrorCode { Unspecified = 0, NoFill = 1, NoNetwork = 2, LoadFailed = 3, NotReady = 4, AlreadyShowing = 5 }

@@ -1,6 +1,6 @@
 namespace Corvane.Platform;
 
-/// <summary>A playing full-screen ad. It can be closed when it has run its time; a rewarded one also before, at the cost of the reward.</summary>
+/// <summary>A full-screen ad that can be closed once it has run; a rewarded one also before, at the cost of the reward.</summary>
 public sealed class FullScreenAdView : Component
 {
     public const float Seconds = 3;

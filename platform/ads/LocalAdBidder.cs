@@ -12,5 +12,7 @@ public sealed class LocalAdBidder(LocalServices services) : IAdBidder
     public Task<Bid> RequestBannerAsync(int width, int height, string slotId) => RequestAsync($"banner {width}x{height} for {slotId}");
 
     private async Task<Bid> RequestAsync(string wanted) =>
-        (await services.AnswerAsync()).Offline || !isInitialized ? new Bid(null, $"No bid on {wanted}.") : new Bid($"A bid on {wanted}.", null);
+        (await services.AnswerAsync()).Offline || !isInitialized
+            ? new Bid(null, $"No bid on {wanted}.")
+            : new Bid($"A bid on {wanted}.", null);
 }

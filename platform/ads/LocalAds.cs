@@ -64,7 +64,7 @@ internal abstract class LocalAds(LocalServices services, HouseAds ads) : IAdCall
 
     private AdError? ErrorUnder(ServiceConditions conditions) => conditions switch
     {
-        { AdLoadError: { } error } => new AdError(UnitId, AdErrorCode.LoadFailed, "The ad failed to load.", error.Code, error.Message ?? ""),
+        { AdLoadError: { } error } => new(UnitId, AdErrorCode.LoadFailed, "The ad failed to load.", error.Code, error.Message ?? ""),
         { Offline: true } => Error(AdErrorCode.NoNetwork, "The device is offline."),
         { NoAds: true } => Error(AdErrorCode.NoFill, "There is no ad to show."),
         _ => null,

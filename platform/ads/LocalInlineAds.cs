@@ -1,6 +1,6 @@
 namespace Corvane.Platform;
 
-/// <summary>Keeps a house ad of a fixed size in dp above the game while it is loaded and asked for; each showing brings the next ad.</summary>
+/// <summary>Keeps a house ad above the game while it is loaded and asked for; each showing brings the next ad.</summary>
 internal sealed class LocalInlineAds(
     LocalServices services, HouseAds ads, SystemSheets sheets, Vector2 size, Func<SheetKit, HouseAd, INode> build)
     : LocalAds(services, ads), IInlineAds

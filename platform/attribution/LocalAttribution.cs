@@ -41,7 +41,8 @@ public sealed class LocalAttribution(LocalServices services) : IAttributionServi
 
     public void StartAdRevenue() => journal.Write();
 
-    public void LogAdRevenue(string network, string mediator, double revenue, string currency, IReadOnlyDictionary<string, string> values) =>
+    public void LogAdRevenue(
+        string network, string mediator, double revenue, string currency, IReadOnlyDictionary<string, string> values) =>
         journal.Write(new { network, mediator, revenue, currency, parameters = values });
 
     public void ObservePurchases(string store, bool subscriptions, bool inAppPurchases) =>

@@ -28,7 +28,8 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
         return Task.FromResult(values is not null);
     }
 
-    public IReadOnlyList<string> GetKeysByPrefix(string prefix) => [.. active.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+    public IReadOnlyList<string> GetKeysByPrefix(string prefix) =>
+        [.. active.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
 
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Corvane.Platform;
 
-/// <summary>A store that charges nothing: it asks on a sheet, keeps receipts on disk, and delivers a purchase until it is confirmed.</summary>
+/// <summary>A store that charges nothing: it asks on a sheet, keeps receipts and delivers a purchase until it is confirmed.</summary>
 public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IBillingService
 {
     private readonly ReceiptBook receipts = new();
@@ -36,7 +36,8 @@ public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IB
         });
     }
 
-    public BillingProduct? FindProduct(string id) => catalog.FirstOrDefault(product => product.Id == id) is { } found ? Describe(found) : null;
+    public BillingProduct? FindProduct(string id) =>
+        catalog.FirstOrDefault(product => product.Id == id) is { } found ? Describe(found) : null;
 
     public void InitiatePurchase(string productId, string payload)
     {

@@ -102,7 +102,8 @@ public sealed class LocalAdNetworkTests
         run.Get<IAdNetwork>().Initialize("key", "user");
         run.Step();
         var consent = run.Get<IAdConsent>();
-        Assert.Equal((true, true, ConsentDialogState.Applies), (run.Get<IAdNetwork>().IsInitialized, consent.HasUserConsent, consent.DialogState));
+        Assert.True(run.Get<IAdNetwork>().IsInitialized);
+        Assert.Equal((true, ConsentDialogState.Applies), (consent.HasUserConsent, consent.DialogState));
 
         var flow = consent.ShowConsentFlowAsync();
         run.Advance(1);

@@ -77,7 +77,8 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
 
     void IBillingListener.OnInitializeFailed(BillingFailureReason reason, string message) => heard.Add($"{reason}");
 
-    void IBillingListener.ProcessPurchase(BillingProduct product) => heard.Add($"{(product.IsRestored ? "restored" : "bought")} {product.Id}");
+    void IBillingListener.ProcessPurchase(BillingProduct product) =>
+        heard.Add($"{(product.IsRestored ? "restored" : "bought")} {product.Id}");
 
     void IBillingListener.OnPurchaseFailed(BillingProduct product, PurchaseFailureReason reason) => heard.Add($"{reason}");
 

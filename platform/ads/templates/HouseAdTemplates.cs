@@ -6,14 +6,16 @@ internal static class HouseAdTemplates
     public static SheetBuilder<AdViewing> FullScreen(HouseAd ad, bool isRewarded) => (kit, close) =>
     {
         var ui = kit.Ui;
-        var ending = isRewarded ? kit.Button(ButtonStyle.Reward, "ad_collect", null, 720) : kit.Button(ButtonStyle.Primary, "ad_close", null, 720);
+        var ending = kit.Button(isRewarded ? ButtonStyle.Reward : ButtonStyle.Primary, isRewarded ? "ad_collect" : "ad_close", null, 720);
         return ui.Layer(
                 ui.Image(ad.Background, 0, 0).Filling().Catching(),
                 ui.Showcase(ui.Picture(ad.Picture, 600), 680).At(0, 150).With(ui.TapArea().Out(out var creative)),
                 ui.Picture("Art/logo", 200).At(Anchor.Top, 0, -250),
                 ui.Box(920, 330,
                     ui.Fill(Theme.Dim, 48),
-                    ui.Column(Theme.SmallGap, kit.Text(ad.TitleKey, Theme.Title, 840), kit.Text(ad.TextKey, Theme.Body, 840, lines: 2))).At(0, -390),
+                    ui.Column(Theme.SmallGap,
+                        kit.Text(ad.TitleKey, Theme.Title, 840),
+                        kit.Text(ad.TextKey, Theme.Body, 840, lines: 2))).At(0, -390),
                 ui.Column(Theme.SmallGap,
                     ui.Fill(Theme.Dim, 40).Filling(-28),
                     kit.Text(isRewarded ? "ad_wait_for_reward" : "ad_wait_to_close", Theme.Small, 720),

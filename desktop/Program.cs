@@ -1,0 +1,43 @@
+using _ROOT.Scripts.Game.Zorvat.Shell;
+
+namespace Zorvat.Desktop;
+
+/// <summary>The entry point: starts the game in a window and runs it until it is closed.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.Reply is not null)
+                Console.WriteLine(options.Reply);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ResourceException)
+        {
+            Console.Error.WriteLine($"Zorvat: {exception.Message}");
+            return (exception as StartupException)?.ExitCode ?? 1;
+        }
+    }
+
+    private static void Play(CommandLine options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        using var window = new DesktopWindow(options.Size);
+        using var runtime = ZorvatGame.Start(new RuntimeOptions
+        {
+            DataFolder = folder.Location,
+            Seed = options.Seed,
+            IsDebugBuild = options.IsDebugBuild,
+            IsEditor = options.IsEditor,
+            SystemLanguage = DesktopLanguage.Detect(),
+            Clipboard = new DesktopClipboard(),
+        });
+        using var audio = AudioDevice.TryOpen(runtime.System<Mixer>());
+        using var loop = new FrameLoop(runtime, window);
+        loop.Run();
+    }
+}

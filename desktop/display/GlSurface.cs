@@ -1,0 +1,77 @@
+namespace Zorvat.Desktop;
+
+/// <summary>Draws through an OpenGL context.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private SDL_GLContextState* context;
+    private GRGlInterface? functions;
+    private GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlSurface(SDL_Window* window) => Window = window;
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null when the machine gives no context.</summary>
+    public static GlSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = (SDL_Window*)createWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) return null;
+
+        var candidate = new GlSurface(window);
+        if (candidate.Connect()) return candidate;
+        candidate.Dispose();
+        return null;
+    }
+
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (surface is null) return;
+        draw(surface.Canvas, new SKSizeI(width, height));
+        gpu!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        gpu?.AbandonContext(releaseResources: true);
+        gpu?.Dispose();
+        functions?.Dispose();
+        if (context is not null) SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+
+    private bool Connect()
+    {
+        context = SDL_GL_CreateContext(Window);
+        if (context is null) return false;
+
+        // Some drivers hand out an address for any name; Skia would then call EGL functions that a GLX context does not have.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = functions is null ? null : GRContext.CreateGl(functions);
+        SDL_GL_SetSwapInterval(1);
+        return gpu is not null;
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zorvat.Desktop;
+
+/// <summary>Draws on the processor, straight into the window's own pixels.</summary>
+internal sealed unsafe class RasterSurface : IWindowSurface
+{
+    private RasterSurface(SDL_Window* window) => Window = window;
+
+    public SDL_Window* Window { get; }
+
+    public static RasterSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)
+    {
+        // Otherwise SDL shows these pixels through the very graphics driver that was just found wanting.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var window = (SDL_Window*)createWindow(0);
+        return window is null ? null : new RasterSurface(window);
+    }
+
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        var pixels = SDL_GetWindowSurface(Window);
+        if (pixels is null) return;
+
+        var isNative = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var picture = isNative ? pixels : SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var info = new SKImageInfo(picture->w, picture->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(info, picture->pixels, picture->pitch)) draw(surface.Canvas, info.Size);
+
+        if (!isNative)
+        {
+            SDL_BlitSurface(picture, null, pixels, null);
+            SDL_DestroySurface(picture);
+        }
+
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose() => SDL_DestroyWindow(Window);
+}
