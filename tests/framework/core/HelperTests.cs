@@ -1,0 +1,85 @@
+namespace Zorvat.Tests.FrameworkCore;
+
+public sealed class HelperTests
+{
+    [Theory]
+    [InlineData(86_400, "1d 00h")]
+    [InlineData(7_500, "2h 05m")]
+    [InlineData(3_599.6, "59m 59s")]
+    [InlineData(59.6, "60s")]
+    [InlineData(4.5, "05s")]
+    public void A_duration_shows_its_two_largest_units(double seconds, string text) =>
+        Assert.Equal(text, TimeSpan.FromSeconds(seconds).TimeString());
+
+    [Fact]
+    public void Texts_are_split_and_coloured()
+    {
+        Assert.Equal("LEVEL_START_TYPE", "LevelStartType".CamelCaseToUnderscoredUpper());
+        Assert.Equal("HTML Parser 2", "HTMLParser2".CamelCaseToReadable());
+        Assert.Equal("<color=#FFEB04>a</color>", "a".ToYellow());
+    }
+
+    [Fact]
+    public void Vectors_round_to_even_and_find_the_centre_of_a_circle()
+    {
+        Assert.Equal(new Vector3(10, 15, -5), new Vector3(12, 13, -7).Round(5));
+        Assert.Equal(new Vector3(0, 2, -2), new Vector3(0.5f, 1.5f, -2.5f).RoundToIntValues());
+        Assert.Equal(new Vector3(2, 0, 3), new Vector3(1, 0, 1).Circumcenter(new(3, 0, 1), new(1, 0, 5)));
+    }
+
+    [Fact]
+    public void A_periodic_call_starts_at_once_and_ends_with_its_object()
+    {
+        using var run = new TestRuntime();
+        var owner = new SceneObject().Spawn().Add<RoutineProvider>();
+        var calls = 0;
+
+        owner.ExecutePeriodically(1, () => calls++);
+        run.Advance(2.5f);
+        owner.Object.Destroy();
+        run.Advance(2);
+
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void Random_points_lie_on_the_walkable_surface()
+    {
+        using var run = new TestRuntime();
+        NavMesh.Triangles.Add(new(new(1, 0, 1), new(5, 0, 1), new(1, 0, 5)));
+        NavMeshExtensions.CalculateMesh();
+
+        var points = Enumerable.Range(0, 200).Select(_ => NavMeshExtensions.GetRandomPointOnNavMesh());
+
+        Assert.All(points, point => Assert.True(point is { X: >= 0.999f, Z: >= 0.999f } && point.X + point.Z <= 6.001f));
+        Assert.Equal(new Vector3(2, 0, 1), new Vector3(2, 0, -1).RandomPointOnMap(0));
+        Assert.Equal(new Vector3(2, 0, 2), new Vector3(2, 3, 2).PointOnMap(4));
+        Assert.Equal(new Vector3(2, 9, 2), new Vector3(2, 9, 2).PointOnMap(4));
+    }
+
+    [Theory]
+    [InlineData(ReachabilityStatus.Verified, true)]
+    [InlineData(ReachabilityStatus.Mismatch, false)]
+    public void The_internet_checker_fires_for_a_settled_status_only(ReachabilityStatus outcome, bool isOnline)
+    {
+        var (bus, heard) = (new SignalBus(), new List<bool>());
+        bus.Subscribe<InternetAvailabilityChanged>(signal => heard.Add(signal.State));
+
+        new InternetChecker(new Probe(outcome), bus).StartChecking();
+
+        Assert.Equal([isOnline], heard);
+    }
+
+    private sealed class Probe(ReachabilityStatus outcome) : IReachability
+    {
+        public event Action<ReachabilityStatus>? StatusChanged;
+
+        public ReachabilityStatus Status => outcome;
+
+        public void ForceReverification()
+        {
+            StatusChanged?.Invoke(ReachabilityStatus.PendingVerification);
+            StatusChanged?.Invoke(outcome);
+        }
+    }
+}
