@@ -43,6 +43,29 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void Bounds_enclose_the_enabled_renderers_only()
+    {
+        using var run = new TestRuntime();
+        var figure = new SceneObject().Spawn();
+        Assert.Equal(default, figure.GetBounds());
+
+        foreach (var x in (int[])[2, 4, 9])
+            new SceneObject { LocalPosition = new(x, 0, 0) }.Spawn(figure).Add(new SpriteRenderer { Size = Vector2.One, Enabled = x < 9 });
+
+        Assert.Equal(new Bounds(new(3, 0, 0), new(3, 0, 1)), figure.GetBounds());
+    }
+
+    [Fact]
+    public void A_screen_point_is_found_in_a_moved_and_scaled_rectangle()
+    {
+        using var run = new TestRuntime();
+        var panel = new RectFrame { LocalScale = new(2) };
+        panel.Spawn(new RectFrame().Spawn().Add<Canvas>().Object).Position = new(100, 200, 0);
+
+        Assert.Equal(new Vector2(10, -20), panel.ScreenPointToLocalPoint(new(120, 160)));
+    }
+
+    [Fact]
     public void Random_points_lie_on_the_walkable_surface()
     {
         using var run = new TestRuntime();
