@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>One line of an installer: a class, the contracts it answers to, and how it comes to be (once, on first request, by default).</summary>
+/// <summary>One line of an installer: a class, the contracts it answers to, and when it is made (by default once, lazily).</summary>
 public sealed class Binding
 {
     private readonly Queue<Action> waitingMembers = [];

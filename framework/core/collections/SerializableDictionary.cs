@@ -210,7 +210,8 @@ public class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, S
 
         private readonly void CheckVersion()
         {
-            if (version != map.version) throw new InvalidOperationException($"Enumerator version {version} != Dictionary version {map.version}");
+            if (version != map.version)
+                throw new InvalidOperationException($"Enumerator version {version} != Dictionary version {map.version}");
         }
     }
 }

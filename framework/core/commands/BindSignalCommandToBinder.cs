@@ -7,7 +7,8 @@ public sealed class BindSignalCommandToBinder<TSignal>(DiContainer container)
     private Binding? subscriber;
 
     /// <summary>Adds a step that is created anew for every run, with these arguments.</summary>
-    public BindSignalCommandToBinder<TSignal> To<TCommand>(params object[] args) where TCommand : ICommand => To(new Single<TCommand>(args));
+    public BindSignalCommandToBinder<TSignal> To<TCommand>(params object[] args) where TCommand : ICommand =>
+        To(new Single<TCommand>(args));
 
     /// <summary>Adds a step that fires another signal.</summary>
     public BindSignalCommandToBinder<TSignal> Fire<TNext>() where TNext : notnull, new() => To<SignalWrapper<TNext>>();

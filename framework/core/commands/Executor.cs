@@ -10,7 +10,8 @@ public abstract class Executor : ICommand
     public abstract Task Execute();
 
     /// <summary>The leaves of the tree, depth first.</summary>
-    public IEnumerable<ICommand> GetAllCommands() => Commands.SelectMany(command => command is Executor group ? group.GetAllCommands() : [command]);
+    public IEnumerable<ICommand> GetAllCommands() =>
+        Commands.SelectMany(command => command is Executor group ? group.GetAllCommands() : [command]);
 
     internal void InjectSubCommands(DiContainer container, params object[] extra)
     {

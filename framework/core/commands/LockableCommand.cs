@@ -1,6 +1,6 @@
 namespace Injection.Extensions.Commands;
 
-/// <summary>A step that runs at once, and holds its chain until <see cref="Unlock"/> if it called <see cref="Lock"/> while running.</summary>
+/// <summary>A step that runs at once and, if it locked itself while running, holds its chain until it is unlocked.</summary>
 public abstract class LockableCommand : ICommand
 {
     private readonly TaskCompletionSource released = new();

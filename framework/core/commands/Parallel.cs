@@ -1,6 +1,6 @@
 namespace Injection.Extensions.Commands;
 
-/// <summary>Starts its steps together and waits for all; it is cancelled if any of them is, and fails as the first in its list did.</summary>
+/// <summary>Starts its steps together and waits for all; it is cancelled if any is, and fails as the first listed one did.</summary>
 public class Parallel : Executor
 {
     public override async Task Execute()

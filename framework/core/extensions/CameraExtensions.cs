@@ -29,6 +29,8 @@ public static class CameraExtensions
     public static Vector2 CanvasPoint(this SceneObject frame, Vector3 screenPoint)
     {
         var canvas = frame.FindInParents<Canvas>() ?? throw new InvalidOperationException($"\"{frame.Name}\" is on no canvas.");
-        return Matrix3x2.Invert(canvas.ToScreen(frame), out var toLocal) ? Vector2.Transform(screenPoint.AsVector2(), toLocal) : Vector2.Zero;
+        return Matrix3x2.Invert(canvas.ToScreen(frame), out var toLocal)
+            ? Vector2.Transform(screenPoint.AsVector2(), toLocal)
+            : Vector2.Zero;
     }
 }

@@ -11,7 +11,8 @@ public sealed class ModuleSearcher(IReadOnlyList<Type> candidates, BuildType bui
     private static bool IsModule(Type type) =>
         type.IsDefined(typeof(AutoInstalledModuleAttribute), inherit: true) && type.IsAssignableTo(typeof(IModuleInstaller));
 
-    private IEnumerable<IModuleInstaller> FindActiveInCurrentBuild() => FindAllModules().Where(module => module.SupportedBuildType.HasFlag(build));
+    private IEnumerable<IModuleInstaller> FindActiveInCurrentBuild() =>
+        FindAllModules().Where(module => module.SupportedBuildType.HasFlag(build));
 
     private IEnumerable<IModuleInstaller> FindAllModules() =>
         candidates.Where(IsModule).Select(type => (IModuleInstaller)Activator.CreateInstance(type)!).OrderBy(module => module.Priority);

@@ -16,5 +16,6 @@ public static class Extensions
         return list;
     }
 
-    public static Vector3 ProjectOnContactPlane(this Vector3 direction, Vector3 normal) => direction - normal * Vector3.Dot(direction, normal);
+    public static Vector3 ProjectOnContactPlane(this Vector3 direction, Vector3 normal) =>
+        direction - normal * Vector3.Dot(direction, normal);
 }

@@ -16,6 +16,7 @@ public static class SceneObjectExtensions
     /// <summary>Only an editor can mark a scene as changed; a running game can merely say so.</summary>
     public static void SetSceneDirty(this SceneObject target, bool log)
     {
-        if (log) Log.Info($"Cannot mark scene {target.Scene?.Name} with sceneobject {target.Name} as dirty in non-editor environment!".ToYellow());
+        if (log)
+            Log.Info($"Cannot mark scene {target.Scene?.Name} with sceneobject {target.Name} as dirty in non-editor environment!".ToYellow());
     }
 }

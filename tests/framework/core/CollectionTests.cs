@@ -33,7 +33,8 @@ public sealed class CollectionTests
 
         var walk = map.GetEnumerator();
         map[4] = 0;
-        Assert.Equal("Enumerator version 2 != Dictionary version 3", Assert.Throws<InvalidOperationException>(() => walk.MoveNext()).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => walk.MoveNext());
+        Assert.Equal("Enumerator version 2 != Dictionary version 3", error.Message);
     }
 
     [Fact]
