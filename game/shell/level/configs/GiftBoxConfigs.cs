@@ -1,0 +1,29 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The weights of the gifts, by what earned the box.</summary>
+public sealed record GiftBoxSystemConfig
+{
+    public Dictionary<GiftType, int> GiftChances { get; init; } = [];
+    public Dictionary<GiftType, int> JigsawGiftChances { get; init; } = [];
+    public Dictionary<GiftType, int> StageGoalGiftChances { get; init; } = [];
+}
+
+/// <summary>The chance of a second gift, in percent.</summary>
+public sealed record GiftBoxSecondElementConfig
+{
+    public int SecondGiftElementChance { get; init; }
+}
+
+/// <summary>The level at which each bottle skin is given.</summary>
+public sealed record GiftBoxBottlesConfig
+{
+    public Dictionary<string, int> BottleSkinLevels { get; init; } = [];
+    public int LevelToShowBottleProgress { get; init; }
+}
+
+/// <summary>The coins of a gift, both ends included.</summary>
+public sealed record GiftboxMoneyConfig
+{
+    public int MinAmount { get; init; }
+    public int MaxAmount { get; init; }
+}

@@ -1,0 +1,37 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>Which levels there are, in which order they come, and the pauses between them.</summary>
+[AutoConfigurable]
+public sealed class LevelBasedConfigs
+{
+    [ConfigJsonProperty("levels_order")] public StraightLevelsOrder LevelsOrder { get; set; } = new();
+    [ConfigJsonProperty("levels_settings")] public LevelSettings LevelSettings { get; set; } = new();
+    [ConfigJsonProperty("level_", IsMultiConfig = true)] public LevelConfig[] LevelConfigs { get; set; } = [];
+    [ConfigJsonProperty("names")] public string[] Names { get; set; } = [];
+}
+
+/// <summary>The configuration of one level id.</summary>
+public sealed record LevelConfig
+{
+    public string LevelId { get; init; } = "";
+    public string AreaId { get; init; } = "";
+    public string GatheredFigureId { get; set; } = "";
+    public int CharactersAmount { get; init; }
+
+    /// <summary>Set by the last build of a level with this id.</summary>
+    public bool IsTutorial { get; set; }
+
+    public int Specification { get; init; }
+}
+
+/// <summary>The pauses on the road of a level, in seconds.</summary>
+public sealed record LevelSettings
+{
+    public float LevelLoadingDelay { get; init; }
+
+    /// <summary>Longer than <see cref="LevelCompleteDelay"/>: result windows count on the number having moved on.</summary>
+    public float LevelEndDelay { get; init; }
+
+    public float LevelFailDelay { get; init; }
+    public float LevelCompleteDelay { get; init; }
+}

@@ -1,0 +1,35 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The game's tuning, one property for each remote-config key.</summary>
+[AutoConfigurable]
+public sealed class ZorvatConfigs
+{
+    // Progress and gifts.
+    [ConfigJsonProperty("score_system")] public ScoreSystemConfig ScoreSystemConfig { get; set; } = new();
+    [ConfigJsonProperty("rank_system")] public RankSystemConfig RankSystemConfig { get; set; } = new();
+    [ConfigJsonProperty("giftbox_system")] public GiftBoxSystemConfig GiftBoxSystemConfig { get; set; } = new();
+    [ConfigJsonProperty("giftbox_second_element")] public GiftBoxSecondElementConfig GiftBoxSecondElementConfig { get; set; } = new();
+    [ConfigJsonProperty("giftbox_bottle_levels")] public GiftBoxBottlesConfig GiftBoxBottleLevelsConfig { get; set; } = new();
+    [ConfigJsonProperty("giftbox_money")] public GiftboxMoneyConfig GiftBoxMoneyConfig { get; set; } = new();
+    [ConfigJsonProperty("staged_progress")] public StagedProgressConfig StagedProgressConfig { get; set; } = new();
+
+    // The sort mode.
+    [ConfigJsonProperty("main_screen_buttons")] public MainScreenButtonsConfig MainScreenButtonsConfig { get; set; } = new();
+
+    // The block modes.
+    [ConfigJsonProperty("game_elements_presence")] public GameElementsPresenceConfig GameElementsPresenceConfig { get; set; } = new();
+
+    // Limits and challenges.
+    [ConfigJsonProperty("global_limits")] public GlobalLimitsConfig GlobalLimitsConfig { get; set; } = new();
+    [ConfigJsonProperty("skippable_challenges")] public SkippableChallengesConfig SkippableChallengesConfig { get; set; } = new();
+
+    // Ads and connectivity.
+    [ConfigJsonProperty("check_connection")] public CheckConnectionConfig CheckConnectionConfig { get; set; } = new();
+    [ConfigJsonProperty("restart_ad_capping")] public RestartAdConfig RestartAdConfig { get; set; } = new();
+    [ConfigJsonProperty("boss_close_ad")] public BossCloseAdConfig BossCloseAdConfig { get; set; } = new();
+    [ConfigJsonProperty("no_ads_offer")] public NoAdsOfferConfigs NoAdsOfferConfigs { get; set; } = new();
+
+    // The shell's own features.
+    [ConfigJsonProperty("analytics")] public AnalyticsConfig AnalyticsConfig { get; set; } = new();
+    [ConfigJsonProperty("rate_us")] public RateUsConfig RateUsConfig { get; set; } = new();
+}
