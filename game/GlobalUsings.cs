@@ -1,5 +1,4 @@
-global using _ROOT.Scripts.Game.Zorvat.Shell;
-global using _ROOT.Scripts.Game.Zorvat.Sort;
 global using _ROOT.Scripts.Game.Zorvat.Boss;
 global using _ROOT.Scripts.Game.Zorvat.Rewards;
 global using _ROOT.Scripts.Game.Zorvat.Shell;
+global using _ROOT.Scripts.Game.Zorvat.Sort;

@@ -14,6 +14,14 @@ public sealed class ZorvatConfigs
     [ConfigJsonProperty("staged_progress")] public StagedProgressConfig StagedProgressConfig { get; set; } = new();
 
     // The sort mode.
+    [ConfigJsonProperty("sort_levels_order")] public SortLevelsOrder SortLevelsOrder { get; set; } = new();
+    [ConfigJsonProperty("SortLevels_", IsMultiConfig = true)] public List<LevelsBlock> LevelsBlocks { get; set; } = [];
+    [ConfigJsonProperty("ChangedSortLevels_", IsMultiConfig = true)] public List<LevelsBlock> ChangedLevelsBlocks { get; set; } = [];
+    [ConfigJsonProperty("sort_level_setup_config")] public SortLevelSetupConfig SortLevelSetupConfig { get; set; } = new();
+    [ConfigJsonProperty("undo")] public UndoConfig UndoConfig { get; set; } = new();
+    [ConfigJsonProperty("colorHint")] public ColorHintConfig ColorHintConfig { get; set; } = new();
+    [ConfigJsonProperty("additionalBottle")] public AdditionalBottleConfig AdditionalBottle { get; set; } = new();
+    [ConfigJsonProperty("tutorials_config")] public SortTutorialConfig SortTutorialConfig { get; set; } = new();
     [ConfigJsonProperty("main_screen_buttons")] public MainScreenButtonsConfig MainScreenButtonsConfig { get; set; } = new();
 
     // The block modes.
