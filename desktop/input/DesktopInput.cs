@@ -3,13 +3,17 @@ namespace Zorvat.Desktop;
 /// <summary>Tells the runtime of the mouse, the keys and typed text. SDL reports the first finger on a touch screen as the mouse.</summary>
 internal sealed class DesktopInput(DesktopWindow window)
 {
+    private const ulong EchoNanoseconds = 10_000_000;
+
+    private SDL_MouseButtonEvent lastRelease;
+
     public void Report(in SDL_Event e)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Point(e.button.down ? PointerPhase.Down : PointerPhase.Up, e.button.x, e.button.y);
+                Press(e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Point(PointerPhase.Move, e.motion.x, e.motion.y);
@@ -47,6 +51,16 @@ internal sealed class DesktopInput(DesktopWindow window)
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         _ => Key.None,
     };
+
+    private void Press(in SDL_MouseButtonEvent e)
+    {
+        // Under an X11 window manager that grabs and replays clicks, a very short one (a touchpad's tap) arrives twice.
+        var isEcho = e.timestamp - lastRelease.timestamp < EchoNanoseconds && (e.x, e.y) == (lastRelease.x, lastRelease.y);
+        if (!e.down)
+            lastRelease = e;
+        if (!e.down || !isEcho)
+            Point(e.down ? PointerPhase.Down : PointerPhase.Up, e.x, e.y);
+    }
 
     private void Point(PointerPhase phase, float x, float y, float wheel = 0) =>
         Pointer.Report(new PointerEvent(phase, window.ToScreen(new Vector2(x, y)), wheel));
