@@ -25,6 +25,7 @@ public sealed class ZorvatConfigs
     [ConfigJsonProperty("main_screen_buttons")] public MainScreenButtonsConfig MainScreenButtonsConfig { get; set; } = new();
 
     // The block modes.
+    [ConfigJsonProperty("ulvar_levels_order")] public UlvarLevelsOrder UlvarLevelsOrder { get; set; } = new();
     [ConfigJsonProperty("game_elements_presence")] public GameElementsPresenceConfig GameElementsPresenceConfig { get; set; } = new();
 
     // Limits and challenges.
