@@ -7,7 +7,7 @@ public enum GiftType { ShapesHint, SortAdditionalBottle, JigsawPuzzle, SortUndo,
 public enum GiftSource { Undefined, RankUpdate, JigsawPuzzlePassing, StageGoalReached }
 
 /// <summary>One gift of a box.</summary>
-public sealed class GiftModel
+public sealed record GiftModel
 {
     public GiftType Type { get; set; }
     public GameMode GameMode { get; set; }
@@ -20,4 +20,9 @@ public sealed class GiftBoxModel
 {
     public GiftSource GiftSource { get; set; }
     public List<GiftModel> Gifts { get; set; } = [];
+
+    public GiftBoxModel DeepCopy() => new() { GiftSource = GiftSource, Gifts = Gifts.ConvertAll(gift => gift with { }) };
 }
+
+/// <summary>A gift that waits in a mode other than the one in which it was won.</summary>
+public sealed record GiftReminderModel(GiftType Type, GameMode GameMode, int Count);

@@ -1,0 +1,64 @@
+namespace _ROOT.Scripts.Game.Zorvat.Rewards;
+
+/// <summary>Keeps the boxes that wait for a window to show them.</summary>
+public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider) : IInitializable
+{
+    /// <summary>Oldest first.</summary>
+    public List<GiftBoxModel> GiftBoxes { get; private set; } = [];
+
+    public List<GiftReminderModel> GiftReminders { get; private set; } = [];
+
+    public static GameMode GetModeForGift(GiftType type) => type switch
+    {
+        GiftType.ShapesHint => GameMode.Ulvar,
+        GiftType.SortAdditionalBottle => GameMode.Sort,
+        _ => GameMode.Undefined,
+    };
+
+    public void Initialize()
+    {
+        signalBus.Subscribe<PrepareGiftBox>(prepared =>
+        {
+            GiftBoxes.Add(Pack(prepared.Source, prepared.Gifts));
+            signalBus.Fire<GiftBoxStatusUpdated>();
+        });
+        signalBus.Subscribe<ClaimGiftBox>(claimed =>
+        {
+            GiftBoxes.Remove(claimed.GiftBox);
+            signalBus.Fire<GiftBoxStatusUpdated>();
+        });
+    }
+
+    /// <summary>Shares the record's lists, so that every change is in the next save.</summary>
+    public void InitializeFromSaves(GiftBoxSave save) => (GiftBoxes, GiftReminders) = (save.GiftBoxes, save.GiftReminders);
+
+    public bool NeedToShowRankUpdatedWindow() => GetGiftBox(GiftSource.RankUpdate) is not null;
+
+    public bool NeedToShowStageGoalReachedWindow() => GetGiftBox(GiftSource.StageGoalReached) is not null;
+
+    public bool NeedToShowJigsawPassedWindow() => GetGiftBox(GiftSource.JigsawPuzzlePassing) is not null;
+
+    public GiftBoxModel? GetGiftBox(GiftSource source) => GiftBoxes.Find(box => box.GiftSource == source);
+
+    /// <summary>A box of these gifts, which is not listed as pending.</summary>
+    public GiftBoxModel Pack(GiftSource source, IEnumerable<GiftType> gifts) =>
+        new() { GiftSource = source, Gifts = [.. gifts.Select(NewGift)] };
+
+    public int GetGiftCount(GiftType type) =>
+        type == GiftType.Money ? Chance.Range(configs.GiftBoxMoneyConfig.MinAmount, configs.GiftBoxMoneyConfig.MaxAmount + 1) : 1;
+
+    public void PrepareReminders(GiftBoxModel box) => GiftReminders.AddRange(
+        box.Gifts.Where(gift => gift.NeedReminder).Select(gift => new GiftReminderModel(gift.Type, gift.GameMode, gift.Count)));
+
+    public bool NeedToShowReminderWindow(GameMode mode) => GiftReminders.Exists(reminder => reminder.GameMode == mode);
+
+    private GiftModel NewGift(GiftType type) =>
+        new() { Type = type, GameMode = GetModeForGift(type), NeedReminder = IsForAnotherMode(type), Count = GetGiftCount(type) };
+
+    private bool IsForAnotherMode(GiftType type) => levelProvider.CurrentMode switch
+    {
+        GameMode.Sort => type is GiftType.ShapesHint or GiftType.JigsawPuzzle,
+        GameMode.Ulvar => type is GiftType.SortAdditionalBottle or GiftType.JigsawPuzzle,
+        _ => false,
+    };
+}

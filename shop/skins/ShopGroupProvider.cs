@@ -1,0 +1,17 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shop;
+
+/// <summary>Knows the tab that the player looked at last.</summary>
+public interface IShopGroupProvider
+{
+    ShopGroup Group { get; }
+}
+
+/// <summary>Keeps the last tab in the stored settings.</summary>
+public sealed class ShopGroupProvider(SignalBus signalBus) : IShopGroupProvider, IInitializable
+{
+    private readonly StoredSettingValue<ShopGroup> stored = new("shop_tab", ShopGroup.Ball);
+
+    public ShopGroup Group => stored.Value;
+
+    public void Initialize() => signalBus.Subscribe<GroupTabSwitched>(switched => stored.Value = switched.Group);
+}

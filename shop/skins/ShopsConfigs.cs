@@ -1,0 +1,42 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shop;
+
+/// <summary>The kinds of goods, each with a tab of its own.</summary>
+public enum ShopGroup { Ball, Bottle, Background, Boosters, BottleCap }
+
+/// <summary>The configs of the shop.</summary>
+[AutoConfigurable]
+public sealed class ShopsConfigs
+{
+    [ConfigJsonProperty("shop")] public ShopConfig ShopConfig { get; set; } = new();
+    [ConfigJsonProperty("shop_tutorial")] public ShopTutorialConfig ShopTutorialConfig { get; set; } = new();
+}
+
+/// <summary>What the shop offers, and what its coin button pays.</summary>
+public sealed record ShopConfig
+{
+    public int CoinsPerAd { get; init; }
+
+    /// <summary>Seconds.</summary>
+    public int DelayBetweenShopAds { get; init; }
+
+    public bool RandomizeGiftDrops { get; init; }
+    public ShopGroupConfig[] Groups { get; init; } = [];
+
+    public ShopGroupConfig? Find(ShopGroup group) => Array.Find(Groups, config => config.Name == group);
+}
+
+/// <summary>One group's items in the order in which they are shown, and the price of each, if they have one.</summary>
+public sealed record ShopGroupConfig
+{
+    public ShopGroup Name { get; init; }
+    public bool IsVisibleInGroupsList { get; init; }
+    public string[] Items { get; init; } = [];
+    public bool IsBuyingRandomized { get; init; }
+    public GroupPriceConfig? GroupPriceConfig { get; init; }
+}
+
+/// <summary>A price in a named currency.</summary>
+public sealed record GroupPriceConfig(int Price = 0, string Currency = "");
+
+/// <summary>The level of the shop tutorial, and the coins it gives.</summary>
+public sealed record ShopTutorialConfig(int Level = 0, int Coins = 0);

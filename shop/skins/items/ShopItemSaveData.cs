@@ -1,0 +1,12 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shop;
+
+/// <summary>The owned items, in the order in which they were obtained, and the skins in use.</summary>
+[SaveComponent("Shop")]
+public sealed class ShopItemSaveData : ISaveComponent
+{
+    public string CurrentBallId { get; set; } = "";
+    public string CurrentBottleId { get; set; } = "";
+    public string CurrentBackgroundId { get; set; } = "";
+    public string CurrentBottleCapId { get; set; } = "";
+    public List<string> BoughtItems { get; set; } = [];
+}

@@ -1,0 +1,25 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shop;
+
+/// <summary>Tells whether the shop tutorial lies ahead, is due, or has been shown. The shop is out of play before it.</summary>
+public interface IShopTutorialAvailability
+{
+    bool IsShown { get; }
+
+    bool IsAvailable();
+    bool MustBeShownInFuture(int level);
+    void SetUnavailable();
+}
+
+/// <inheritdoc cref="IShopTutorialAvailability"/>
+public sealed class ShopTutorialAvailability(ShopsConfigs configs, ILevelProvider levelProvider) : IShopTutorialAvailability
+{
+    private readonly StoredSettingValue<bool> tutorialShown = new("ShopTutorialShown", false);
+
+    public bool IsShown => tutorialShown.Value;
+
+    public bool IsAvailable() => levelProvider.CurrentLevelNumber == configs.ShopTutorialConfig.Level && !IsShown;
+
+    public bool MustBeShownInFuture(int level) => level < configs.ShopTutorialConfig.Level;
+
+    public void SetUnavailable() => tutorialShown.Value = true;
+}
