@@ -5,6 +5,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public sealed class CoinRewardConfig
 {
     [ConfigJsonProperty("coin_rewards")] public CoinSourceConfig[] CoinSourceConfig { get; set; } = [];
+    [ConfigJsonProperty("sort_additional_coins_reward")] public CoinsAdditionalRewardConfigs? CoinsAdditionalRewardConfigs { get; set; }
 
     public int GetReward(CoinSource source)
     {

@@ -5,7 +5,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>One sort level, boss level or challenge; also a snapshot of the bottles during play.</summary>
 /// <remarks>The short properties are the stored ones; the long ones are their readable aliases.</remarks>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class LevelContent
+public class LevelContent
 {
     [JsonProperty("lvlId")] public string? LvlId { get; set; }
     [JsonProperty("lvl")] public int Lvl { get; set; }

@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Builds levels from the level order, the level configurations and the area templates.</summary>
-public sealed class TemplateLevelBuilder(LevelBasedConfigs configs, ILevelConfigProvider levelConfigProvider) : LevelBuilder
+public class TemplateLevelBuilder(LevelBasedConfigs configs, ILevelConfigProvider levelConfigProvider) : LevelBuilder
 {
     public const string Id = "StandardLevelBuilder";
     public const string Folder = "Levels/Generated";

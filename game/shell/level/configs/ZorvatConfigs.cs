@@ -30,6 +30,7 @@ public sealed class ZorvatConfigs
 
     // Limits and challenges.
     [ConfigJsonProperty("global_limits")] public GlobalLimitsConfig GlobalLimitsConfig { get; set; } = new();
+    [ConfigJsonProperty("limit_revive")] public LimitReviveConfig LimitReviveConfig { get; set; } = new();
     [ConfigJsonProperty("skippable_challenges")] public SkippableChallengesConfig SkippableChallengesConfig { get; set; } = new();
 
     // Ads and connectivity.

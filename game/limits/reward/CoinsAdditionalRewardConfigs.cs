@@ -1,0 +1,58 @@
+namespace _ROOT.Scripts.Game.Zorvat.LevelLimit;
+
+/// <summary>The three offers of extra coins that one kind of level may end with.</summary>
+public sealed record CoinsAdditionalRewardConfigs
+{
+    public bool IsEnabled { get; init; }
+    public RouletteMultiplierConfig? RouletteMultiplierConfig { get; init; }
+    public FixedAmountConfig? FixedAmountConfig { get; init; }
+    public FixedMultiplierConfig? FixedMultiplierConfig { get; init; }
+
+    /// <summary>The first offer that holds the level: the bar, then the fixed amount, then the fixed multiplier.</summary>
+    public (CoinsAdditionalRewardType Type, CoinsAdditionalRewardConfig? Config) OfferFor(int level)
+    {
+        if (Holds(RouletteMultiplierConfig)) return (CoinsAdditionalRewardType.RouletteRewardMultiplier, RouletteMultiplierConfig);
+        if (Holds(FixedAmountConfig)) return (CoinsAdditionalRewardType.FixedAdditionalReward, FixedAmountConfig);
+        return Holds(FixedMultiplierConfig) ? (CoinsAdditionalRewardType.Multiplier, FixedMultiplierConfig) : default;
+
+        bool Holds(CoinsAdditionalRewardConfig? offer) => IsEnabled && offer?.IsLevelExistInConfig(level) == true;
+    }
+}
+
+/// <summary>The kinds of offer.</summary>
+public enum CoinsAdditionalRewardType { None, RouletteRewardMultiplier, FixedAdditionalReward, Multiplier }
+
+/// <summary>The levels on which an offer is made.</summary>
+public abstract record CoinsAdditionalRewardConfig
+{
+    public List<LevelRange> LevelsToShowFromTo { get; init; } = [];
+    public List<int> ExcludedLevels { get; init; } = [];
+
+    public bool IsLevelExistInConfig(int level) => !ExcludedLevels.Contains(level) && LevelsToShowFromTo.Any(range => range.Holds(level));
+}
+
+/// <summary>Level numbers with both ends included; a negative end is open.</summary>
+public sealed record LevelRange(int From, int To)
+{
+    public bool Holds(int level) => From < 0 ? level <= To : level >= From && (To < 0 || level <= To);
+}
+
+/// <summary>The sectors of the multiplier bar, index by index; an area is a percentage of the bar's width.</summary>
+public sealed record RouletteMultiplierConfig : CoinsAdditionalRewardConfig
+{
+    public List<int> SectorsMultipliers { get; init; } = [];
+    public List<string> SectorsColors { get; init; } = [];
+    public List<float> SectorsAreas { get; init; } = [];
+}
+
+/// <summary>An offer of a fixed number of coins.</summary>
+public sealed record FixedAmountConfig : CoinsAdditionalRewardConfig
+{
+    public int AdditionalCoins { get; init; }
+}
+
+/// <summary>An offer to multiply the level's coins.</summary>
+public sealed record FixedMultiplierConfig : CoinsAdditionalRewardConfig
+{
+    public int Multiplier { get; init; }
+}
