@@ -1,3 +1,4 @@
+global using _ROOT.Scripts.Game.Zorvat.Ads;
 global using _ROOT.Scripts.Game.Zorvat.Boss;
 global using _ROOT.Scripts.Game.Zorvat.Challenges;
 global using _ROOT.Scripts.Game.Zorvat.LevelLimit;

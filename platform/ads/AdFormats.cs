@@ -3,26 +3,26 @@ namespace Corvane.Platform;
 /// <summary>The callbacks that every format of ad has.</summary>
 public interface IAdCallbacks
 {
-    event Action<AdInfo>? Loaded;
+    event Action<LoadedAd>? Loaded;
 
     event Action<AdError>? LoadFailed;
 
-    event Action<AdInfo>? Clicked;
+    event Action<LoadedAd>? Clicked;
 
-    event Action<AdInfo>? RevenuePaid;
+    event Action<LoadedAd>? RevenuePaid;
 }
 
 /// <summary>A format that covers the game: a show ends with displayed, clicked, revenue, reward and hidden, in that order.</summary>
 public interface IFullScreenAds : IAdCallbacks
 {
-    event Action<AdInfo>? Displayed;
+    event Action<LoadedAd>? Displayed;
 
-    event Action<AdInfo, AdError>? DisplayFailed;
+    event Action<LoadedAd, AdError>? DisplayFailed;
 
     /// <summary>Raised by rewarded ads that were watched to the end.</summary>
-    event Action<AdInfo>? RewardReceived;
+    event Action<LoadedAd>? RewardReceived;
 
-    event Action<AdInfo>? Hidden;
+    event Action<LoadedAd>? Hidden;
 
     void Load(string unitId);
 
@@ -34,9 +34,9 @@ public interface IFullScreenAds : IAdCallbacks
 /// <summary>A format that stays on screen beside the game; places are in dp from the screen's top-left corner.</summary>
 public interface IInlineAds : IAdCallbacks
 {
-    event Action<AdInfo>? Expanded;
+    event Action<LoadedAd>? Expanded;
 
-    event Action<AdInfo>? Collapsed;
+    event Action<LoadedAd>? Collapsed;
 
     /// <summary>Creates the hidden view, on a transparent background, and loads it.</summary>
     void Create(string unitId, AdAnchor anchor);

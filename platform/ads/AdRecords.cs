@@ -1,7 +1,7 @@
 namespace Corvane.Platform;
 
 /// <summary>One loaded ad; the revenue is in US dollars.</summary>
-public sealed record AdInfo(
+public sealed record LoadedAd(
     string UnitId, string Placement, string NetworkName, string NetworkPlacement, string CreativeId, double Revenue);
 
 /// <summary>Why an ad did not load or show, as told by the mediator and by the network behind it.</summary>

@@ -5,13 +5,13 @@ internal abstract class LocalAds(LocalServices services, HouseAds ads) : IAdCall
 {
     private bool isLoading;
 
-    public event Action<AdInfo>? Loaded;
+    public event Action<LoadedAd>? Loaded;
 
     public event Action<AdError>? LoadFailed;
 
-    public event Action<AdInfo>? Clicked;
+    public event Action<LoadedAd>? Clicked;
 
-    public event Action<AdInfo>? RevenuePaid;
+    public event Action<LoadedAd>? RevenuePaid;
 
     /// <summary>What an impression earns, in US dollars.</summary>
     public required double Revenue { get; init; }
@@ -54,13 +54,13 @@ internal abstract class LocalAds(LocalServices services, HouseAds ads) : IAdCall
 
     protected virtual void OnLoadEnded() { }
 
-    protected AdInfo InfoOf(HouseAd? ad) => new(UnitId, Placement, "house", "house_" + UnitId, ad?.Id ?? "", Revenue);
+    protected LoadedAd InfoOf(HouseAd? ad) => new(UnitId, Placement, "house", "house_" + UnitId, ad?.Id ?? "", Revenue);
 
     protected AdError Error(AdErrorCode code, string message) => new(UnitId, code, message, 0, "");
 
-    protected void RaiseClicked(AdInfo info) => Raise(Clicked, info);
+    protected void RaiseClicked(LoadedAd info) => Raise(Clicked, info);
 
-    protected void RaiseRevenuePaid(AdInfo info) => Raise(RevenuePaid, info);
+    protected void RaiseRevenuePaid(LoadedAd info) => Raise(RevenuePaid, info);
 
     private AdError? ErrorUnder(ServiceConditions conditions) => conditions switch
     {

@@ -4,13 +4,13 @@ namespace Corvane.Platform;
 internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, SystemSheets sheets, Journal journal)
     : LocalAds(services, ads), IFullScreenAds
 {
-    public event Action<AdInfo>? Displayed;
+    public event Action<LoadedAd>? Displayed;
 
-    public event Action<AdInfo, AdError>? DisplayFailed;
+    public event Action<LoadedAd, AdError>? DisplayFailed;
 
-    public event Action<AdInfo>? RewardReceived;
+    public event Action<LoadedAd>? RewardReceived;
 
-    public event Action<AdInfo>? Hidden;
+    public event Action<LoadedAd>? Hidden;
 
     public bool IsRewarded { get; init; }
 
@@ -34,7 +34,7 @@ internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, S
         });
     }
 
-    private void Report(AdInfo info, AdViewing viewing)
+    private void Report(LoadedAd info, AdViewing viewing)
     {
         Raise(Displayed, info);
         if (viewing.WasClicked)

@@ -12,9 +12,9 @@ internal sealed class LocalInlineAds(
     private bool isWanted;
 
     // House ads never grow over the game.
-    public event Action<AdInfo>? Expanded { add { } remove { } }
+    public event Action<LoadedAd>? Expanded { add { } remove { } }
 
-    public event Action<AdInfo>? Collapsed { add { } remove { } }
+    public event Action<LoadedAd>? Collapsed { add { } remove { } }
 
     private static Vector2 ScreenSize => Screen.Size / LocalAdNetwork.Density;
 

@@ -1,0 +1,53 @@
+namespace _ROOT.Scripts.Game.Zorvat.Ads;
+
+/// <summary>When interstitials, the banner and the MREC may show.</summary>
+[AutoConfigurable]
+public sealed class InterstitialConfig(IInterstitialsAvailabilityController interstitials) : IPostProcessable
+{
+    [ConfigJsonProperty("interstitial")] public GeneralInterstitialConfig General { get; set; } = new();
+    [ConfigJsonProperty("interstitials_capping")] public InterstitialsCappingConfig InterstitialsCappingConfig { get; set; } = new();
+    [ConfigJsonProperty("specific_placement_capping")] public PlacementsCappingSetup SpecificCappings { get; set; } = new();
+
+    public void PostProcess() => interstitials.ApplyDefault(General.InterstitialsEnabled);
+}
+
+/// <summary>The switches and first levels of each kind of ad; times are in seconds.</summary>
+public sealed record GeneralInterstitialConfig
+{
+    public bool InterstitialsEnabled { get; init; }
+    public int SortLevelToShowAd { get; init; }
+    public int ShapesLevelToShowAd { get; init; }
+    public bool ShowSettingsAd { get; init; }
+    public bool ShowHomeAd { get; init; }
+    public float GlobalTimeCapping { get; init; }
+    public bool ShowBanner { get; init; } = true;
+    public int LevelToShowBanner { get; init; }
+    public bool ShowAppStartAd { get; init; } = true;
+    public int AppStartCountToShowAd { get; init; }
+    public bool ShowMRec { get; init; }
+    public bool ShowMrecOnGiftBoxWindow { get; init; }
+    public int LevelToShowMRec { get; init; }
+    public string? NoAdsIapProductId { get; init; }
+    public string? NoAdsIapProductIdIos { get; init; }
+}
+
+/// <summary>The two least distances, in seconds, that apply when the global one does not.</summary>
+public sealed record InterstitialsCappingConfig
+{
+    public bool ShouldUseGlobalCapping { get; init; } = true;
+    public float BetweenInterstitialsCapping { get; init; }
+    public float BetweenRewardedAndInterstitialCapping { get; init; }
+}
+
+/// <summary>The groups of placements that are capped among themselves only.</summary>
+public sealed record PlacementsCappingSetup
+{
+    public List<PlacementCapping> PlacementCappings { get; init; } = [];
+}
+
+/// <summary>Placements that share one capping time, in seconds.</summary>
+public sealed record PlacementCapping
+{
+    public List<string> PlacementsGroup { get; init; } = [];
+    public float TimeCapping { get; init; }
+}
