@@ -12,6 +12,9 @@ public sealed record SortLevelViewReverted;
 /// <summary>The level starts from its opening position, so its snapshots no longer count.</summary>
 public sealed record ResetSortLevelModel;
 
+/// <summary>A bottle has been found full of one colour.</summary>
+public sealed record BottleCompleted(Bottle Bottle);
+
 /// <summary>The player tapped a bottle that does not take the lifted cube.</summary>
 public sealed record WrongBottleSelected;
 
@@ -23,3 +26,6 @@ public sealed record UndoUsed;
 
 /// <summary>The length of a stage may have changed.</summary>
 public sealed record StagesConfigsUpdated;
+
+/// <summary>A reward has added to the stock of free colour hints.</summary>
+public sealed record AddedFreeColorHints;

@@ -1,8 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
-/// <summary>Asks the loaders to open the tutorials of the level that has just started.</summary>
-public sealed record TryStartTutorials;
-
 /// <summary>The tutorial of a first level has opened.</summary>
 public sealed record SortTutorialStarted(int Level);
 

@@ -1,0 +1,13 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The box in which a tap picks a bottle.</summary>
+public sealed class BottleCollider : Component
+{
+    public required Dictionary<int, Vector3> ColliderSizeBasedOnCubesCount { get; init; }
+    public required Dictionary<int, Vector3> CenterBasedOnCubesCount { get; init; }
+
+    public BoxCollider Box => Get<BoxCollider>();
+
+    public void Rescale(int maxStackSize) =>
+        (Box.Size, Box.Center) = (ColliderSizeBasedOnCubesCount[maxStackSize], CenterBasedOnCubesCount[maxStackSize]);
+}

@@ -1,0 +1,35 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The glass of a bottle, in the player's skin and stretched to the bottle's capacity.</summary>
+public sealed class BottleFrame : Component
+{
+    public const int DefaultCubesCount = 4;
+
+    [Inject] private SortSkins Skins { get; set; } = null!;
+
+    public required Dictionary<int, Vector3> PositionBasedOnCubesCount { get; init; }
+    public float OneBallHeight { get; init; } = 2;
+
+    public SpriteRenderer SpriteRenderer => Get<SpriteRenderer>();
+
+    /// <summary>The middle of the rim, in the world.</summary>
+    public Vector3 Top => Object.ToWorld(Vector3.UnitZ * SpriteRenderer.Size.Y / 2);
+
+    /// <summary>The middle of the foot, in the world.</summary>
+    public Vector3 Bottom => Object.ToWorld(-Vector3.UnitZ * SpriteRenderer.Size.Y / 2);
+
+    public void Rescale(int cubesCount)
+    {
+        UpdateFrame(cubesCount);
+        Object.LocalPosition = PositionBasedOnCubesCount[cubesCount];
+    }
+
+    public void UpdateFrame(int cubesCount)
+    {
+        var skin = Skins.Frame;
+        SpriteRenderer.Sprite = skin.FrameBasedOnCubesCount.GetValueOrDefault(cubesCount) ?? skin.FrameBasedOnCubesCount[DefaultCubesCount];
+        SpriteRenderer.Size = skin.FrameSize + Vector2.UnitY * OneBallHeight * (cubesCount - DefaultCubesCount);
+        Object.FindInParents<AdditionalBottle>()
+            ?.SetupSprites(skin.AdditionalBottle, skin.AdditionalBottleSection, skin.AdditionalBottleSectionOffset);
+    }
+}
