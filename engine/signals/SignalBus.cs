@@ -10,6 +10,8 @@ public sealed class SignalBus
     /// <summary>The signals that the modules have announced as theirs; one that is missing here is delivered all the same.</summary>
     public IReadOnlySet<Type> Declared => declared;
 
+    [Inject(Optional = true)] private ISignalObserver? Observer { get; set; }
+
     public void Declare(params IEnumerable<Type> signals) => declared.UnionWith(signals);
 
     public void Subscribe<T>(Action handler) => Add(typeof(T), handler, _ => handler());
@@ -41,7 +43,11 @@ public sealed class SignalBus
     public void Fire<T>() where T : notnull, new() => Fire(new T());
 
     /// <summary>Runs the subscribers inside this call; a failure of theirs is the caller's.</summary>
-    public void Fire(object signal) => Deliver(signal.GetType(), signal);
+    public void Fire(object signal)
+    {
+        Observer?.OnFired(signal);
+        Deliver(signal.GetType(), signal);
+    }
 
     /// <summary>Fires, and then also reaches the subscribers of each interface of the signal.</summary>
     public void FireAbstract(object signal)

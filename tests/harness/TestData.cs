@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zorvat.Tests;
 
@@ -16,6 +17,19 @@ public static class TestData
             .Select(file => Path.GetRelativePath(TestRuntime.ShippedResources, file).Replace('\\', '/')[..^".json".Length])
             .FirstOrDefault(path => path.StartsWith("Configs/"));
         return (shipped ?? $"Configs/{key}", value as string ?? JsonConvert.SerializeObject(value));
+    }
+
+    /// <summary>A resource override that keeps a shipped config but for the properties of this JSON object.</summary>
+    public static (string Path, string Text) Patch(string key, string changes)
+    {
+        var (path, _) = Config(key, changes);
+        var config = JObject.Parse(File.ReadAllText(Path.Combine(TestRuntime.ShippedResources, path + ".json")));
+        config.Merge(JObject.Parse(changes), new JsonMergeSettings
+        {
+            MergeArrayHandling = MergeArrayHandling.Replace,
+            PropertyNameComparison = StringComparison.OrdinalIgnoreCase,
+        });
+        return (path, config.ToString());
     }
 
     /// <summary>Writes a save of just these records; call it before the game starts.</summary>

@@ -1,0 +1,45 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The modules of the application. They install by priority, and those of one priority in this order.</summary>
+public static class GameModules
+{
+    public static IReadOnlyList<Type> All { get; } =
+    [
+        // The framework.
+        typeof(UtilsInstaller),
+        typeof(CoreInstaller),
+        typeof(DeviceIdentificationInstaller),
+        typeof(InputInstaller),
+        typeof(ConfigsModuleInstaller),
+        typeof(SavesInstaller),
+        typeof(LocalizationInstaller),
+        typeof(UiInstaller),
+        typeof(SoundModule),
+        typeof(WalletInstaller),
+        typeof(AndroidNotificationsInstaller),
+        typeof(DebugPanelInstaller),
+
+        // Ads, consent and connectivity.
+
+        // Analytics and reports.
+
+        // The shell.
+        typeof(GameFlowInstaller),
+        typeof(ZorvatInstaller),
+
+        // The gallery.
+
+        // The sort mode.
+
+        // The block modes.
+
+        // The roulette.
+
+        // Limits, challenges and boss levels.
+        typeof(BossInstaller),
+
+        // The shop.
+
+        // In-app purchases.
+    ];
+}

@@ -1,0 +1,25 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The picture that covers the screen during start-up.</summary>
+public interface ISplash
+{
+    SceneObject View { get; }
+
+    void Init();
+    void Show(Action? onComplete = null, float duration = 0);
+    void Remove(Action? onComplete = null, float duration = 0);
+}
+
+/// <summary>Drives the splash view of the loaded scenes.</summary>
+public sealed class Splash : ISplash
+{
+    private SplashView view = null!;
+
+    public SceneObject View => view.Object;
+
+    public void Init() => view = Scenes.Find<SplashView>() ?? throw new InvalidOperationException("No loaded scene has a splash view.");
+
+    public void Show(Action? onComplete = null, float duration = 0) => view.Show(onComplete, duration);
+
+    public void Remove(Action? onComplete = null, float duration = 0) => view.Remove(onComplete, duration);
+}

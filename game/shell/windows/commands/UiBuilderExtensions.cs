@@ -1,0 +1,20 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The ways in which the game opens windows that must not show twice.</summary>
+public static class UiBuilderExtensions
+{
+    extension(UiBuilder uiBuilder)
+    {
+        public void OpenOnce<T>(UiRootType root = UiRootType.Local) where T : Window
+        {
+            if (uiBuilder.Find<T>() is null) uiBuilder.CreateWindow<T>(root);
+        }
+
+        /// <summary>Opens a window that leaves room for the MREC, or its variant for when only the banner can show.</summary>
+        public void OpenOnce<T, TWithBanner>(bool canShowMrec) where T : Window where TWithBanner : T
+        {
+            if (canShowMrec) uiBuilder.OpenOnce<T>();
+            else if (uiBuilder.Find<T>() is null) uiBuilder.CreateWindow<TWithBanner>();
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using static Zorvat.Tests.Journeys.GameSetup;
+global using Zorvat.Tests.Journeys;

@@ -1,0 +1,16 @@
+namespace Zorvat.Tests.Journeys;
+
+/// <summary>Switches off what interrupts a player unasked, so that a journey meets only the features that it turns back on.</summary>
+public static class Quiet
+{
+    public static (string Path, string Text)[] Configs { get; } =
+    [
+        TestData.Patch("rate_us", """{ "isEnabled": false }"""),
+        TestData.Patch("no_ads_offer", """{ "IsOfferEnabled": false }"""),
+    ];
+
+    /// <summary>Stored settings, such as the marks of tutorials that have been seen.</summary>
+    public static (string Key, object Value)[] Settings { get; } =
+    [
+    ];
+}
