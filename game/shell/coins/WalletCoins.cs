@@ -1,10 +1,12 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>Reads the wallet in the game's one currency.</summary>
-public static class WalletCoins
+/// <summary>The wallet in whole coins.</summary>
+public static class CoinWallet
 {
     extension(IWallet wallet)
     {
         public int Coins => (int)(double)wallet.GetAmountOf(Coin.Instance);
+
+        public void AddCoins(int amount, string info) => wallet.Add(amount.Of<Coin>(), info);
     }
 }

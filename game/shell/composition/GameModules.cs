@@ -36,7 +36,7 @@ public static class GameModules
         // The roulette.
 
         // Limits, challenges and boss levels.
-        typeof(BossInstaller),
+        //~ typeof(BossInstaller),
 
         // The shop.
 
