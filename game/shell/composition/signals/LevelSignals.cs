@@ -99,8 +99,5 @@ public sealed record SetContinueLevelTypeInStatistics;
 /// <summary>The camera has been fitted to the level.</summary>
 public sealed record CameraPositionTweaked;
 
-/// <summary>The level's tutorials may start.</summary>
-public sealed record TryStartTutorials;
-
 /// <summary>The game status was set; receivers read it from its provider.</summary>
 public sealed record GameStatusChanged(GameStatus? GameStatus = null);
