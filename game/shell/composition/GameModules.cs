@@ -36,7 +36,9 @@ public static class GameModules
         // The roulette.
 
         // Limits, challenges and boss levels.
-        //~ typeof(BossInstaller),
+        typeof(LevelLimitInstaller),
+        typeof(ChallengesInstaller),
+        typeof(BossInstaller),
 
         // The shop.
 

@@ -71,7 +71,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
         //~ Container.BindWithInterfaces<CoinButtonTimer>();
         Container.Bind<ILevelReward, LevelReward>();
         //~ Container.Bind<INotEnoughCoinsReward, NotEnoughCoinsReward>();
-        //~ Container.Bind<IAdditionalLevelReward, AdditionalLevelReward>();
+        Container.Bind<IAdditionalLevelReward, AdditionalLevelReward>();
         //~ Container.Bind<AnimateCoinsCommand>();
 
         // The two systems are eager, to hear their signals before anything has asked for them.

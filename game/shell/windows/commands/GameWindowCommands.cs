@@ -2,13 +2,13 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Opens the HUD of the current mode and level; challenges and boss levels bring their own.</summary>
 public sealed class CreateGameWindow(
-    //~ IChallengeGameStatusProvider challengeStatus,
+    IChallengeGameStatusProvider challengeStatus,
     UiBuilder uiBuilder,
     ILevelProvider levelProvider) : LockableCommand
 {
     public override void Execute()
     {
-        //~ if (challengeStatus.IsChallengeStarted) return;
+        if (challengeStatus.IsChallengeStarted()) return;
         if (levelProvider.BossMode.IsActive) return;
         _ = uiBuilder; //~ drop this line
         //~ switch (levelProvider.CurrentMode)
