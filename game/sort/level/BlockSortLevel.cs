@@ -32,6 +32,8 @@ public sealed class BlockSortLevel : Component
         if (Kind.HasAdditionalBottle) Bottles.Add(Factory.CreateAdditionalBottle(Vector3.Zero, BottlesRoot).Bottle);
     }
 
+    public bool AllBottlesWillBeCompleted() => Bottles.TrueForAll(bottle => bottle.Empty() || bottle.IsSorted);
+
     public void Reset() => Bottles.ForEach(bottle => bottle.Object.DestroyNow());
 
     public LevelContent GetCurrentBottlesData() =>
@@ -52,7 +54,7 @@ public sealed class BlockSortLevel : Component
     // The winning pour is known as soon as it starts, and no booster may spoil it in flight.
     private void TryDisableButtons()
     {
-        if (Bottles.TrueForAll(bottle => bottle.Empty() || bottle.IsSorted)) SignalBus.Fire<DisableButtons>();
+        if (AllBottlesWillBeCompleted()) SignalBus.Fire<DisableButtons>();
     }
 
     private void CheckBottles()

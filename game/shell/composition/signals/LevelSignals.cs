@@ -101,3 +101,6 @@ public sealed record CameraPositionTweaked;
 
 /// <summary>The game status was set; receivers read it from its provider.</summary>
 public sealed record GameStatusChanged(GameStatus? GameStatus = null);
+
+/// <summary>The level is uncovered, and its tutorials may begin.</summary>
+public sealed record TryStartTutorials;
