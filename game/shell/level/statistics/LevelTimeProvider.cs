@@ -11,8 +11,11 @@ public sealed class LevelTimeProvider : InjectableView<LevelTimeProvider>
     protected override void OnStart()
     {
         SignalBus.Subscribe<LevelStarted>(this, Reset);
+        SignalBus.Subscribe<SwitchToBoss>(this, Reset);
+        SignalBus.Subscribe<ChallengeLevelStarted>(this, Reset);
         SignalBus.Subscribe<LevelRestarted>(this, Reset);
         SignalBus.Subscribe<LevelEnded>(this, Stop);
+        SignalBus.Subscribe<BossLevelEnded>(this, Stop);
     }
 
     protected override void OnUpdate()
