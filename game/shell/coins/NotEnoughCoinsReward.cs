@@ -1,19 +1,19 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-//~ /// <inheritdoc cref="INotEnoughCoinsReward"/>
-//~ public sealed class NotEnoughCoinsReward(CoinRewardConfig config, IWallet wallet, IAdEventTracker advertiser) : INotEnoughCoinsReward
-//~ {
-//~     public const string Placement = "NotEnoughCoins";
+/// <inheritdoc cref="INotEnoughCoinsReward"/>
+public sealed class NotEnoughCoinsReward(CoinRewardConfig config, IWallet wallet, IAdEventTracker advertiser) : INotEnoughCoinsReward
+{
+    public const string Placement = "NotEnoughCoins";
 
-//~     public int Reward { get; private set; }
+    public int Reward { get; private set; }
 
-//~     public int Calculate() => Reward = config.GetReward(CoinSource.NotEnoughCoins);
+    public int Calculate() => Reward = config.GetReward(CoinSource.NotEnoughCoins);
 
-//~     public void Apply() => wallet.AddCoins(Reward, Placement);
+    public void Apply() => wallet.AddCoins(Reward, Placement);
 
-//~     public async Task WatchAdToApply()
-//~     {
-//~         if (!advertiser.HasRewardedVideoAndNotCapped(Placement)) return;
-//~         if (await advertiser.ShowRewardedAd(Placement) is AdWatchResult.Watched or AdWatchResult.Clicked) Apply();
-//~     }
-//~ }
+    public async Task WatchAdToApply()
+    {
+        if (!advertiser.HasRewardedVideoAndNotCapped(Placement)) return;
+        if (await advertiser.TryWatchRewarded(Placement)) Apply();
+    }
+}

@@ -120,7 +120,7 @@ public sealed class LevelRoadChains : Installer
     private void BindShortcuts()
     {
         Container.BindSignalToCommand<LevelRestarting>()
-            //~ .To<UpdateRestartCounterComand>()
+            .To<UpdateRestartCounterComand>()
             //~ .To<ShowRestartAdCommand>()
             .Fire<LevelEnded>()
             .To<WaitFrameCommand>()
@@ -141,6 +141,6 @@ public sealed class LevelRoadChains : Installer
         .Fire<LevelCompleting>()
         .Fire<DisableButtons>()
         .Fire<BlockInput>()
-        //~ .Fire<HideHintCubes>()
+        .Fire<HideHintCubes>()
         .Fire<LevelCompletedWindowOpening>();
 }

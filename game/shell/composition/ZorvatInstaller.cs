@@ -70,17 +70,17 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<CollectedCoins>();
         //~ Container.BindWithInterfaces<CoinButtonTimer>();
         Container.Bind<ILevelReward, LevelReward>();
-        //~ Container.Bind<INotEnoughCoinsReward, NotEnoughCoinsReward>();
+        Container.Bind<INotEnoughCoinsReward, NotEnoughCoinsReward>();
         Container.Bind<IAdditionalLevelReward, AdditionalLevelReward>();
         //~ Container.Bind<AnimateCoinsCommand>();
 
         // The two systems are eager, to hear their signals before anything has asked for them.
-        //~ Container.BindWithInterfaces<RankSaver>();
-        //~ Container.BindWithInterfaces<RankSystem>().Eager();
-        //~ Container.BindWithInterfaces<RankUpdateStatus>();
-        //~ Container.BindWithInterfaces<GiftBoxSystem>().Eager();
-        //~ Container.BindWithInterfaces<GiftBoxStatus>();
-        //~ Container.BindWithInterfaces<GiftBoxSaver>();
+        Container.BindWithInterfaces<RankSaver>();
+        Container.BindWithInterfaces<RankSystem>().Eager();
+        Container.BindWithInterfaces<RankUpdateStatus>();
+        Container.BindWithInterfaces<GiftBoxSystem>().Eager();
+        Container.BindWithInterfaces<GiftBoxStatus>();
+        Container.BindWithInterfaces<GiftBoxSaver>();
         //~ Container.BindSettings<GiftViewsVariants>(SharedSettings);
         //~ Container.BindWithInterfaces<ShopGiftsProvider>();
         //~ Container.Bind<AnimatedOpenShopButtonProvider>();
@@ -96,8 +96,8 @@ public sealed class ZorvatInstaller : ModuleInstaller
         //~ Container.BindSettings<HardLevelTitlesSettings>("Settings/HardLevelTitles");
 
         //~ Container.Bind<TirrelSupportWindowOptionsProvider>();
-        //~ Container.BindWithInterfaces<RewardedAdAvailabilityChecker>();
-        //~ Container.BindWithInterfaces<InputAvailabilityChecker>();
+        Container.BindWithInterfaces<RewardedAdAvailabilityChecker>();
+        Container.BindWithInterfaces<InputAvailabilityChecker>();
 
         //~ Container.Bind<ISkipLevelSystem, SkipLevelSystem>();
         //~ Container.BindSettings<NotificationsSettings>(SharedSettings);

@@ -34,14 +34,14 @@ public sealed class LoadLevelCommand(
 
 /// <summary>Hands the new level's view to the services of its mode.</summary>
 public sealed class FindLevelCommand(
-    //~ ILevelViewFinder<BlockSortLevel> sortFinder,
+    ILevelViewFinder<BlockSortLevel> sortFinder,
     //~ ILevelViewFinder<ZorvatLevel> ulvarFinder,
     ILevelProvider levelProvider) : LockableCommand
 {
     public override void Execute()
     {
         var mode = levelProvider.CurrentMode;
-        //~ if (mode == GameMode.Sort) sortFinder.FindLevelView();
+        if (mode == GameMode.Sort) sortFinder.FindLevelView();
         //~ if (mode == GameMode.Ulvar) ulvarFinder.FindLevelView();
     }
 }
@@ -58,8 +58,8 @@ public sealed class CleanUpLevelCommand(IProvider<TemplateLevelParent> levelPare
     public override void Execute() => levelParent.Instance?.CleanUp();
 }
 
-//~ /// <summary>Counts a restart that the player asked for.</summary>
-//~ public sealed class UpdateRestartCounterComand(RestartCounter restartCounter) : LockableCommand
-//~ {
-//~     public override void Execute() => restartCounter.UpdateCounter();
-//~ }
+/// <summary>Counts a restart that the player asked for.</summary>
+public sealed class UpdateRestartCounterComand(RestartCounter restartCounter) : LockableCommand
+{
+    public override void Execute() => restartCounter.UpdateCounter();
+}

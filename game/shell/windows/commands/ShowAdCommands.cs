@@ -1,53 +1,53 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-//~ /// <summary>Shows an interstitial if one is due, and waits for it; the placement's name starts with the mode's.</summary>
-//~ public abstract class ShowAdCommand(string placement) : Command
-//~ {
-//~     protected virtual bool IgnoresCapping => false;
+/// <summary>Shows an interstitial if one is due, and waits for it; the placement's name starts with the mode's.</summary>
+public abstract class ShowAdCommand(string placement) : Command
+{
+    protected virtual bool IgnoresCapping => false;
 
-//~     [Inject] private IAdvertiser Advertiser { get; set; } = null!;
-//~     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
-//~     [Inject] private PlayerStatistics PlayerStatistics { get; set; } = null!;
+    [Inject] private IAdvertiser Advertiser { get; set; } = null!;
+    [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
+    [Inject] private PlayerStatistics PlayerStatistics { get; set; } = null!;
 
-//~     public override async Task Execute()
-//~     {
-//~         var (mode, passedLevels, sessions) = (LevelProvider.CurrentMode.ToString(), LevelProvider.CurrentLevelNumber - 1, PlayerStatistics.SessionsCount);
-//~         var name = mode + placement;
-//~         var isDue = IgnoresCapping
-//~             ? Advertiser.HasInterstitial(name, passedLevels, mode, sessions)
-//~             : Advertiser.HasInterstitialAndNotCapped(name, passedLevels, mode, sessions);
-//~         if (isDue) await Advertiser.ShowInterstitialAd(name);
-//~     }
-//~ }
+    public override async Task Execute()
+    {
+        var (mode, passedLevels, sessions) = (LevelProvider.CurrentMode.ToString(), LevelProvider.CurrentLevelNumber - 1, PlayerStatistics.SessionsCount);
+        var name = mode + placement;
+        var isDue = IgnoresCapping
+            ? Advertiser.HasInterstitial(name, passedLevels, mode, sessions)
+            : Advertiser.HasInterstitialAndNotCapped(name, passedLevels, mode, sessions);
+        if (isDue) await Advertiser.ShowInterstitialAd(name);
+    }
+}
 
-//~ /// <summary>The ad between two levels.</summary>
-//~ public sealed class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
+/// <summary>The ad between two levels.</summary>
+public sealed class ShowLevelCompletedAdCommand() : ShowAdCommand("LevelComplete");
 
-//~ /// <summary>The ad after a lost boss level or challenge.</summary>
-//~ public sealed class ShowLevelFailedAdCommand() : ShowAdCommand("LevelFailed");
+/// <summary>The ad after a lost boss level or challenge.</summary>
+public sealed class ShowLevelFailedAdCommand() : ShowAdCommand("LevelFailed");
 
-//~ /// <summary>The ad on the way home.</summary>
-//~ public sealed class ShowHomeAdCommand() : ShowAdCommand("Home");
+/// <summary>The ad on the way home.</summary>
+public sealed class ShowHomeAdCommand() : ShowAdCommand("Home");
 
-//~ /// <summary>The ad after a pause.</summary>
-//~ public sealed class ShowSettingsAdCommand() : ShowAdCommand("Settings");
+/// <summary>The ad after a pause.</summary>
+public sealed class ShowSettingsAdCommand() : ShowAdCommand("Settings");
 
-//~ /// <summary>The ad at the start of the application.</summary>
-//~ public sealed class ShowAppStartAdCommand() : ShowAdCommand("AppStart");
+/// <summary>The ad at the start of the application.</summary>
+public sealed class ShowAppStartAdCommand() : ShowAdCommand("AppStart");
 
-//~ /// <summary>The ad after leaving a challenge.</summary>
-//~ public sealed class ShowChallengeLevelClosedAdCommand() : ShowAdCommand("ChallengeLevelClose");
+/// <summary>The ad after leaving a challenge.</summary>
+public sealed class ShowChallengeLevelClosedAdCommand() : ShowAdCommand("ChallengeLevelClose");
 
-//~ /// <summary>The ad after leaving a boss level.</summary>
-//~ public sealed class ShowBossLevelClosedAdCommand(ZorvatConfigs configs) : ShowAdCommand("BossLevelClose")
-//~ {
-//~     protected override bool IgnoresCapping => configs.BossCloseAdConfig.IsCappingIgnored;
-//~ }
+/// <summary>The ad after leaving a boss level.</summary>
+public sealed class ShowBossLevelClosedAdCommand(ZorvatConfigs configs) : ShowAdCommand("BossLevelClose")
+{
+    protected override bool IgnoresCapping => configs.BossCloseAdConfig.IsCappingIgnored;
+}
 
-//~ //~ /// <summary>The ad before a restart; every so many restarts of one level it ignores capping.</summary>
-//~ //~ public sealed class ShowRestartAdCommand(ZorvatConfigs configs, RestartCounter restarts) : ShowAdCommand("Restart")
-//~ //~ {
-//~ //~     protected override bool IgnoresCapping =>
-//~ //~         configs.RestartAdConfig is { IsCountingEnabled: true, RestartsToShowAdWithoutCapping: not 0 and var period }
-//~ //~         && restarts.Count >= 1 && restarts.Count % period == 0;
-//~ //~ }
+/// <summary>The ad before a restart; every so many restarts of one level it ignores capping.</summary>
+public sealed class ShowRestartAdCommand(ZorvatConfigs configs, RestartCounter restarts) : ShowAdCommand("Restart")
+{
+    protected override bool IgnoresCapping =>
+        configs.RestartAdConfig is { IsCountingEnabled: true, RestartsToShowAdWithoutCapping: not 0 and var period }
+        && restarts.Count >= 1 && restarts.Count % period == 0;
+}
