@@ -57,7 +57,7 @@ public sealed class LevelRoadChains : Installer
             .To<WaitBeforeLevelCompletedCommand>()
             //~ .To<TryShowRateUsWindowCommand>()
             .To<CloseGameWindow>()
-            //~ .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
+            .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
             ;
 
         Container.BindSignalToCommand<LevelCompletedWindowClosing>()
@@ -77,7 +77,7 @@ public sealed class LevelRoadChains : Installer
             //~ .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
-            //~ .To<AnimateCoinsCommand>()
+            .To<AnimateCoinsCommand>()
             ;
     }
 
@@ -113,7 +113,7 @@ public sealed class LevelRoadChains : Installer
             .To<LevelFailedStatus>()
             .To<WaitBeforeLevelFailedCommand>()
             .To<MoveToNextLevelCommand>()
-            //~ .To<WindowCreationWrapper<LevelFailedWindow>>()
+            .To<WindowCreationWrapper<LevelFailedWindow>>()
             .To<DelayCommand>();
     }
 

@@ -37,14 +37,14 @@ public sealed class ShellChains : Installer
             //~ .To<ShowHomeAdCommand>()
             .To<SwitchToHomeCommand>()
             //~ .To<HideMRecCommand>()
-            //~ .To<WindowCreationWrapper<HomeWindow>>()
+            .To<WindowCreationWrapper<HomeWindow>>()
             ;
     }
 
     private void BindWindows()
     {
-        //~ Container.BindSignalToCommand<OpenSettings>().To<WindowCreationWrapper<SettingsWindow>>();
-        //~ Container.BindSignalToCommand<TextCopied>().To<WindowCreationWrapper<CopiedTextWindow>>();
+        Container.BindSignalToCommand<OpenSettings>().To<WindowCreationWrapper<SettingsWindow>>();
+        Container.BindSignalToCommand<TextCopied>().To<WindowCreationWrapper<CopiedTextWindow>>();
 
         //~ Container.BindSignalToCommand<OpenSettingWindow>().To<OpenPauseWindowCommand>().To<TryShowOpenFirstChallengeTutorialCommand>();
 

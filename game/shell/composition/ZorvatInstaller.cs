@@ -60,9 +60,9 @@ public sealed class ZorvatInstaller : ModuleInstaller
     {
         //~ Container.BindWithInterfaces<Provider<CameraSetup>>();
         Container.BindWithInterfaces<Provider<TemplateLevelParent>>();
-        //~ Container.BindWithInterfaces<Provider<ReplaceableButtonPlaceholder>>();
+        Container.BindWithInterfaces<Provider<ReplaceableButtonPlaceholder>>();
         Container.BindWithInterfaces<Provider<MainCanvasProvider>>();
-        //~ Container.BindWithInterfaces<MultipleProvider<LevelScoreMovementAnimation>>();
+        Container.BindWithInterfaces<MultipleProvider<LevelScoreMovementAnimation>>();
     }
 
     private void InstallRewards()
@@ -72,7 +72,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.Bind<ILevelReward, LevelReward>();
         Container.Bind<INotEnoughCoinsReward, NotEnoughCoinsReward>();
         Container.Bind<IAdditionalLevelReward, AdditionalLevelReward>();
-        //~ Container.Bind<AnimateCoinsCommand>();
+        Container.Bind<AnimateCoinsCommand>();
 
         // The two systems are eager, to hear their signals before anything has asked for them.
         Container.BindWithInterfaces<RankSaver>();
@@ -88,12 +88,13 @@ public sealed class ZorvatInstaller : ModuleInstaller
 
     private void InstallFeatures()
     {
-        //~ Container.Bind<UIAnimation>();
-        //~ Container.BindSettings<UIAnimationSettings>(SharedSettings);
-        //~ Container.BindSettings<StagedProgressBarSettings>(SharedSettings);
-        //~ Container.BindWithInterfaces<ZorvatRateUsProvider>();
-        //~ Container.BindWithInterfaces<HardLevelTitle>();
-        //~ Container.BindSettings<HardLevelTitlesSettings>("Settings/HardLevelTitles");
+        Container.Bind<UIAnimation>();
+        Container.BindSettings<UIAnimationSettings>(SharedSettings);
+        Container.BindSettings<StagedProgressBarSettings>(SharedSettings);
+        Container.BindSettings<LevelPointProvider>("Settings/Shapes");
+        Container.BindWithInterfaces<ZorvatRateUsProvider>();
+        Container.BindWithInterfaces<HardLevelTitle>();
+        Container.BindSettings<HardLevelTitlesSettings>("Settings/HardLevelTitles");
 
         //~ Container.Bind<TirrelSupportWindowOptionsProvider>();
         Container.BindWithInterfaces<RewardedAdAvailabilityChecker>();

@@ -17,7 +17,7 @@ public sealed class HideSplashElementsCommand(ISplash splash) : LockableCommand
 {
     public override void Execute()
     {
-        //~ splash.View.FindInChildren<LoadingTextAnimation>()?.SetActive(false);
+        splash.View.FindInChildren<LoadingTextAnimation>()?.SetActive(false);
         splash.View.Find<SimpleSplash>()?.IconImage.SetActive(false);
     }
 }

@@ -20,7 +20,12 @@ public static class KitScenes
 
         /// <summary>A game scene in which levels are played. Its level parent is registered before any of the children wakes.</summary>
         public SceneObject LevelScene(string name, params IEnumerable<INode?> children) =>
-            ui.GameScene(name, [ui.Object("Level parent").As(new TemplateLevelParent()), .. children])
+            ui.GameScene(name,
+                [
+                    ui.Object("Level parent").As(new TemplateLevelParent()),
+                    .. children,
+                    ui.Canvas(MainCanvasOrder + 1, ui.LevelCompletingFader()),
+                ])
                 .Having(new GameSceneChecker { SceneName = name });
 
         /// <summary>A picture of "Art/Backgrounds" behind the world.</summary>

@@ -16,6 +16,7 @@ public static class StartUpTemplates
         ui.WindowRoot(UiRootType.Global),
         Splash(ui),
         Iris(ui),
+        ui.HomeFader(),
         ui.Object("Level time").As(new LevelTimeProvider()),
         ui.Object("Root").As(new AppRoot()));
 

@@ -41,5 +41,7 @@ public sealed class ZorvatConfigs
 
     // The shell's own features.
     [ConfigJsonProperty("analytics")] public AnalyticsConfig AnalyticsConfig { get; set; } = new();
+    [ConfigJsonProperty("random_congratulations")] public RandomCongratulationsConfig RandomCongratulations { get; set; } = new();
+    [ConfigJsonProperty("hard_levels_titles_levels_selection")] public HardLevelsSetupConfig HardTitleLevelsSelection { get; set; } = new();
     [ConfigJsonProperty("rate_us")] public RateUsConfig RateUsConfig { get; set; } = new();
 }

@@ -1,0 +1,17 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>Pauses the level, first keeping a picture of it for a bug report.</summary>
+public sealed class PauseButton : GameWindowButton
+{
+    //~ [Inject] private BugReporter BugReporter { get; set; } = null!; //J:BugReporter
+
+    public void Pause()
+    {
+        //~ BugReporter.TakeScreenshot(); //J:BugReporter
+        Wait.NextFrame().While(this).Then(() =>
+        {
+            SignalBus.Fire<PauseGame>();
+            SignalBus.Fire<OpenSettingWindow>();
+        });
+    }
+}

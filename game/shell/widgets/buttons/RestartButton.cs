@@ -1,0 +1,77 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>Starts the level over, once there is something to take back.</summary>
+public sealed class RestartButton : SignalView
+{
+    [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
+    //~ [Inject] private ILevelViewProvider<ZorvatLevel> UlvarLevelViewProvider { get; set; } = null!; //J:ZorvatLevel
+    [Inject] private IRestartSystem RestartSystem { get; set; } = null!;
+
+    public required Image Icon { get; init; }
+    public required Sprite RestartOn { get; init; }
+    public required Sprite RestartOff { get; init; }
+    public required Image InnerActiveIcon { get; init; }
+    public required Image InnerInactiveIcon { get; init; }
+
+    /// <summary>Where a tutorial's hand points.</summary>
+    public required SceneObject TutorialPoint { get; init; }
+
+    public Button Button => Get<Button>();
+
+    public bool AbleToRestart() => LevelProvider.CurrentMode switch
+    {
+        //~ GameMode.Ulvar => UlvarLevelViewProvider.Level is { AnyFigurePlaced: true }, //J:ZorvatLevel
+        GameMode.Sort => RestartSystem.CanRestart(),
+        _ => false,
+    };
+
+    public void TryHide() => SetActive(!LevelProvider.IsTutorialLevel());
+
+    public void Restart()
+    {
+        if (LevelProvider.CurrentMode == GameMode.Ulvar) LevelProvider.UlvarAttemptsCount++;
+        else if (LevelProvider.CurrentMode == GameMode.Sort) LevelProvider.SortAttemptsCount++;
+        SignalBus.Fire<LevelRestarting>();
+    }
+
+    protected override void OnStart()
+    {
+        Button.Clicked += Restart;
+        On<FigurePartDeselectionDone>(Refresh);
+        //~ On<FigurePartIsPutInHole>(Refresh); //J:ZorvatLevel
+        On<SortLevelModelUpdated>(Refresh);
+        On<LevelRestarted>(OnRestarted);
+        On<LevelCreated>(Reappear);
+        On<EnableButtons>(() => SetLook(true));
+        On<DisableButtons>(Hide);
+        On<LevelCompleting>(Hide);
+        On<SwitchToBoss>(Hide);
+        On<ChallengeLevelCompleting>(Hide);
+        On<ChallengeLevelFailing>(Hide);
+        On<BossLevelEnded>(Show);
+        On<ChallengesReviveUsed>(Show);
+    }
+
+    // A figure's restart locks the buttons, and creates no new level that would bring this one back.
+    private void OnRestarted()
+    {
+        if (LevelProvider.CurrentMode == GameMode.Ulvar) TryHide();
+        Refresh();
+    }
+
+    private void Reappear()
+    {
+        TryHide();
+        Refresh();
+    }
+
+    private void Refresh() => SetLook(AbleToRestart());
+
+    private void SetLook(bool isEnabled)
+    {
+        Button.Interactable = isEnabled;
+        Icon.Sprite = isEnabled ? RestartOn : RestartOff;
+        InnerActiveIcon.SetActive(isEnabled);
+        InnerInactiveIcon.SetActive(!isEnabled);
+    }
+}

@@ -1,0 +1,45 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>The result of a won level: its coins, the rank, the stage, and perhaps an offer of more coins.</summary>
+public class LevelCompletedWindow : BaseCompletedWindow
+{
+    private bool buttonClicked;
+
+    [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private IRankSystem RankSystem { get; set; } = null!;
+
+    public RankPanel RankPanel { get; set; } = null!;
+    public StagedProgressPanel StagedProgressPanel { get; set; } = null!;
+    public RewardCoinsParentChanger RewardCoins { get; set; } = null!;
+
+    /// <summary>What appears once the coins are counted.</summary>
+    public IReadOnlyList<AlphaFader> AlphaFaders { get; set; } = [];
+
+    public void Continue()
+    {
+        if (buttonClicked) return;
+        buttonClicked = true;
+        // The signal's chain may send the coins flying at once, so they leave the window first.
+        RewardCoins.ChangeParent();
+        SignalBus.Fire<LevelCompletedWindowClosing>();
+        Close();
+    }
+
+    protected override void OnStart()
+    {
+        SignalBus.Fire<BlockInput>();
+        SignalBus.Fire<LevelCompletedWindowOpened>();
+        SignalBus.Fire<HideMainScreenButtons>();
+        StagedProgressPanel.Initialize();
+        RankPanel.SetActive(RankSystem.IsActive);
+        RankPanel.InitViewAfterLevelCompleted();
+
+        var reveal = Tween.Sequence();
+        foreach (var fader in AlphaFaders) reveal.Join(fader.FadeIn());
+        var show = Tween.Sequence().Append(RankPanel.UpdateLevelScore()).Append(reveal).TiedTo(this);
+        if (RankSystem.IsActive) show.Then(() => RankPanel.UpdateProgressBarAndProgressText());
+    }
+}
+
+/// <summary>The result of a won level, laid out for a screen with only the banner below it.</summary>
+public sealed class LevelCompletedWindowWithBanner : LevelCompletedWindow;

@@ -1,0 +1,40 @@
+namespace _ROOT.Scripts.Game.Zorvat.Shell;
+
+/// <summary>Opens the result that a won level is due: the boss's, the gift boxes or the plain one.</summary>
+public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
+    //~ IBossMode bossMode, //J:BossLevelCompletedWindowWithBanner
+    ChallengesLevelProvider challenges,
+    //~ GiftBoxResult giftBoxResult, //J:GiftBoxWindow
+    //~ InterstitialConfig interstitialConfig, //J:GiftBoxWindow
+    //~ AdsConditionsChecker adsConditions, //J:Ads
+    //~ IAdDisabler adDisabler, //J:Ads
+    //~ ShowMrecCommand showMrec, //J:Ads
+    UiBuilder uiBuilder) : LockableCommand
+{
+    public override void Execute()
+    {
+        //~ if (bossMode.IsActive) //J:BossLevelCompletedWindowWithBanner
+        //~ { //J:BossLevelCompletedWindowWithBanner
+            //~ Open<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions.CanShowMrec); //J:BossLevelCompletedWindowWithBanner
+            //~ return; //J:BossLevelCompletedWindowWithBanner
+        //~ } //J:BossLevelCompletedWindowWithBanner
+ //~ //J:BossLevelCompletedWindowWithBanner
+        // A challenge's own chain opens its window.
+        if (!challenges.CurrentChallenge.IsEmpty) return;
+        //~ if (uiBuilder.Find<GiftBoxWindow>() is null && giftBoxResult.TryShow()) //J:GiftBoxWindow
+        //~ { //J:GiftBoxWindow
+            //~ if (adsConditions.CanShowMrec && interstitialConfig.General.ShowMrecOnGiftBoxWindow) showMrec.Execute(); //J:GiftBoxWindow
+            //~ uiBuilder.Find<LevelCompletedWindow>()?.Close(); //J:GiftBoxWindow
+            //~ return; //J:GiftBoxWindow
+        //~ } //J:GiftBoxWindow
+ //~ //J:GiftBoxWindow
+        //~ Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.CanShowMrec && !adDisabler.ShouldDisableAds); //J:Ads
+        uiBuilder.CreateWindow<LevelCompletedWindowWithBanner>(); //J:!Ads
+    }
+ //~ //J:Ads
+    //~ private void Open<TWindow, TWithBanner>(bool withMrec) where TWindow : Window where TWithBanner : TWindow //J:Ads
+    //~ { //J:Ads
+        //~ _ = withMrec ? uiBuilder.CreateWindow<TWindow>() : uiBuilder.CreateWindow<TWithBanner>(); //J:Ads
+        //~ if (withMrec) showMrec.Execute(); //J:Ads
+    //~ } //J:Ads
+}
