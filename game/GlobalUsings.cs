@@ -1,6 +1,7 @@
 global using _ROOT.Scripts.Game.Zorvat.Ads;
 global using _ROOT.Scripts.Game.Zorvat.Boss;
 global using _ROOT.Scripts.Game.Zorvat.Challenges;
+global using _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 global using _ROOT.Scripts.Game.Zorvat.LevelLimit;
 global using _ROOT.Scripts.Game.Zorvat.Rewards;
 global using _ROOT.Scripts.Game.Zorvat.ShapesGame;

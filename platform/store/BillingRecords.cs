@@ -21,8 +21,11 @@ public sealed record BillingProduct(ProductDefinition Definition, ProductMetadat
 
     public string? Receipt { get; init; }
 
-    /// <summary>True when the purchase was made in an earlier run.</summary>
-    public bool IsRestored { get; init; }
+    /// <summary>Paid for, and not yet confirmed by the game.</summary>
+    public bool IsPending { get; init; }
+
+    /// <summary>True when the game has had the goods before; a pending purchase is new however late it arrives.</summary>
+    public bool IsRestored => IsPurchased && !IsPending;
 
     public bool IsPurchased => Receipt is not null;
 }

@@ -6,7 +6,6 @@ namespace Corvane.Platform;
 public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IBillingService
 {
     private readonly ReceiptBook receipts = new();
-    private readonly HashSet<string> transactionsOfThisRun = [];
     private readonly HashSet<string> refusedAsDuplicates = [];
     private IReadOnlyList<ProductDefinition> catalog = [];
     private IBillingListener? listener;
@@ -102,7 +101,6 @@ public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IB
         else
         {
             isSelling = false;
-            transactionsOfThisRun.Add(receipt.TransactionId);
             Deliver(product.Definition);
         }
     }
@@ -128,7 +126,7 @@ public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IB
         {
             TransactionId = receipt.TransactionId,
             Receipt = JsonConvert.SerializeObject(receipt),
-            IsRestored = !transactionsOfThisRun.Contains(receipt.TransactionId),
+            IsPending = !receipt.IsConfirmed,
         };
     }
 }

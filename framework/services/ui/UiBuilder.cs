@@ -48,6 +48,7 @@ public sealed class UiBuilder(DiContainer container) : IWindowsChecker
 
     private static void PutBehind(Window window, UiBackground background)
     {
+        window.Background = background;
         background.Object.SiblingIndex = window.Object.SiblingIndex;
         if (window.CloseOnBackgroundClick) background.ClickAction = window.Close;
         if (window.TransparentBack) background.MakeTransparent();

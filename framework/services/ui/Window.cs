@@ -27,6 +27,8 @@ public abstract class Window : UiElement
 
     internal bool IsDiscarded { get; private set; }
 
+    internal UiBackground? Background { get; set; }
+
     public void Show()
     {
         SetActive(true);
@@ -61,6 +63,13 @@ public abstract class Window : UiElement
             Closed?.Invoke();
             if (!IsDestroyed) Object.Destroy();
         });
+    }
+
+    /// <summary>Puts the window, with its background, above the others of its root.</summary>
+    public void BringToFront()
+    {
+        Background?.Object.BringToFront();
+        Object.BringToFront();
     }
 
     public void AnchorToPoint(Vector3 anchor) => Frame.AnchoredPosition = OnCanvas(anchor);

@@ -12,6 +12,8 @@ public sealed class SaveSpy : ISaveScheduler
     public int Requests { get; private set; }
 
     public void ScheduleSave() => Requests++;
+
+    public bool SaveNow() => ++Requests > 0;
 }
 
 /// <summary>Records what the services ask of the vibration motor and the notification center.</summary>

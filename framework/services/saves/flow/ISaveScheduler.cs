@@ -4,4 +4,7 @@ namespace Corvane.Saves;
 public interface ISaveScheduler
 {
     void ScheduleSave();
+
+    /// <summary>Saves before it returns, for a change that must not be lost; false when nothing could be written.</summary>
+    bool SaveNow();
 }

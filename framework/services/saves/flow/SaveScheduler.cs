@@ -10,6 +10,13 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 
     public void ScheduleSave() => frameSaveRequested = true;
 
+    public bool SaveNow()
+    {
+        ScheduleSave();
+        CheckForSave();
+        return !saveContext.IsBlocked && saveWorker.Flush();
+    }
+
     public void LateTick() => CheckForSave();
 
     public void CheckForSave()

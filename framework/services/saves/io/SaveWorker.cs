@@ -8,8 +8,8 @@ public interface ISaveWorker
     /// <summary>Takes a snapshot of the records and returns at once.</summary>
     void Write(SaveData saveData);
 
-    /// <summary>Blocks until the last save handed over is written.</summary>
-    void Flush();
+    /// <summary>Blocks until the last save handed over is written; false when the local file refused it.</summary>
+    bool Flush();
 }
 
 /// <inheritdoc/>
@@ -22,23 +22,25 @@ public sealed class SaveWorker(
 {
     private readonly Lock writing = new();
     private JObject? newest;
+    private bool isWritten = true;
 
     public void Write(SaveData saveData)
     {
         Volatile.Write(ref newest, parser.ToJson(saveData.Result!));
-        Background.Run(Flush).Forget();
+        Background.Run(() => Flush()).Forget();
         dumps.WriteUnpackedSaveAsJson(saveData);
     }
 
-    public void Flush()
+    public bool Flush()
     {
         // Whoever gets the lock writes the newest snapshot, so the order in which pool tasks run does not matter.
         lock (writing)
         {
-            if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return;
+            if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
             var bytes = packer.Pack(snapshot);
-            localWorker.Write(bytes).Wait();
+            isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();
+            return isWritten;
         }
     }
 }

@@ -1,0 +1,14 @@
+namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
+
+/// <summary>Small helpers that the store front shares.</summary>
+public static class StoreExtensions
+{
+    /// <summary>Ids in configs and saves are matched whatever their letter case.</summary>
+    public static bool IsId(this string? id, string? other) => string.Equals(id, other, StringComparison.OrdinalIgnoreCase);
+
+    public static IEnumerable<T> NotNullOnly<T>(this IEnumerable<T?>? sequence) where T : class => sequence?.OfType<T>() ?? [];
+
+    /// <summary>The price as the store words it, or null when the store cannot tell.</summary>
+    public static string? PriceTextOf(this IIapStore store, string iapProductId) =>
+        store.GetProductInfo(iapProductId, out var info) ? info.MetaData!.LocalizedPriceString : null;
+}
