@@ -53,7 +53,6 @@ public abstract class IAPManager : IIapStore, IBillingListener
 
         catalog = Resources.Settings<ProductCatalog>(CatalogPath);
         InitializationState = InitState.Pending;
-        SignalBus.Subscribe<GameVersionCheckPassed>(OnGameVersionCheckPassed);
         StartBilling();
     }
 

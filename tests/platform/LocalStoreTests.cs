@@ -23,7 +23,7 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
         run.Restart();
         Start();
         run.Await(Store.FetchProductsAsync(Catalog));
-        Assert.Equal(["started", $"restored {id}"], heard);
+        Assert.Equal(["started", $"bought {id}"], heard);
         Assert.Equal(transaction, Store.FindProduct(id)!.TransactionId);
         Store.ConfirmPendingPurchase(Store.FindProduct(id)!);
 
