@@ -35,6 +35,7 @@ public sealed class ZorvatConfigs
 
     // Ads and connectivity.
     [ConfigJsonProperty("check_connection")] public CheckConnectionConfig CheckConnectionConfig { get; set; } = new();
+    [ConfigJsonProperty("ads_custom_visual")] public AdsCustomVisualConfig AdsCustomVisualConfig { get; set; } = new();
     [ConfigJsonProperty("restart_ad_capping")] public RestartAdConfig RestartAdConfig { get; set; } = new();
     [ConfigJsonProperty("boss_close_ad")] public BossCloseAdConfig BossCloseAdConfig { get; set; } = new();
     [ConfigJsonProperty("no_ads_offer")] public NoAdsOfferConfigs NoAdsOfferConfigs { get; set; } = new();
