@@ -20,6 +20,15 @@ public static class GameModules
         typeof(DebugPanelInstaller),
 
         // Ads, consent and connectivity.
+        typeof(GdprInstaller),
+        typeof(VersionDataCheckerInstaller),
+        typeof(GlobalDateTimeInstaller),
+        typeof(MediationAdsInstaller),
+        typeof(PlatformSpecificInstaller),
+        typeof(PrivateDnsCheckerInstaller),
+        typeof(MediationAdsErrorsListenerInstaller),
+        typeof(AdvertisingInstaller),
+        typeof(FakeAdInstaller),
 
         // Analytics and reports.
 

@@ -21,8 +21,8 @@ public sealed class LevelRoadChains : Installer
             .To<LevelStartedStatus>()
             .To<CreateGameWindow>()
             .To<FadeOutCommand>()
-            //~ .To<HideMRecCommand>()
-            //~ .To<ShowBannerCommand>()
+            .To<HideMRecCommand>()
+            .To<ShowBannerCommand>()
             .Fire<TryStartTutorials>()
             .Fire<TryShowNoAdsOffer>()
             .Fire<CheckConnection>();
@@ -61,8 +61,8 @@ public sealed class LevelRoadChains : Installer
             ;
 
         Container.BindSignalToCommand<LevelCompletedWindowClosing>()
-            //~ .To<HideMRecCommand>()
-            //~ .To<ShowBannerCommand>()
+            .To<HideMRecCommand>()
+            .To<ShowBannerCommand>()
             //~ .To<TryShowChallengeUnlockedWindowCommand>()
             .Fire<ResumeInput>()
             .Fire<LevelCompleted>();
@@ -73,7 +73,7 @@ public sealed class LevelRoadChains : Installer
             .Fire<LevelCompleted>();
 
         Container.BindSignalToCommand<LevelCompleted>()
-            //~ .To<ShowLevelCompletedAdCommand>()
+            .To<ShowLevelCompletedAdCommand>()
             //~ .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
@@ -86,7 +86,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<OfferRevive>()
             .To<LevelReviveStatus>()
             //~ .To<CreateLevelFailedWindowCommand>()
-            //~ .To<ShowMrecCommand>()
+            .To<ShowMrecCommand>()
             ;
 
         Container.BindSignalToCommand<LevelFailed>().Fire<LevelStarting>();
@@ -104,7 +104,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<Revive>()
             .To<LevelStartedStatus>()
             .To<CreateGameWindow>()
-            //~ .To<ShowBannerCommand>()
+            .To<ShowBannerCommand>()
             ;
 
         Container.BindSignalToCommand<ReviveOffered>()
@@ -121,7 +121,7 @@ public sealed class LevelRoadChains : Installer
     {
         Container.BindSignalToCommand<LevelRestarting>()
             .To<UpdateRestartCounterComand>()
-            //~ .To<ShowRestartAdCommand>()
+            .To<ShowRestartAdCommand>()
             .Fire<LevelEnded>()
             .To<WaitFrameCommand>()
             .To<RestartCurrentLevelCommand>();

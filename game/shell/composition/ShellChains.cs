@@ -15,7 +15,7 @@ public sealed class ShellChains : Installer
     {
         Container.BindSignalToCommand<InitializeHome>()
             .Fire<SwitchToSort>()
-            //~ .To<ShowAppStartAdCommand>()
+            .To<ShowAppStartAdCommand>()
             //~ .To<PrepareShopCommand>()
             //~ .To<CheckIfAppOpenedFromNotificationCommand>()
             //~ .To<SetUpLocalNotificationsCommand>()
@@ -34,9 +34,9 @@ public sealed class ShellChains : Installer
         Container.BindSignalToCommand<SwitchToJigsawGallery>().To<SwitchToJigsawGalleryCommand>();
         Container.BindSignalToCommand<SwitchToThemes>().To<SwitchToThemesCommand>().Fire<ThemesOpened>();
         Container.BindSignalToCommand<SwitchingToHome>()
-            //~ .To<ShowHomeAdCommand>()
+            .To<ShowHomeAdCommand>()
             .To<SwitchToHomeCommand>()
-            //~ .To<HideMRecCommand>()
+            .To<HideMRecCommand>()
             .To<WindowCreationWrapper<HomeWindow>>()
             ;
     }
@@ -48,27 +48,27 @@ public sealed class ShellChains : Installer
 
         //~ Container.BindSignalToCommand<OpenSettingWindow>().To<OpenPauseWindowCommand>().To<TryShowOpenFirstChallengeTutorialCommand>();
 
-        //~ Container.BindSignalToCommand<ResumeGame>().To<ShowSettingsAdCommand>();
+        Container.BindSignalToCommand<ResumeGame>().To<ShowSettingsAdCommand>();
 
         //~ Container.BindSignalToCommand<OpenJigsawGalleryGiftBoxWindow>().To<OpenJigsawGalleryGiftBoxWindowCommand>();
         //~ Container.BindSignalToCommand<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
-        //~ Container.BindSignalToCommand<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
+        Container.BindSignalToCommand<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
     }
 
     private void BindWarnings()
     {
-        //~ Container.BindSignalToCommand<ShowWaitTimeWindow>().To<WindowCreationWrapper<WaitTimeWindow>>();
-        //~ Container.BindSignalToCommand<HideWaitTimeWindow>().To<HideWaitTimeWindowCommand>();
-        //~ Container.BindSignalToCommand<PlayerHasPrivateDnsFromList>().To<TryShowPrivateDnsWarningWindowCommand>();
-        //~ Container.BindSignalToCommand<CaughtListenedMediationAdsErrorMessage>().To<TryShowAdsErrorMessageWarningWindowCommand>();
-        //~ Container.BindSignalToCommand<CaughtListenedMediationAdsErrorCode>().To<TryShowAdsErrorCodeWarningWindowCommand>();
-        //~ Container.BindSignalToCommand<ShowCheckConnectionWindow>()
-        //~     .Fire<ConnectionErrorWindowOpen>()
-        //~     .Fire<BlockInput>()
-        //~     .To<WindowCreationWrapper<CheckConnectionWindow>>();
-        //~ Container.BindSignalToCommand<GameVersionCheckFailed>()
-        //~     .Fire<BlockInput>()
-        //~     .To<GlobalWindowCreationWrapper<UpdateAvailableWindow>>()
-        //~     .To<HideSplashElementsCommand>();
+        Container.BindSignalToCommand<ShowWaitTimeWindow>().To<WindowCreationWrapper<WaitTimeWindow>>();
+        Container.BindSignalToCommand<HideWaitTimeWindow>().To<HideWaitTimeWindowCommand>();
+        Container.BindSignalToCommand<PlayerHasPrivateDnsFromList>().To<TryShowPrivateDnsWarningWindowCommand>();
+        Container.BindSignalToCommand<CaughtListenedMediationAdsErrorMessage>().To<TryShowAdsErrorMessageWarningWindowCommand>();
+        Container.BindSignalToCommand<CaughtListenedMediationAdsErrorCode>().To<TryShowAdsErrorCodeWarningWindowCommand>();
+        Container.BindSignalToCommand<ShowCheckConnectionWindow>()
+            .Fire<ConnectionErrorWindowOpen>()
+            .Fire<BlockInput>()
+            .To<WindowCreationWrapper<CheckConnectionWindow>>();
+        Container.BindSignalToCommand<GameVersionCheckFailed>()
+            .Fire<BlockInput>()
+            .To<GlobalWindowCreationWrapper<UpdateAvailableWindow>>()
+            .To<HideSplashElementsCommand>();
     }
 }

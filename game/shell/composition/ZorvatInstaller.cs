@@ -109,21 +109,22 @@ public sealed class ZorvatInstaller : ModuleInstaller
     private void InstallAds()
     {
         // Windows run these four outside any chain.
-        //~ Container.Bind<ShowMrecCommand>();
-        //~ Container.Bind<ShowBannerCommand>();
-        //~ Container.Bind<HideMRecCommand>();
-        //~ Container.Bind<HideBannerCommand>();
+        Container.Bind<ShowMrecCommand>();
+        Container.Bind<ShowBannerCommand>();
+        Container.Bind<HideMRecCommand>();
+        Container.Bind<HideBannerCommand>();
 
-        //~ Container.Bind<AdsConditionsChecker>();
-        //~ Container.BindWithInterfaces<ConnectionChecker>();
-        //~ Container.BindWithInterfaces<AppOpenAdController>();
-        //~ Container.BindWithInterfaces<AdBreakRewardProvider>();
-        //~ Container.BindInterfaces<NoAdsOfferProvider>();
-        //~ Container.BindWithInterfaces<NoAdsOfferSaver>();
-        //~ Container.BindWithInterfaces<AdsBackgroundAdjuster>();
-        //~ Container.BindSettings<AdsCustomVisualSettings>(SharedSettings);
-        //~ Container.BindWithInterfaces<IdleAdController>();
-        //~ Container.BindWithInterfaces<AdPlacementProvider>();
+        Container.Bind<AdsConditionsChecker>();
+        Container.BindWithInterfaces<ConnectionChecker>();
+        Container.BindWithInterfaces<AppOpenAdController>();
+        Container.BindWithInterfaces<AdBreakRewardProvider>();
+        Container.BindInterfaces<NoAdsOfferProvider>();
+        Container.BindWithInterfaces<NoAdsOfferSaver>();
+        Container.BindWithInterfaces<AdsBackgroundAdjuster>();
+        Container.BindSettings<AdsCustomVisualSettings>(SharedSettings);
+        Container.BindWithInterfaces<IdleAdController>();
+        Container.BindWithInterfaces<AdPlacementProvider>();
+        Container.Bind<AdBreakRunner>();
     }
 
     private sealed class Initializer : IModuleInitializer

@@ -7,6 +7,9 @@ public static class Quiet
     [
         TestData.Patch("rate_us", """{ "isEnabled": false }"""),
         TestData.Patch("no_ads_offer", """{ "IsOfferEnabled": false }"""),
+        TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": false }"""),
+        TestData.Patch("idle_ad_config", """{ "IsEnabled": false }"""),
+        TestData.Patch("app_open_interstitial", """{ "IsEnabled": false }"""),
     ];
 
     /// <summary>Stored settings, such as the marks of tutorials that have been seen.</summary>

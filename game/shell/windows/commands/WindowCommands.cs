@@ -23,8 +23,8 @@ public class TryCloseWindowCommand<T>(UiBuilder uiBuilder) : LockableCommand whe
 //~ /// <summary>Opens the pause window of a level.</summary>
 //~ public sealed class OpenPauseWindowCommand : WindowCreationWrapper<ProfileWindow>;
 
-//~ /// <summary>Offers coins for an ad, above the shop.</summary>
-//~ public sealed class OpenGetMoreCoinsWindowCommand : GlobalWindowCreationWrapper<NotEnoughCoinsWindow>;
+/// <summary>Offers coins for an ad, above the shop.</summary>
+public sealed class OpenGetMoreCoinsWindowCommand : GlobalWindowCreationWrapper<NotEnoughCoinsWindow>;
 
-//~ /// <summary>Ends the wait for the connection check.</summary>
-//~ public sealed class HideWaitTimeWindowCommand(UiBuilder uiBuilder) : TryCloseWindowCommand<WaitTimeWindow>(uiBuilder);
+/// <summary>Ends the wait for the connection check.</summary>
+public sealed class HideWaitTimeWindowCommand(UiBuilder uiBuilder) : TryCloseWindowCommand<WaitTimeWindow>(uiBuilder);
