@@ -53,6 +53,7 @@ public abstract class IAPManager : IIapStore, IBillingListener
 
         catalog = Resources.Settings<ProductCatalog>(CatalogPath);
         InitializationState = InitState.Pending;
+        SignalBus.Subscribe<GameVersionCheckPassed>(OnGameVersionCheckPassed);
         StartBilling();
     }
 

@@ -8,6 +8,18 @@ public static class StoreExtensions
 
     public static IEnumerable<T> NotNullOnly<T>(this IEnumerable<T?>? sequence) where T : class => sequence?.OfType<T>() ?? [];
 
+    /// <summary>Calls back after real seconds, unless the routine is stopped first.</summary>
+    public static Routine After(this IRoutineProvider routines, float seconds, Action callback)
+    {
+        return routines.StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            callback();
+        }
+    }
+
     /// <summary>The price as the store words it, or null when the store cannot tell.</summary>
     public static string? PriceTextOf(this IIapStore store, string iapProductId) =>
         store.GetProductInfo(iapProductId, out var info) ? info.MetaData!.LocalizedPriceString : null;

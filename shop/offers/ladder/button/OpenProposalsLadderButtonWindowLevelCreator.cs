@@ -1,0 +1,43 @@
+namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
+
+/// <summary>Shows the button of an active ladder, and opens its window unasked once for each activation.</summary>
+public sealed class OpenProposalsLadderButtonWindowLevelCreator(
+    ProposalsLaddersController controller, LadderProgress ladder, ProposalsLaddersSettings settings, PlayerActionsTracker playerActions)
+    : OfferButtonCreator<ProposalsLadderButtonWindow>
+{
+    private const float Delay = 0.15f;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        SignalBus.Subscribe<LevelStarted>(OfferSoon);
+        SignalBus.Subscribe<ProposalsLadderActivated>(OfferSoon);
+        SignalBus.Subscribe<LevelRestarted>(() => CreateWindow());
+        SignalBus.Subscribe<ProposalsLadderCompleted>(CloseWindow);
+        SignalBus.Subscribe<ProposalsLadderDeactivated>(CloseWindow);
+    }
+
+    /// <summary>True when the ladder is on offer here, whether or not its button has found a place.</summary>
+    public bool CreateWindow()
+    {
+        var isOnOffer = controller.IsProposalsLadderActive && IsOnOrdinaryLevel;
+        if (isOnOffer) Place()?.Setup(settings.LadderProposalButtonIcon);
+        else CloseWindow();
+        return isOnOffer;
+    }
+
+    public void CallShowProposalsLadderWindow()
+    {
+        SignalBus.Unsubscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
+        ladder.Save.IsWindowShown = true;
+        SignalBus.Fire<ShowProposalLadderWindow>();
+    }
+
+    private void OfferSoon() => Wait.Seconds(Delay).Then(() =>
+    {
+        if (!CreateWindow() || playerActions.IsStartedPlayingLevel || controller.HasAnyBlockingWindowsOpened() || ladder.Save.IsWindowShown) return;
+
+        if (UiBuilder.Find<RouletteWindow>() is null) CallShowProposalsLadderWindow();
+        else SignalBus.Subscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
+    });
+}

@@ -1,0 +1,52 @@
+namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
+
+/// <summary>The no-ads offer, its banner for the shop, and the store's small windows.</summary>
+public static class NoAdsTemplates
+{
+    [WindowTemplate]
+    private static NoAdsOfferWindow Offer(UiKit ui)
+    {
+        var restore = new RestorePurchasesButton();
+        var panel = ui.Panel(
+            ui.Space(60),
+            ui.Showcase(ui.Icon("no_ads", 340), 380).With(ui.SaleSticker(200, out var percent).At(250, 90).Out(out var sticker)),
+            Benefit(ui, "no_ads_benefit_banners"),
+            Benefit(ui, "no_ads_benefit_breaks"),
+            Benefit(ui, "no_ads_benefit_rewards"),
+            ui.StruckPrice().Out(out var normalPrice),
+            ui.PriceButton(out var price).Having(new RemoveAdsButton()).Out(out var buy),
+            ui.LinkButton("restore_purchases", restore.RestorePurchases).Having(restore),
+            ui.Ribbon("no_ads_title").At(Anchor.Top, 0, -20),
+            ui.CloseButton().At(Anchor.TopRight, -34, 100).Out(out var close));
+        var window = new NoAdsOfferWindow
+        {
+            Confetti = ui.Layer().As(new ConfettiEffectGUI { ConfettiCount = 40 }),
+            TextPrice = normalPrice,
+            TextCurrPrice = price,
+            DiscountText = percent,
+            DiscountElements = [sticker, normalPrice],
+        };
+        buy.OnClick(window.SetOfferUsed);
+        close.OnClick(window.Close);
+        return ui.Overlay(window, panel, window.Confetti);
+    }
+
+    private static RowLayout Benefit(UiKit ui, string key) =>
+        ui.Row(Theme.Gap, ui.Icon("check", 72), ui.Localized(key, Theme.Label, 640).Aligned(Anchor.Left));
+
+    [WindowTemplate]
+    private static RestorePurchasesConfirmationWindow Restore(UiKit ui) => ui.Dialog<RestorePurchasesConfirmationWindow>(window =>
+    [
+        ui.Title("restore_purchases"),
+        ui.Paragraph("restore_purchases_text"),
+        ui.PrimaryButton("restore_purchases_confirm", window.ConfirmRestorePurchases),
+        ui.CloseButton(window.Close),
+    ]);
+
+    [Template("DebugPanel/IapsDebugPanel")]
+    private static IapsDebugPanel DebugSection(UiKit ui) => ui.DebugSection("Game", 60,
+            ui.TextField(ui.Text("No-ads product id", Theme.Caption), DebugKit.Width).Out(out var id),
+            ui.Row(Theme.Gap, ui.DebugLabel("Full check", 760), ui.Toggle().Out(out var fullCheck)),
+            ui.Row(Theme.Gap, ui.DebugLabel("Show purchases anyway", 760), ui.Toggle().Out(out var showAlways)))
+        .As(new IapsDebugPanel { NoAdsIdField = id, FullCheckToggle = fullCheck, ShowAlwaysToggle = showAlways });
+}
