@@ -51,7 +51,7 @@ public sealed class ShellChains : Installer
         Container.BindSignalToCommand<ResumeGame>().To<ShowSettingsAdCommand>();
 
         //~ Container.BindSignalToCommand<OpenJigsawGalleryGiftBoxWindow>().To<OpenJigsawGalleryGiftBoxWindowCommand>();
-        //~ Container.BindSignalToCommand<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
+        Container.BindSignalToCommand<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
         Container.BindSignalToCommand<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
     }
 

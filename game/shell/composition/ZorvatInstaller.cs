@@ -102,8 +102,8 @@ public sealed class ZorvatInstaller : ModuleInstaller
 
         //~ Container.Bind<ISkipLevelSystem, SkipLevelSystem>();
         //~ Container.BindSettings<NotificationsSettings>(SharedSettings);
-        //~ Container.BindWithInterfaces<GameActionPointsController>();
-        //~ Container.BindWithInterfaces<GameParametersSaver>();
+        Container.BindWithInterfaces<GameActionPointsController>();
+        Container.BindWithInterfaces<GameParametersSaver>();
     }
 
     private void InstallAds()
