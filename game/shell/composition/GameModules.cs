@@ -52,6 +52,6 @@ public static class GameModules
         // The shop.
 
         // In-app purchases.
-        typeof(InAppPurchasesInstaller),
+        //~ typeof(InAppPurchasesInstaller),
     ];
 }

@@ -28,10 +28,12 @@ public sealed class ProposalsLaddersController(
 
     public void Initialize() => signalBus.Subscribe<InitializeHome>(OnHomeInitializing);
 
-    public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(window => window
-        is (TutorialView and not RestartTutorialView) or ShopWindow or IIapOfferWindow or ZorvatRateUsWindow or ZorvatSupportWindow
-        or RateUsFeedbackWindow or LevelCompletedWindow or LevelFailedWindow or ProfileWindow or AdBreakWindow or GiftBoxWindow
-        or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow);
+    public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(window => window is IIapOfferWindow
+        //~ or (TutorialView and not RestartTutorialView) or ProfileWindow
+        //~ or ShopWindow or GiftBoxWindow
+        //~ or ZorvatSupportWindow or RateUsFeedbackWindow
+        //~ or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow
+        or LevelCompletedWindow or LevelFailedWindow or ZorvatRateUsWindow or AdBreakWindow);
 
     public void TryActivateProposalsLadder(bool resetCooldownRoutine)
     {
