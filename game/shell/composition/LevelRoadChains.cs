@@ -55,7 +55,7 @@ public sealed class LevelRoadChains : Installer
     {
         Container.BindSignalToCommand<LevelCompletedWindowOpening>()
             .To<WaitBeforeLevelCompletedCommand>()
-            //~ .To<TryShowRateUsWindowCommand>()
+            .To<TryShowRateUsWindowCommand>()
             .To<CloseGameWindow>()
             .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
             ;

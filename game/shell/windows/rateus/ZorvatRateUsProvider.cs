@@ -4,7 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public sealed class ZorvatRateUsProvider(
     ZorvatConfigs configs,
     LevelProvider levelProvider,
-    //~ HideMRecCommand hideMRec, //J:HideMRecCommand
+    HideMRecCommand hideMRec,
     PlayerStatistics playerStatistics) : RateUsProvider
 {
     private int? appStartOverallPassedLevelsCount;
@@ -26,7 +26,7 @@ public sealed class ZorvatRateUsProvider(
     protected override void ShowWindow(TaskCompletionSource<bool> completion)
     {
         rateUsTask = completion;
-        //~ hideMRec.Execute(); //J:HideMRecCommand
+        hideMRec.Execute();
         UiBuilder.CreateWindow<ZorvatRateUsWindow>();
         if (Config.DefaultShowSettings.SessionsGap == 0) appStartOverallPassedLevelsCount = PassedLevels;
         // "Don't ask again" and a failed report close their windows without a signal, and the result must come all the same.

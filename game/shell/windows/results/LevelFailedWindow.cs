@@ -12,7 +12,7 @@ public class LevelFailedWindow : Window
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     //~ [Inject] private TimeRevivesCounter TimeRevives { get; set; } = null!; //J:Revives
     //~ [Inject] private MovesRevivesCounter MovesRevives { get; set; } = null!; //J:Revives
-    //~ [Inject] private HideMRecCommand HideMRec { get; set; } = null!; //J:HideMRecCommand
+    [Inject] private HideMRecCommand HideMRec { get; set; } = null!;
 
     public LocalizedText LosingText { get; set; } = null!;
     public SceneObject TimeIcon { get; set; } = null!;
@@ -53,7 +53,7 @@ public class LevelFailedWindow : Window
     {
         SignalBus.Fire<ResumeInput>();
         SignalBus.Fire<ShowMainScreenButtons>();
-        //~ HideMRec.Execute(); //J:HideMRecCommand
+        HideMRec.Execute();
     }
 
     //~ private bool IsReviveAllowed(bool isOutOfTime, int level) => //J:Revives

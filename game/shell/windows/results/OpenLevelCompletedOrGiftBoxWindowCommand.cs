@@ -6,9 +6,9 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     ChallengesLevelProvider challenges,
     //~ GiftBoxResult giftBoxResult, //J:GiftBoxWindow
     //~ InterstitialConfig interstitialConfig, //J:GiftBoxWindow
-    //~ AdsConditionsChecker adsConditions, //J:Ads
-    //~ IAdDisabler adDisabler, //J:Ads
-    //~ ShowMrecCommand showMrec, //J:Ads
+    AdsConditionsChecker adsConditions,
+    IAdDisabler adDisabler,
+    ShowMrecCommand showMrec,
     UiBuilder uiBuilder) : LockableCommand
 {
     public override void Execute()
@@ -28,13 +28,12 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
             //~ return; //J:GiftBoxWindow
         //~ } //J:GiftBoxWindow
  //~ //J:GiftBoxWindow
-        //~ Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.CanShowMrec && !adDisabler.ShouldDisableAds); //J:Ads
-        uiBuilder.CreateWindow<LevelCompletedWindowWithBanner>(); //J:!Ads
+        Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.CanShowMrec && !adDisabler.ShouldDisableAds);
     }
- //~ //J:Ads
-    //~ private void Open<TWindow, TWithBanner>(bool withMrec) where TWindow : Window where TWithBanner : TWindow //J:Ads
-    //~ { //J:Ads
-        //~ _ = withMrec ? uiBuilder.CreateWindow<TWindow>() : uiBuilder.CreateWindow<TWithBanner>(); //J:Ads
-        //~ if (withMrec) showMrec.Execute(); //J:Ads
-    //~ } //J:Ads
+
+    private void Open<TWindow, TWithBanner>(bool withMrec) where TWindow : Window where TWithBanner : TWindow
+    {
+        _ = withMrec ? uiBuilder.CreateWindow<TWindow>() : uiBuilder.CreateWindow<TWithBanner>();
+        if (withMrec) showMrec.Execute();
+    }
 }
