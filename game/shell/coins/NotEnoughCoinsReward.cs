@@ -13,7 +13,6 @@ public sealed class NotEnoughCoinsReward(CoinRewardConfig config, IWallet wallet
 
     public async Task WatchAdToApply()
     {
-        if (!advertiser.HasRewardedVideoAndNotCapped(Placement)) return;
         if (await advertiser.TryWatchRewarded(Placement)) Apply();
     }
 }
