@@ -2,13 +2,15 @@ namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
 /// <summary>When interstitials, the banner and the MREC may show.</summary>
 [AutoConfigurable]
-public sealed class InterstitialConfig(IInterstitialsAvailabilityController interstitials) : IPostProcessable
+public sealed class InterstitialConfig : IPostProcessable
 {
     [ConfigJsonProperty("interstitial")] public GeneralInterstitialConfig General { get; set; } = new();
     [ConfigJsonProperty("interstitials_capping")] public InterstitialsCappingConfig InterstitialsCappingConfig { get; set; } = new();
     [ConfigJsonProperty("specific_placement_capping")] public PlacementsCappingSetup SpecificCappings { get; set; } = new();
 
-    public void PostProcess() => interstitials.ApplyDefault(General.InterstitialsEnabled);
+    [Inject] private IInterstitialsAvailabilityController Interstitials { get; set; } = null!;
+
+    public void PostProcess() => Interstitials.ApplyDefault(General.InterstitialsEnabled);
 }
 
 /// <summary>The switches and first levels of each kind of ad; times are in seconds.</summary>
