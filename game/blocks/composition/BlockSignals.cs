@@ -6,6 +6,9 @@ public sealed record GatheredFigureInstantiated;
 /// <summary>A piece has landed on an endless board, with its cubes at these world x and z.</summary>
 public sealed record FigureIsPutInHole(List<Vector2> Coords);
 
+/// <summary>A piece of an Ulvar level has come to rest in the figure.</summary>
+public sealed record FigurePartIsPutInHole(Figure Figure);
+
 /// <summary>A piece of an Ulvar level is back in its row.</summary>
 public sealed record FigurePartDeselectionDone;
 

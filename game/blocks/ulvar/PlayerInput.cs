@@ -1,0 +1,23 @@
+namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
+
+/// <summary>Hands the player's drags to the pieces of an Ulvar level.</summary>
+public sealed class PlayerInput : DragListener
+{
+    [Inject] private FigureSelector FigureSelector { get; set; } = null!;
+    [Inject] private FigureMovement FigureMovement { get; set; } = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SignalBus.Subscribe<LevelStarted>(this, Attach);
+        SignalBus.Subscribe<ResumeInput>(this, Attach);
+        SignalBus.Subscribe<BlockInput>(this, Detach);
+        Attach();
+    }
+
+    protected override void Pick(DragInfo drag) => FigureMovement.TryGetFigure(drag, Camera.Main, ControlSettings.ClickRadius);
+
+    protected override void Move(DragInfo drag) => FigureMovement.MoveFigure(drag, Camera.Main);
+
+    protected override void Drop(DragInfo drag) => FigureSelector.DeselectFigure();
+}
