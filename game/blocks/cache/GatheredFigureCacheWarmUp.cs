@@ -18,7 +18,9 @@ public sealed class GatheredFigureCacheWarmUp : GatheredFigureCacheService, IIni
 
     public async Task WarmUpGatheredFigure(string gatheredFigureId)
     {
-        if (!Cache.HaveCacheFor(gatheredFigureId)) Cache.Cache((await Catalog.Load<Template>(gatheredFigureId)).Prototype.Get<GatheredFigure>().Object);
+        if (Cache.HaveCacheFor(gatheredFigureId)) return;
+        var template = await Catalog.Load<Template>(gatheredFigureId) ?? throw new ResourceException(gatheredFigureId, "is no template.");
+        Cache.Cache(template.Prototype.Get<GatheredFigure>().Object);
     }
 
     private async Task WarmUpCurrent()

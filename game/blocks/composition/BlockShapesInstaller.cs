@@ -62,7 +62,6 @@ public sealed class BlockShapesInstaller : ModuleInstaller
         Container.BindWithInterfaces<RemsyFieldState>();
         Container.Bind<FieldStateProvider>();
         Container.Bind<BottomRow>();
-        Container.Bind<InputListenersProvider>();
         Container.Bind<ShiningManager>();
         Container.Bind<TutorialEndPopUp>();
         Container.BindWithInterfaces<ScoreController>();

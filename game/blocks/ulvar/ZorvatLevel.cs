@@ -10,7 +10,7 @@ public class ZorvatLevel : Component
     [Inject] private IProvider<RowBoundaries> RowBoundariesProvider { get; set; } = null!;
     [Inject] private GatheredFigureSetup GatheredFigureSetup { get; set; } = null!;
 
-    public required AreaSettingsData AreaSettings { get; init; }
+    public AreaSettingsData AreaSettings { get; set; } = null!;
 
     /// <summary>The id of the figure to build.</summary>
     public string GatheredFigureAddress { get; set; } = "";

@@ -41,6 +41,7 @@ public static class GameModules
         // The sort mode.
 
         // The block modes.
+        typeof(BlockShapesInstaller),
 
         // The roulette.
 

@@ -95,7 +95,7 @@ public sealed class LevelRoadChains : Installer
             .To<CheckIfGameEndedCommand>()
             .To<LevelFailingStatus>()
             .To<WaitBeforeLevelFailedCommand>()
-            //~ .To<TryOfferEndlessReviveCommand>()
+            .To<TryOfferEndlessReviveCommand>()
             .To<RestartCurrentLevelCommand>()
             .To<LevelStartedStatus>()
             .Fire<ResumeInput>();

@@ -49,16 +49,16 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<PlayerStatistics>();
         Container.Bind<ITimeCounter, TimeCounter>().PerRequest();
         Container.BindWithInterfaces<PlayerStatistic>();
-        //~ Container.Bind<InputListenersProvider>();
+        Container.Bind<InputListenersProvider>();
         Container.BindWithInterfaces<ModeChecker>();
-        //~ Container.BindWithInterfaces<SetContinueLevelStartTypeInStatistic>();
+        Container.BindWithInterfaces<SetContinueLevelStartTypeInStatistic>();
         Container.BindWithInterfaces<SetNewLevelStartTypeInStatistic>();
         Container.BindWithInterfaces<PlayerActionsTracker>();
     }
 
     private void InstallSceneRegistries()
     {
-        //~ Container.BindWithInterfaces<Provider<CameraSetup>>();
+        Container.BindWithInterfaces<Provider<CameraSetup>>();
         Container.BindWithInterfaces<Provider<TemplateLevelParent>>();
         Container.BindWithInterfaces<Provider<ReplaceableButtonPlaceholder>>();
         Container.BindWithInterfaces<Provider<MainCanvasProvider>>();

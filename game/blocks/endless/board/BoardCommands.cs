@@ -25,12 +25,12 @@ public sealed class SaveFieldCommand(FieldSaver saver) : LockableCommand
 }
 
 /// <summary>Turns the loss of an endless board into the offer of a revive, in place of a restart.</summary>
-public sealed class OfferEndlessReviveCommand(ILevelProvider levels, UiBuilder uiBuilder) : LockableCommand
+public sealed class TryOfferEndlessReviveCommand(ILevelProvider levels, UiBuilder uiBuilder) : LockableCommand
 {
     public override void Execute()
     {
         if (!levels.CurrentMode.IsEndless) return;
-        if (uiBuilder.Find<OfferReviveWindow>() is null) uiBuilder.CreateWindow<OfferReviveWindow>();
+        uiBuilder.OpenOnce<OfferReviveWindow>();
         Cancel();
     }
 }

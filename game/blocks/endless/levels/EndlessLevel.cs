@@ -12,11 +12,11 @@ public abstract class EndlessLevel : ZorvatLevel
     [Inject] private FieldSaver FieldSaver { get; set; } = null!;
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
 
-    public required List<Template> FigureVariants { get; init; }
+    public List<Template> FigureVariants { get; set; } = [];
 
     /// <summary>A piece without cubes, to hold those of a restored board.</summary>
-    public required Template EmptyFigure { get; init; }
-    public required Template RestoredCube { get; init; }
+    public Template EmptyFigure { get; set; } = null!;
+    public Template RestoredCube { get; set; } = null!;
 
     /// <summary>Every piece in the scene, offered or placed.</summary>
     public List<Figure> InstantiatedFigures { get; } = [];

@@ -17,7 +17,7 @@ public sealed class OfferReviveWindow : Window
     {
         ScaleAnimation.StopAnimation();
         if (!Advertiser.HasRewardedVideoAndNotCapped(Placement)) return;
-        if (!(await Advertiser.ShowRewardedAd(Placement)).IsWatched)
+        if (!(await Advertiser.ShowRewardedAd(Placement)).IsWatched())
             _ = ScaleAnimation.StartAnimation();
         else if (CloseWith<Revive>())
             LevelTime.IsPaused = false;

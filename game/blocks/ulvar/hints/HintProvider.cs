@@ -39,7 +39,7 @@ public sealed class HintProvider(
     public async Task TryUseHint()
     {
         var isFromStock = HintCount > 0;
-        if (!hint.CanUse || !(isFromStock || await WatchAd()))
+        if (!hint.CanUse || !(isFromStock || await advertiser.TryWatchRewarded(Placement)))
         {
             signalBus.Fire<ResumeInput>();
             return;
@@ -54,8 +54,6 @@ public sealed class HintProvider(
     public bool HintedFiguresNotOnPositions() => IsAnyOutOfPlace(isHinted: true);
 
     public bool NotHintedFiguresNotOnPositions() => IsAnyOutOfPlace(isHinted: false);
-
-    private async Task<bool> WatchAd() => advertiser.HasRewardedVideoAndNotCapped(Placement) && (await advertiser.ShowRewardedAd(Placement)).IsWatched;
 
     private bool IsAnyOutOfPlace(bool isHinted) => levelViews.Level is not { } level
         || level.Figures.Exists(figure => figure.HintFigure!.IsShown == isHinted && !level.GatheredState.IsOnRightPosition(figure));

@@ -11,15 +11,16 @@ public sealed class SkipLevelView : SignalView
     [Inject] private ITimeCounter TimeCounter { get; set; } = null!;
     [Inject] private SkipSettings SkipSettings { get; set; } = null!;
 
-    /// <summary>Scaled to nothing while the offer is hidden.</summary>
     public required Button SkipButton { get; init; }
+
+    /// <summary>Scaled to nothing while the offer is hidden.</summary>
     public required SceneObject Holder { get; init; }
     public Curve AppearanceEase { get; init; } = Ease.OutBack;
     public float AppearanceDuration { get; init; } = 0.35f;
 
     public async Task Skip()
     {
-        if (Advertiser.HasRewardedVideoAndNotCapped(Placement) && (await Advertiser.ShowRewardedAd(Placement)).IsWatched) SignalBus.Fire<SkipLevel>();
+        if (await Advertiser.TryWatchRewarded(Placement)) SignalBus.Fire<SkipLevel>();
     }
 
     protected override void OnStart()

@@ -35,14 +35,14 @@ public sealed class LoadLevelCommand(
 /// <summary>Hands the new level's view to the services of its mode.</summary>
 public sealed class FindLevelCommand(
     ILevelViewFinder<BlockSortLevel> sortFinder,
-    //~ ILevelViewFinder<ZorvatLevel> ulvarFinder,
+    ILevelViewFinder<ZorvatLevel> ulvarFinder,
     ILevelProvider levelProvider) : LockableCommand
 {
     public override void Execute()
     {
         var mode = levelProvider.CurrentMode;
         if (mode == GameMode.Sort) sortFinder.FindLevelView();
-        //~ if (mode == GameMode.Ulvar) ulvarFinder.FindLevelView();
+        if (mode == GameMode.Ulvar) ulvarFinder.FindLevelView();
     }
 }
 

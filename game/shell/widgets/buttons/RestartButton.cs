@@ -4,7 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public sealed class RestartButton : SignalView
 {
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
-    //~ [Inject] private ILevelViewProvider<ZorvatLevel> UlvarLevelViewProvider { get; set; } = null!; //J:ZorvatLevel
+    [Inject] private ILevelViewProvider<ZorvatLevel> UlvarLevelViewProvider { get; set; } = null!;
     [Inject] private IRestartSystem RestartSystem { get; set; } = null!;
 
     public required Image Icon { get; init; }
@@ -20,7 +20,7 @@ public sealed class RestartButton : SignalView
 
     public bool AbleToRestart() => LevelProvider.CurrentMode switch
     {
-        //~ GameMode.Ulvar => UlvarLevelViewProvider.Level is { AnyFigurePlaced: true }, //J:ZorvatLevel
+        GameMode.Ulvar => UlvarLevelViewProvider.Level is { AnyFigurePlaced: true },
         GameMode.Sort => RestartSystem.CanRestart(),
         _ => false,
     };
@@ -38,7 +38,7 @@ public sealed class RestartButton : SignalView
     {
         Button.Clicked += Restart;
         On<FigurePartDeselectionDone>(Refresh);
-        //~ On<FigurePartIsPutInHole>(Refresh); //J:ZorvatLevel
+        On<FigurePartIsPutInHole>(Refresh);
         On<SortLevelModelUpdated>(Refresh);
         On<LevelRestarted>(OnRestarted);
         On<LevelCreated>(Reappear);

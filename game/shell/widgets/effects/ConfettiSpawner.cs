@@ -6,7 +6,7 @@ public sealed class ConfettiSpawner : SignalView
     private TweenSequence? particlesSequence;
 
     [Inject] private AnimationsSettingsData AnimationsSettings { get; set; } = null!;
-    //~ [Inject] private IEffectsProvider EffectsProvider { get; set; } = null!; //J:IEffectsProvider
+    [Inject] private IEffectsProvider EffectsProvider { get; set; } = null!;
 
     /// <summary>Objects that burst when they are activated.</summary>
     public required IReadOnlyList<SceneObject> Particles { get; init; }
@@ -29,7 +29,7 @@ public sealed class ConfettiSpawner : SignalView
 
     protected override void OnStart()
     {
-        //~ EffectsProvider.ConfettiSpawner = this; //J:IEffectsProvider
+        EffectsProvider.ConfettiSpawner = this;
         On<NewBestScore>(ShowWinConfetti);
         On<LevelCompletedWindowOpening>(ShowWinConfetti);
         On<GiftBoxWindowOpening>(ShowWinConfetti);
