@@ -40,7 +40,6 @@ public sealed class BlockShapesInstaller : ModuleInstaller
     private void BindPieces()
     {
         Container.BindWithInterfaces<LevelViewProvider<ZorvatLevel>>();
-        Container.BindWithInterfaces<Provider<GameFieldBoundaries>>();
         Container.BindWithInterfaces<Provider<RowBoundaries>>();
         Container.Bind<IEffectsProvider, EffectsProvider>();
         Container.Bind<FigureAnimation>();

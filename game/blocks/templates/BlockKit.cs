@@ -50,6 +50,14 @@ internal static class BlockKit
         public SceneObject GridCollider(int cells) =>
             ui.Object("Grid collider").OnLayer("Grid").Having(new BoxCollider { Size = new(cells - GridMargin, 0.1f, cells - GridMargin) });
 
+        /// <summary>The score that an endless game ended with, over the mode's best.</summary>
+        public Image FinalScore() => ui.Well(Theme.ButtonWidth, 310,
+            ui.Localized("blocks_your_score", Theme.Body, Theme.ButtonWidth).At(0, 104),
+            ui.Text("", Theme.Hero, Theme.ButtonWidth).At(0, 18).As(new LevelFailedScoreView()),
+            ui.BestScore().At(0, -96));
+
+        public Image BestScore() => ui.Counter("crown", out var best, 280).Tuned(_ => best.Having(new BestScoreView()));
+
         /// <summary>A world canvas for a camera to carry, whose units and extent are the screen's.</summary>
         public Canvas ViewCanvas(Camera camera, params IEnumerable<INode?> children) =>
             ui.WorldCanvas(BoardQueue, children).Sized(Screen.Width, Screen.Height).Scaled(1 / camera.Zoom).Placed(0, -camera.Object.Position.Y, 0)

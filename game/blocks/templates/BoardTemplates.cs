@@ -32,9 +32,8 @@ internal static class BoardTemplates
     private static SceneObject OpenGame(UiKit ui, GameMode mode, EndlessLevel level) =>
         Area(ui, mode, $"{mode}", level, FormTemplates.All(ui),
                 ui.Text("0", Theme.Hero with { Color = Color.White, Outline = Theme.Ink }, 600).At(Anchor.Top, 0, -290).As(new ScoreView()),
-                ui.TopBar([], [ui.Counter("crown", out var best, 280)]))
-            .Having(new EndlessFiguresController())
-            .Tuned(_ => best.Having(new BestScoreView()));
+                ui.TopBar([], [ui.BestScore()]))
+            .Having(new EndlessFiguresController());
 
     private static SceneObject Tutorial(UiKit ui, Lesson lesson) =>
         Area(ui, lesson.Mode, lesson.Id, lesson.Mode == GameMode.Remsy ? new RemsyTutorialLevel() : new PalloxTutorialLevel(),

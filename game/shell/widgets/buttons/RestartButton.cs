@@ -36,6 +36,8 @@ public sealed class RestartButton : SignalView
 
     protected override void OnStart()
     {
+        // A figure's HUD opens with its level, too late to hear that the level was created.
+        if (LevelProvider.CurrentMode == GameMode.Ulvar) Reappear();
         Button.Clicked += Restart;
         On<FigurePartDeselectionDone>(Refresh);
         On<FigurePartIsPutInHole>(Refresh);

@@ -10,15 +10,18 @@ public sealed class CreateGameWindow(
     {
         if (challengeStatus.IsChallengeStarted()) return;
         if (levelProvider.BossMode.IsActive) return;
-        _ = uiBuilder; //~ drop this line
-        //~ switch (levelProvider.CurrentMode)
-        //~ {
-        //~     case GameMode.Ulvar: uiBuilder.OpenOnce<UlvarProgressWindow>(); break;
-        //~     case GameMode.Pallox or GameMode.Remsy: uiBuilder.OpenOnce<EndlessGameWindow>(); break;
+        switch (levelProvider.CurrentMode)
+        {
+            case GameMode.Ulvar:
+                uiBuilder.OpenOnce<UlvarProgressWindow>();
+                uiBuilder.OpenOnce<UlvarGameWindow>();
+                break;
+            case GameMode.Pallox: uiBuilder.OpenOnce<PalloxGameWindow>(); break;
+            case GameMode.Remsy: uiBuilder.OpenOnce<RemsyGameWindow>(); break;
         //~     case GameMode.Sort when levelProvider.IsLimitedByTime(): uiBuilder.OpenOnce<LimitedTimeWindow>(); break;
         //~     case GameMode.Sort when levelProvider.IsLimitedByMoves(): uiBuilder.OpenOnce<DefaultModeLimitedMovesWindow>(); break;
         //~     case GameMode.Sort: uiBuilder.OpenOnce<SortProgressWindow>(); break;
-        //~ }
+        }
     }
 }
 
@@ -27,11 +30,11 @@ public sealed class CloseGameWindow(UiBuilder uiBuilder) : LockableCommand
 {
     public override void Execute()
     {
-        _ = uiBuilder; //~ drop this line
         //~ uiBuilder.Find<LimitedTimeWindow>()?.Close();
         //~ uiBuilder.Find<DefaultModeLimitedMovesWindow>()?.Close();
         //~ uiBuilder.Find<SortProgressWindow>()?.Close();
-        //~ uiBuilder.Find<UlvarProgressWindow>()?.Close();
-        //~ uiBuilder.Find<EndlessGameWindow>()?.Close();
+        uiBuilder.Find<UlvarProgressWindow>()?.Close();
+        uiBuilder.Find<UlvarGameWindow>()?.Close();
+        uiBuilder.Find<EndlessGameWindow>()?.Close();
     }
 }

@@ -19,6 +19,8 @@ public class LevelFailedWindow : Window
     public SceneObject MovesIcon { get; set; } = null!;
     //~ public SceneObject AdditionalMovesButton { get; set; } = null!; //J:Revives
     //~ public SceneObject AdditionalTimeButton { get; set; } = null!; //J:Revives
+    public SceneObject Encouragement { get; set; } = null!;
+    public SceneObject FinalScore { get; set; } = null!;
     public Button BlankContinueButton { get; set; } = null!;
     public Button AnimatedContinueButton { get; set; } = null!;
     public Button GiveUpButton { get; set; } = null!;
@@ -42,6 +44,9 @@ public class LevelFailedWindow : Window
         //~ var canRevive = isSort && IsReviveAllowed(isOutOfTime, LevelProvider.CurrentLevelNumber); //J:Revives
         var canRevive = false; //J:!Revives
         GiveUpButton.SetActive(isSort);
+        Encouragement.SetActive(isSort);
+        FinalScore.SetActive(!isSort);
+        if (!isSort) LosingText.SetKey("blocks_game_over");
         //~ AdditionalTimeButton.SetActive(canRevive && isOutOfTime); //J:Revives
         //~ AdditionalMovesButton.SetActive(canRevive && !isOutOfTime); //J:Revives
         BlankContinueButton.SetActive(!canRevive);

@@ -35,7 +35,8 @@ internal static class ResultTemplates
             window.MovesIcon = ui.Icon("heart_broken", size).Object);
         return ui.FailedFrame(window, withMrec, window.LosingText = ui.Title("challenge_failed_out_of_moves"), picture,
             window.GiveUpButton = ui.CloseButton(window.Lose),
-            ui.Paragraph("level_failed_so_close"),
+            window.Encouragement = ui.Paragraph("level_failed_so_close").Object,
+            window.FinalScore = ui.FinalScore().Hidden().Object,
             window.BlankContinueButton = ui.PrimaryButton("level_failed_try_again", window.Continue),
             window.AnimatedContinueButton = ui.LinkButton("level_failed_start_over", window.Continue));
     }
