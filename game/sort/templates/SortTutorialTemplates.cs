@@ -1,0 +1,72 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The tutorial windows of the sort levels; none of them catches a tap.</summary>
+public static class SortTutorialTemplates
+{
+    private const float BubbleY = -330;
+    private const float MarkSize = 84;
+
+    [WindowTemplate]
+    public static FirstSortLevelTutorialView First(UiKit ui)
+    {
+        var (bubble, hand) = (Words(ui, "tutorial_tap_to_lift"), Hand(ui));
+        return ui.Page(
+            new FirstSortLevelTutorialView
+            {
+                Bubble = bubble,
+                Text = bubble.FindInChildren<LocalizedText>()!,
+                Hand = hand,
+                FirstPhraseKey = "tutorial_tap_to_lift",
+                SecondPhraseKey = "tutorial_tap_to_pour",
+            },
+            bubble, hand);
+    }
+
+    [WindowTemplate]
+    public static SecondSortLevelTutorialView Second(UiKit ui)
+    {
+        var (bubble, marks, hand) = (Words(ui, "tutorial_same_color"), Marks(ui), Hand(ui));
+        return ui.Page(new SecondSortLevelTutorialView { Bubble = bubble, Arrows = marks, Hand = hand }, bubble, marks, hand);
+    }
+
+    [WindowTemplate]
+    public static ThirdSortLevelTutorialView Third(UiKit ui)
+    {
+        var (bubble, marks) = (Words(ui, "tutorial_same_color_or_empty"), Marks(ui));
+        return ui.Page(new ThirdSortLevelTutorialView { Bubble = bubble, Arrows = marks }, bubble, marks);
+    }
+
+    [WindowTemplate]
+    public static FourthSortLevelTutorialView Fourth(UiKit ui)
+    {
+        var (bubble, marks) = (Words(ui, "tutorial_same_color_or_empty"), Marks(ui));
+        return ui.Page(new FourthSortLevelTutorialView { Bubble = bubble, Arrows = marks }, bubble, marks);
+    }
+
+    [WindowTemplate]
+    public static ColorHintTutorialView ColorHint(UiKit ui)
+    {
+        var hand = Hand(ui);
+        return ui.Page(new ColorHintTutorialView { Hand = hand }, hand);
+    }
+
+    [WindowTemplate]
+    public static RestartTutorialView Restart(UiKit ui)
+    {
+        var hint = ui.Box(0, 0,
+            ui.Bubble(620, 130, ui.Localized("restart_hint", Theme.OnLight, 560)).At(150, 160),
+            ui.Icon("arrow", 110).At(0, 55));
+        return ui.Page(new RestartTutorialView { Hint = hint }, hint).Having(new BumpCrossFader());
+    }
+
+    private static SceneObject Words(UiKit ui, string key) => ui.TutorialBubble(key).At(Anchor.Top, 0, BubbleY).Object;
+
+    private static TutorialPointer Hand(UiKit ui) => ui.TappingHand().Hidden().As(new TutorialPointer());
+
+    private static TutorialHintsView Marks(UiKit ui) => ui.Layer().As(new TutorialHintsView
+    {
+        RightBottleHint = Template.Of(() => ui.Icon("arrow", MarkSize * 1.2f)),
+        WrongBottleHint = Template.Of(() => ui.Icon("cross", MarkSize)),
+        HintOffset = 70,
+    });
+}
