@@ -39,6 +39,8 @@ public static class GameModules
         // The gallery.
 
         // The sort mode.
+        typeof(BlockSortInstaller),
+        typeof(SortTutorialInstaller),
 
         // The block modes.
         typeof(BlockShapesInstaller),

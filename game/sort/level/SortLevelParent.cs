@@ -3,7 +3,9 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>Builds the bottles whenever the scene's level parent has made a new area.</summary>
 public sealed class SortLevelParent : Component
 {
-    private TemplateLevelParent TemplateLevelParent => field ??= Get<TemplateLevelParent>();
+    [Inject] private IProvider<TemplateLevelParent> Parents { get; set; } = null!;
+
+    private TemplateLevelParent TemplateLevelParent => field ??= Parents.Instance!;
 
     protected override void OnWake() => TemplateLevelParent.LevelInstantiated += Build;
 

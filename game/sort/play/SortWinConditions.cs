@@ -4,7 +4,10 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 public sealed class SortWinConditions(
     IGameStatusProvider status,
     IChallengeGameStatusProvider challengeStatus,
-    IBossMode boss)
+    IBossMode boss,
+    DefaultModeLimitedMovesSystem defaultMoves,
+    BossLimitedMovesSystem bossMoves,
+    ChallengesLimitedMovesSystem challengeMoves)
 {
     /// <summary>A boss level or a challenge may be played after the standard level has ended.</summary>
     public bool HasLevelEnded => status.CurrentStatus.IsPreFinalState
@@ -13,6 +16,13 @@ public sealed class SortWinConditions(
     public bool AreMovesWithinLimits()
     {
         var verdict = true;
+        (string Name, LimitedMovesSystem Moves)[] limits = [("Default", defaultMoves), ("boss", bossMoves), ("chal", challengeMoves)];
+        foreach (var (name, moves) in limits.Where(limit => limit.Moves.IsActive))
+        {
+            Log.Info($"[BlockSortLevel] {name} LevelConstraints = {verdict} {moves.MovesLeft}");
+            verdict = moves.MovesLeft >= 0;
+        }
+
         Log.Info($"[BlockSortLevel] no LevelConstraints = {verdict}");
         return verdict;
     }

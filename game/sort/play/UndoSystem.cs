@@ -6,7 +6,9 @@ public sealed class UndoSystem(
     ILevelViewProvider<BlockSortLevel> view,
     BottleSelection selection,
     BoosterAds ads,
+    ILevelProvider levels,
     ZorvatConfigs configs,
+    DefaultModeLimitedMovesSystem moves,
     SignalBus signalBus) : IUndoSystem, IInitializable
 {
     private const string Placement = "SortUndo";
@@ -50,6 +52,7 @@ public sealed class UndoSystem(
         for (var stepsBack = 1; controller.GetPreviousState(stepsBack) is { } previous; stepsBack++)
         {
             if (!TryTakeBack(level, previous, controller.GetLastState()!)) continue;
+            if (levels.IsLimitedByMoves()) moves.GiveAdditionalMovesSilently(MovesGivenBack);
             UndoCount--;
             UsedUndoCount++;
             signalBus.Fire<UndoUsed>();

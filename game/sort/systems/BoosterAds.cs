@@ -14,7 +14,7 @@ public sealed class BoosterAds(IAdvertiser advertiser, LevelHold hold)
         hold.Begin();
         try
         {
-            return await advertiser.ShowRewardedAd(placement) is AdWatchResult.Watched or AdWatchResult.Clicked;
+            return (await advertiser.ShowRewardedAd(placement)).IsWatched();
         }
         finally
         {

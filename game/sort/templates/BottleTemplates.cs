@@ -111,9 +111,13 @@ public static class BottleTemplates
 
     private static AdditionalBottleButton SlotButton(UiKit ui) =>
         ui.ButtonFace(ButtonStyle.Primary, 104, 104, ui.Glyph("plus", 58)).Named("add_bottle")
-            .With(ui.BoosterStock().Scaled(0.85f).Out(out var stock))
+            .With(ui.Badge(out var count).Out(out var badge), AdMark(ui).Out(out var adMark))
             .Having(new BumpAnimation(), new RemindedButton())
-            .As(new AdditionalBottleButton { Stock = stock });
+            .As(new AdditionalBottleButton { Stock = new(badge.Object, count, adMark.Object) });
+
+    private static AdAvailabilityView AdMark(UiKit ui) =>
+        ui.Box(0, 0, ui.Icon("video", 60).Out(out var ready), ui.Icon("hourglass", 60).Out(out var missing)).At(Anchor.TopRight, -8, -6)
+            .As(new AdAvailabilityView { AdAvailableImage = ready, AdNotAvailableImage = missing });
 
     private static BottleShiningEffect Shine(UiKit ui)
     {

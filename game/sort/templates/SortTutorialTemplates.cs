@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>The tutorial windows of the sort levels; none of them catches a tap.</summary>
 public static class SortTutorialTemplates
 {
-    private const float BubbleY = -330;
+    private const float BubbleY = -430;
     private const float MarkSize = 84;
 
     [WindowTemplate]

@@ -1,11 +1,9 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The corner of a booster's button: how many are left, or that the next one costs an ad.</summary>
-public sealed class BoosterStock : Component
+public sealed record BoosterStock(SceneObject CountView, Text CountText, SceneObject AdView)
 {
-    public required SceneObject CountView { get; init; }
-    public required Text CountText { get; init; }
-    public required SceneObject AdView { get; init; }
+    public static BoosterStock Of(BoosterFace face) => new(face.CountBadge.Object, face.Count, face.AdMark.Object);
 
     public void Show(int count)
     {

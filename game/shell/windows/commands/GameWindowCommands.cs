@@ -20,7 +20,7 @@ public sealed class CreateGameWindow(
             case GameMode.Remsy: uiBuilder.OpenOnce<RemsyGameWindow>(); break;
         //~     case GameMode.Sort when levelProvider.IsLimitedByTime(): uiBuilder.OpenOnce<LimitedTimeWindow>(); break;
         //~     case GameMode.Sort when levelProvider.IsLimitedByMoves(): uiBuilder.OpenOnce<DefaultModeLimitedMovesWindow>(); break;
-        //~     case GameMode.Sort: uiBuilder.OpenOnce<SortProgressWindow>(); break;
+            case GameMode.Sort: uiBuilder.OpenOnce<SortProgressWindow>(); break;
         }
     }
 }
@@ -32,7 +32,7 @@ public sealed class CloseGameWindow(UiBuilder uiBuilder) : LockableCommand
     {
         //~ uiBuilder.Find<LimitedTimeWindow>()?.Close();
         //~ uiBuilder.Find<DefaultModeLimitedMovesWindow>()?.Close();
-        //~ uiBuilder.Find<SortProgressWindow>()?.Close();
+        uiBuilder.Find<SortProgressWindow>()?.Close();
         uiBuilder.Find<UlvarProgressWindow>()?.Close();
         uiBuilder.Find<UlvarGameWindow>()?.Close();
         uiBuilder.Find<EndlessGameWindow>()?.Close();

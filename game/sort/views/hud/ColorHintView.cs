@@ -1,11 +1,10 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The colour hint's button.</summary>
-public sealed class ColorHintView : Component
+public sealed class ColorHintView : SignalView
 {
     [Inject] private IColorHintSystem Hints { get; set; } = null!;
     [Inject] private SortLevelKind Kind { get; set; } = null!;
-    [Inject] private SignalBus SignalBus { get; set; } = null!;
 
     public required Button Button { get; init; }
     public required BoosterStock Stock { get; init; }
@@ -15,11 +14,11 @@ public sealed class ColorHintView : Component
         Button.Clicked += Hints.TryGetHint;
         Hints.OnAbleToWatchHintChanged += ShowPrice;
         Hints.OnHintOpened += HideCount;
-        SignalBus.Subscribe<LevelCreated>(this, SetUpLevel);
-        SignalBus.Subscribe<AddedFreeColorHints>(this, ShowCount);
-        SignalBus.Subscribe<DisableButtons>(this, Hide);
-        SignalBus.Subscribe<SwitchToBoss>(this, Hide);
-        SignalBus.Subscribe<ChallengeSelected>(this, Hide);
+        On<LevelCreated>(SetUpLevel);
+        On<AddedFreeColorHints>(ShowCount);
+        On<DisableButtons>(Hide);
+        On<SwitchToBoss>(Hide);
+        On<ChallengeSelected>(Hide);
     }
 
     protected override void OnDestroy()
@@ -34,8 +33,6 @@ public sealed class ColorHintView : Component
         SetActive(Kind.IsStandard && Hints.CanShowHintButton());
         ShowCount();
     }
-
-    private void Hide() => SetActive(false);
 
     private void ShowPrice(bool isFree) => Stock.AdView.SetActive(!isFree);
 

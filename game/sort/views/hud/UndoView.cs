@@ -1,28 +1,26 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The undo button, which offers an ad once the stock is empty.</summary>
-public sealed class UndoView : Component
+public sealed class UndoView : SignalView
 {
     [Inject] private IUndoSystem Undo { get; set; } = null!;
     [Inject] private ILevelProvider Levels { get; set; } = null!;
     [Inject] private SortLevelKind Kind { get; set; } = null!;
-    [Inject] private SignalBus SignalBus { get; set; } = null!;
 
-    public required Button Button { get; init; }
-    public required BoosterStock Stock { get; init; }
+    public required BoosterFace Face { get; init; }
 
     protected override void OnWake()
     {
-        Button.Clicked += TryUndo;
+        Face.Button.Clicked += TryUndo;
         Undo.OnUndoCountChanged += ShowCount;
-        SignalBus.Subscribe<LevelCreated>(this, SetUpLevel);
-        SignalBus.Subscribe<SortLevelModelUpdated>(this, RefreshNextFrame);
-        SignalBus.Subscribe<SortLevelViewReverted>(this, RefreshNextFrame);
-        SignalBus.Subscribe<SortLevelViewUpdated>(this, RefreshNextFrame);
-        SignalBus.Subscribe<DisableButtons>(this, Hide);
-        SignalBus.Subscribe<LevelCompleting>(this, Hide);
-        SignalBus.Subscribe<SwitchToBoss>(this, Hide);
-        SignalBus.Subscribe<ChallengeLevelStarted>(this, Hide);
+        On<LevelCreated>(SetUpLevel);
+        On<SortLevelModelUpdated>(RefreshNextFrame);
+        On<SortLevelViewReverted>(RefreshNextFrame);
+        On<SortLevelViewUpdated>(RefreshNextFrame);
+        On<DisableButtons>(Hide);
+        On<LevelCompleting>(Hide);
+        On<SwitchToBoss>(Hide);
+        On<ChallengeLevelStarted>(Hide);
     }
 
     protected override void OnDestroy() => Undo.OnUndoCountChanged -= ShowCount;
@@ -40,15 +38,16 @@ public sealed class UndoView : Component
         ShowCount(Undo.UndoCount);
     }
 
-    private void Hide() => SetActive(false);
-
     // An undo or an opened slot changes the snapshots in several steps.
     private void RefreshNextFrame() => Wait.NextFrame().While(this).Then(() => ShowCount(Undo.UndoCount));
 
     private void ShowCount(int count)
     {
-        Button.Interactable = Undo.HavePreviousState() || count <= 0;
-        Stock.Show(count);
-        if (!Button.Interactable) Stock.CountView.SetActive(false);
+        var isUsable = Face.Button.Interactable = Undo.HavePreviousState() || count <= 0;
+        Face.Plate.Sprite = isUsable ? BoosterFace.OnPlate : BoosterFace.OffPlate;
+        Face.ActiveIcon.SetActive(isUsable);
+        Face.InactiveIcon.SetActive(!isUsable);
+        BoosterStock.Of(Face).Show(count);
+        if (!isUsable) Face.CountBadge.SetActive(false);
     }
 }

@@ -1,0 +1,57 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The pause window and the colour hint.</summary>
+public static class SortWindowTemplates
+{
+    private const float HintBall = 84;
+
+    [WindowTemplate]
+    public static ProfileWindow Profile(UiKit ui)
+    {
+        var (privacy, language, shop) = (ui.PrivacyRow(), new LanguageButton(), new PauseWindowShopButton());
+        var window = new ProfileWindow { ConsentButton = privacy };
+        var switches = ui.SoundSwitches();
+        var links = ui.Row(Theme.SmallGap,
+            Link(ui, "home", "pause_home", window.GoToHome),
+            Link(ui, "shop", "pause_shop", shop.TryOpen).Having(shop),
+            Link(ui, "language", "language", language.OpenLanguageWindow).Having(language));
+
+        ui.Dialog(window,
+            ui.CloseButton(window.Resume),
+            ui.Title("pause_title"),
+            switches,
+            links,
+            privacy,
+            ui.PrimaryButton("continue", window.Resume));
+        return window.Having(
+            new ProfileWindowAnimator { Buttons = [.. switches.Object.Children, .. links.Object.Children] },
+            new ProfileWindowTutorial { Buttons = window.Object.FindAllInChildren<Button>() });
+    }
+
+    [WindowTemplate]
+    public static ColorHintWindow ColorHint(UiKit ui)
+    {
+        var bottles = ui.Row(52);
+        var window = new ColorHintWindow { BottlesContainer = bottles.Object, ColorHintBottleTemplate = Template.Of(() => HintBottle(ui)) };
+        return ui.Dialog(window,
+            ui.CloseButton(window.AnimatedClose),
+            ui.Title("color_hint_title"),
+            ui.Paragraph("color_hint_text"),
+            ui.Well(Theme.ContentWidth, 570, bottles),
+            ui.PrimaryButton("color_hint_close", window.AnimatedClose));
+    }
+
+    private static Button Link(UiKit ui, string glyph, string key, Action? onClick = null) =>
+        ui.Card(183, 170, ui.Glyph(glyph, 72).At(0, 30), ui.Localized(key, Theme.Small, 160).At(0, -38))
+            .Named(key).As(new Button()).OnClick(onClick);
+
+    // The proportions are those of the bottle pictures, in which a slot is 100 units.
+    private static ColorHintBottle HintBottle(UiKit ui)
+    {
+        var balls = Enumerable.Range(0, BottleFrame.DefaultCubesCount)
+            .Select(slot => ui.Picture(null, HintBall * 0.95f).At(Anchor.Bottom, 0, HintBall * (slot + 0.7f))).ToArray();
+        var glass = ui.Image(null, HintBall * 1.4f, HintBall * 4.8f).Tuned(image => image.BorderScale = HintBall / 100);
+        return ui.Column(Theme.SmallGap, ui.Box(HintBall * 1.4f, HintBall * 4.8f, [.. balls, glass]), ui.Text("", Theme.Highlight, 100).Out(out var turn))
+            .As(new ColorHintBottle { Glass = glass, Balls = balls, Turn = turn });
+    }
+}

@@ -1,0 +1,17 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The level's number over a sort level that has no limit.</summary>
+public sealed class SortProgressWindow : Window, IHardLevelIndicatorWindow, IDefaultModeWindow
+{
+    [Inject] private SignalBus SignalBus { get; set; } = null!;
+
+    public required LevelNumber LevelNumber { get; init; }
+    public required HardLevelIndicatorLoader HardLevelIndicatorLoader { get; init; }
+
+    protected override void OnStart()
+    {
+        LevelNumber.Activate();
+        SignalBus.Subscribe<SwitchingToHome>(this, Close);
+        SignalBus.Subscribe<LevelStarted>(this, LevelNumber.ShowLevelNumber);
+    }
+}

@@ -1,0 +1,20 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>The pause window of the sort mode, which also holds the settings and the list of challenges.</summary>
+public sealed class ProfileWindow : PauseWindow
+{
+    public required ConsentFlowSettingsButton ConsentButton { get; init; }
+
+    public ProfileWindowTutorial ProfileWindowTutorial => Get<ProfileWindowTutorial>();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SignalBus.Subscribe<ChallengeSelected>(this, Close);
+        ConsentButton.UpdatePrivacyButton();
+    }
+
+    protected override Tween Disappear() => Get<ProfileWindowAnimator>().Disappear();
+
+    protected override void BeforeClosing() => SignalBus.Fire<ChallengesListClosed>();
+}

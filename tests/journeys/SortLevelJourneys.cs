@@ -1,0 +1,41 @@
+namespace Zorvat.Tests.Journeys;
+
+public sealed class SortLevelJourneys
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(11)]
+    [InlineData(16)]
+    [InlineData(18)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(48)]
+    [InlineData(62)]
+    [InlineData(68)]
+    [InlineData(98)]
+    [InlineData(138)]
+    [InlineData(188)]
+    public void TheSolversMovesWinLevelsOfEverySize(int level)
+    {
+        using var game = TestGame.Start(at: SortLevel(level));
+        game.Settle(1);
+        game.Shoot($"sort_{level:000}");
+        var buttons = Hands.Pressable().Where(button => button is not AdditionalBottleButton).Select(button => button.Frame.ScreenRect()).ToList();
+        var glasses = game.SortLevel.Bottles.Select(bottle => bottle.Bounds.Object.GetBounds())
+            .Select(bounds => Rect.Between(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max))).ToList();
+        Assert.All(glasses, glass =>
+        {
+            Assert.True(glass is { X: > 0, Right: < Screen.Width, Y: > Theme.BannerHeight });
+            Assert.Single(glasses.Concat(buttons), glass.Overlaps);
+        });
+
+        game.SolveLevel();
+
+        game.StepUntil(() => game.Fired<LevelCompletedWindowOpening>().Count == 1);
+        Assert.Single(game.Fired<LevelCompleting>());
+    }
+}
