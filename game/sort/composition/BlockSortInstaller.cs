@@ -10,6 +10,7 @@ public sealed class BlockSortInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
+        if (!Container.HasBinding<IShopItemSaver>()) Container.BindWithInterfaces<ShopItemSaver>();
         BindServices();
         BindSettings();
         Container.DeclareSignals(
