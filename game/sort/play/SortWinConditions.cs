@@ -16,7 +16,7 @@ public sealed class SortWinConditions(
     public bool AreMovesWithinLimits()
     {
         var verdict = true;
-        (string Name, LimitedMovesSystem Moves)[] limits = [("Default", defaultMoves), ("boss", bossMoves), ("chal", challengeMoves)];
+        (string Name, ILimitedMovesSystem Moves)[] limits = [("Default", defaultMoves), ("boss", bossMoves), ("chal", challengeMoves)];
         foreach (var (name, moves) in limits.Where(limit => limit.Moves.IsActive))
         {
             Log.Info($"[BlockSortLevel] {name} LevelConstraints = {verdict} {moves.MovesLeft}");
