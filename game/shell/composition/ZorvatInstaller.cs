@@ -60,6 +60,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
     {
         Container.BindWithInterfaces<Provider<CameraSetup>>();
         Container.BindWithInterfaces<Provider<TemplateLevelParent>>();
+        Container.BindWithInterfaces<Provider<GameFieldBoundaries>>();
         Container.BindWithInterfaces<Provider<ReplaceableButtonPlaceholder>>();
         Container.BindWithInterfaces<Provider<MainCanvasProvider>>();
         Container.BindWithInterfaces<MultipleProvider<LevelScoreMovementAnimation>>();
