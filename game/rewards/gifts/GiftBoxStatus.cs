@@ -19,7 +19,7 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
     {
         signalBus.Subscribe<PrepareGiftBox>(prepared =>
         {
-            GiftBoxes.Add(Pack(prepared.Source, prepared.Gifts));
+            GiftBoxes.Add(new GiftBoxModel { GiftSource = prepared.Source, Gifts = prepared.Gifts.ConvertAll(NewGift) });
             signalBus.Fire<GiftBoxStatusUpdated>();
         });
         signalBus.Subscribe<ClaimGiftBox>(claimed =>
@@ -40,10 +40,6 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
 
     public GiftBoxModel? GetGiftBox(GiftSource source) => GiftBoxes.Find(box => box.GiftSource == source);
 
-    /// <summary>A box of these gifts, which is not listed as pending.</summary>
-    public GiftBoxModel Pack(GiftSource source, IEnumerable<GiftType> gifts) =>
-        new() { GiftSource = source, Gifts = [.. gifts.Select(NewGift)] };
-
     public int GetGiftCount(GiftType type) =>
         type == GiftType.Money ? Chance.Range(configs.GiftBoxMoneyConfig.MinAmount, configs.GiftBoxMoneyConfig.MaxAmount + 1) : 1;
 
@@ -52,7 +48,7 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
 
     public bool NeedToShowReminderWindow(GameMode mode) => GiftReminders.Exists(reminder => reminder.GameMode == mode);
 
-    private GiftModel NewGift(GiftType type) =>
+    public GiftModel NewGift(GiftType type) =>
         new() { Type = type, GameMode = GetModeForGift(type), NeedReminder = IsForAnotherMode(type), Count = GetGiftCount(type) };
 
     private bool IsForAnotherMode(GiftType type) => levelProvider.CurrentMode switch

@@ -21,6 +21,9 @@ public sealed class GiftBoxModel
     public GiftSource GiftSource { get; set; }
     public List<GiftModel> Gifts { get; set; } = [];
 
+    /// <summary>The signals that grant the gifts.</summary>
+    [Newtonsoft.Json.JsonIgnore] public IEnumerable<ClaimGift> Claims => Gifts.Select(gift => new ClaimGift(gift.Type, gift.Count));
+
     public GiftBoxModel DeepCopy() => new() { GiftSource = GiftSource, Gifts = Gifts.ConvertAll(gift => gift with { }) };
 }
 

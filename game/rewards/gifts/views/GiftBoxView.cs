@@ -1,0 +1,60 @@
+namespace _ROOT.Scripts.Game.Zorvat.Rewards;
+
+/// <summary>One box on the screen, from its entrance to the claim of its gifts.</summary>
+public sealed class GiftBoxView : GiftOfferView
+{
+    private const float SecondsBeforeButtons = 0.5f;
+
+    private GiftBoxModel giftBoxInfo = new();
+    private bool isOpened;
+
+    public required BaseGiftBoxAnimation GiftBoxAnimation { get; init; }
+    public required SingleGiftAnimation SingleGiftAnimation { get; init; }
+    public required DoubleGiftAnimation DoubleGiftAnimation { get; init; }
+    public required RewardedTube RewardedTube { get; init; }
+    public required ClaimButton SimpleClaimButton { get; init; }
+
+    protected override IEnumerable<ClaimGift> Gifts => giftBoxInfo.Claims;
+
+    private GiftAnimation GiftAnimation => giftBoxInfo.Gifts.Count > 1 ? DoubleGiftAnimation : SingleGiftAnimation;
+
+    /// <summary>Takes the box out of the pending ones.</summary>
+    public void Initialize(GiftBoxModel box)
+    {
+        giftBoxInfo = box.DeepCopy();
+        SignalBus.Fire(new ClaimGiftBox(box));
+        GiftAnimation.Initialize(giftBoxInfo);
+    }
+
+    /// <summary>Brings the box in, for the player to open.</summary>
+    public TweenSequence StartGiftAnimation()
+    {
+        HideButtons();
+        return Enter().AppendInterval(SecondsBeforeButtons).AppendCallback(() => ShowButtons());
+    }
+
+    /// <summary>Brings the box in and opens it.</summary>
+    public TweenSequence StartRedSimpleAnimation() => Enter().AppendCallback(ShowGiftAndClaim);
+
+    /// <summary>Brings the box in and opens it on a bottle, which is offered for an ad.</summary>
+    public TweenSequence StartRedRewardedAnimation()
+    {
+        RewardedTube.ShowNextBottle();
+        return Enter().Append(GiftBoxAnimation.PlayOpenAnimation()).Append(RewardedTube.Animate()).AppendCallback(() => ShowButtons());
+    }
+
+    public void ShowGiftAndClaim()
+    {
+        if (isOpened) return;
+        isOpened = true;
+        HideButtons();
+        Tween.Sequence().TiedTo(this)
+            .Append(GiftBoxAnimation.PlayOpenAnimation()).Append(GiftAnimation.ShowGift()).AppendCallback(SimpleClaimButton.Show);
+    }
+
+    private TweenSequence Enter()
+    {
+        GiftBoxAnimation.SetActive(true);
+        return Tween.Sequence().Append(GiftBoxAnimation.StartAnimation()).TiedTo(this);
+    }
+}

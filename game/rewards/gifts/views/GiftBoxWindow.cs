@@ -1,0 +1,122 @@
+namespace _ROOT.Scripts.Game.Zorvat.Rewards;
+
+/// <summary>The result of a level that earned gifts: the progress first, then the stage's box, then the rank's box or a bottle.</summary>
+public sealed class GiftBoxWindow : BaseCompletedWindow
+{
+    private RankUpdated rankUpdatedInfo = null!;
+    private bool buttonsNeeded;
+    private int clicksCount;
+    private bool isClosing;
+
+    /// <summary>The stage's box has been dealt with, or there is none.</summary>
+    public event Action? FirstAnimationFinished;
+
+    [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private IRankSystem RankSystem { get; set; } = null!;
+    [Inject] private IGiftBoxSystem GiftBoxSystem { get; set; } = null!;
+    [Inject] private GiftBoxStatus GiftBoxStatus { get; set; } = null!;
+    [Inject] private IShop Shop { get; set; } = null!;
+
+    public required RankPanel RankPanel { get; init; }
+    public required StagedProgressPanel StagedProgressPanel { get; init; }
+    public required GiftBoxView RankGiftBoxView { get; init; }
+    public required GiftBoxView StageGiftBoxView { get; init; }
+    public required BottleProposalView BottleProposalView { get; init; }
+    public required RewardCoinsParentChanger RewardCoinsParentChanger { get; init; }
+
+    /// <summary>The level's result, which gives way to the first gift.</summary>
+    public required AlphaFader ProgressFader { get; init; }
+
+    /// <summary>The light behind the gifts.</summary>
+    public required AlphaFader RewardWindowBottle { get; init; }
+
+    /// <summary>How many offers the player answers before the window closes.</summary>
+    public int GiftBoxesCount { get; set; }
+
+    public Task? LevelScoresUpdatingTask { get; private set; }
+
+    /// <param name="rankUpdated">None for a box that has waited since an earlier run.</param>
+    public void InitializeForRankUpdate(RankUpdated? rankUpdated, GiftBoxModel giftBox)
+    {
+        rankUpdatedInfo = rankUpdated
+            ?? new RankUpdated(RankSystem.CurrentRankLevel, RankSystem.CurrentRankProgress, RankSystem.CurrentRankProgressGoal, 0);
+        RankPanel.InitViewAfterRankUp(rankUpdatedInfo);
+        ReplaceMissingBottle(giftBox);
+        RankGiftBoxView.Initialize(giftBox);
+        buttonsNeeded = giftBox.Gifts[0].Type == GiftType.ShopBottle;
+    }
+
+    public void UpdateProgressAfterRankUp() => RankPanel.UpdateViewAfterRankUp(rankUpdatedInfo);
+
+    public void InitializeRankProgressBar()
+    {
+        RankPanel.InitViewAfterLevelCompleted();
+        RankPanel.UpdateLevelScore().Then(() => RankPanel.UpdateViewAfterLevelCompleted());
+    }
+
+    public void InitializeForStageGoalReached(GiftBoxModel giftBox)
+    {
+        StagedProgressPanel.InitializeCompletedProgressBar();
+        StageGiftBoxView.Initialize(giftBox);
+    }
+
+    public void InitializeStageProgressBar()
+    {
+        StagedProgressPanel.InitializeWithoutGift();
+        InvokeFirstAnimationFinished();
+    }
+
+    public TweenSequence StartRankUpdateAnimation()
+    {
+        ShowRewardWindow();
+        return buttonsNeeded ? RankGiftBoxView.StartRedRewardedAnimation() : RankGiftBoxView.StartRedSimpleAnimation();
+    }
+
+    public TweenSequence StartStageUpdateAnimation()
+    {
+        ShowRewardWindow();
+        return StageGiftBoxView.StartGiftAnimation();
+    }
+
+    public void ShowBottleProposal()
+    {
+        ShowRewardWindow();
+        BottleProposalView.Show();
+    }
+
+    public void FirstGiftBoxClaimed() => InvokeFirstAnimationFinished();
+
+    public void InvokeFirstAnimationFinished() => FirstAnimationFinished?.Invoke();
+
+    public void TryCloseWindow()
+    {
+        if (++clicksCount < GiftBoxesCount || isClosing) return;
+        isClosing = true;
+        SignalBus.Fire<GiftBoxWindowClosing>();
+        RewardCoinsParentChanger.ChangeParent();
+        Close();
+    }
+
+    protected override async void OnStart()
+    {
+        SignalBus.Fire<BlockInput>();
+        SignalBus.Fire<GiftBoxWindowOpening>();
+        SignalBus.Fire<HideMainScreenButtons>();
+        RankPanel.SetActive(RankSystem.IsActive);
+        await (LevelScoresUpdatingTask = RankPanel.UpdateLevelScore().AsTask());
+        RankPanel.HideTutorialText();
+    }
+
+    private void ShowRewardWindow()
+    {
+        ProgressFader.FadeOut();
+        RewardWindowBottle.FadeInIfTransparent();
+    }
+
+    // A box that has waited may hold a bottle which the player has claimed in the shop meanwhile.
+    private void ReplaceMissingBottle(GiftBoxModel box)
+    {
+        if (box.Gifts[0].Type != GiftType.ShopBottle || Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle) is not null) return;
+        box.Gifts[0] = GiftBoxStatus.NewGift(GiftBoxSystem.GetRandomGift(box.GiftSource));
+    }
+}

@@ -1,0 +1,57 @@
+namespace _ROOT.Scripts.Game.Zorvat.Rewards;
+
+/// <summary>Something on offer in the gift box window, which the player claims or refuses, once.</summary>
+public abstract class GiftOfferView : Component
+{
+    private bool isAnswered;
+
+    /// <summary>Raised once, after a claim and after a refusal alike.</summary>
+    public event Action? Answered;
+
+    [Inject] protected SignalBus SignalBus { get; set; } = null!;
+
+    public IReadOnlyList<Button> Buttons { get; set; } = [];
+    public AlphaFader ButtonsFader { get; set; } = null!;
+    public AlphaFader ViewFader { get; set; } = null!;
+
+    protected abstract IEnumerable<ClaimGift> Gifts { get; }
+
+    public void Claim() => Answer(() =>
+    {
+        SignalBus.Fire<GiveGiftAnimationStart>();
+        foreach (var gift in Gifts) SignalBus.Fire(gift);
+    });
+
+    public void Lose() => Answer(null);
+
+    public Tween Hide() => ViewFader.FadeOut().OnComplete(() => SetActive(false));
+
+    public Tween ShowButtons()
+    {
+        foreach (var button in Buttons) button.SetActive(true);
+        SetButtonsInteractable(true);
+        return ButtonsFader.FadeIn();
+    }
+
+    public void HideButtons()
+    {
+        SetButtonsInteractable(false);
+        // Ends a fade-in that may still run.
+        ButtonsFader.FadeOut().Complete();
+    }
+
+    private void SetButtonsInteractable(bool isInteractable)
+    {
+        foreach (var button in Buttons) button.Interactable = isInteractable;
+    }
+
+    private void Answer(Action? grant)
+    {
+        if (isAnswered) return;
+        isAnswered = true;
+        ViewFader.CanvasGroup.Interactable = false;
+        grant?.Invoke();
+        Answered?.Invoke();
+        Hide();
+    }
+}

@@ -1,0 +1,41 @@
+namespace _ROOT.Scripts.Game.Zorvat.Rewards;
+
+/// <summary>Opens the box that a finished picture earned.</summary>
+public sealed class JigsawGalleryGiftBoxWindow : Window
+{
+    private GiftBoxModel giftBoxInfo = new();
+    private bool buttonClicked;
+
+    [Inject] private SignalBus SignalBus { get; set; } = null!;
+
+    public required JigsawGiftBoxAnimation GiftBoxAnimation { get; init; }
+    public required SingleGiftAnimation SingleGiftAnimation { get; init; }
+    public required ClaimButton ClaimButton { get; init; }
+
+    /// <summary>Takes the box out of the pending ones.</summary>
+    public void Initialize(GiftBoxModel box)
+    {
+        giftBoxInfo = box.DeepCopy();
+        SignalBus.Fire(new ClaimGiftBox(box));
+        SingleGiftAnimation.Initialize(giftBoxInfo);
+    }
+
+    public void Claim()
+    {
+        if (buttonClicked) return;
+        buttonClicked = true;
+        foreach (var gift in giftBoxInfo.Claims) SignalBus.Fire(gift);
+        SignalBus.Fire<CloseJigsawGalleryGiftBoxWindow>();
+        SignalBus.Fire<ResumeInput>();
+        SignalBus.Fire<EnableButtons>();
+        Close();
+    }
+
+    protected override void OnStart()
+    {
+        SignalBus.Fire<BlockInput>();
+        SignalBus.Fire<DisableButtons>();
+        Tween.Sequence().TiedTo(this)
+            .Append(GiftBoxAnimation.StartAnimation()).Append(SingleGiftAnimation.ShowGift()).AppendCallback(ClaimButton.Show);
+    }
+}
