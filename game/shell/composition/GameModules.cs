@@ -53,6 +53,8 @@ public static class GameModules
         typeof(BossInstaller),
 
         // The shop.
+        typeof(ShopInstaller),
+        typeof(ZorvatShopInstaller),
 
         // In-app purchases.
         //~ typeof(InAppPurchasesInstaller),

@@ -16,7 +16,7 @@ public sealed class ShellChains : Installer
         Container.BindSignalToCommand<InitializeHome>()
             .Fire<SwitchToSort>()
             .To<ShowAppStartAdCommand>()
-            //~ .To<PrepareShopCommand>()
+            .To<PrepareShopCommand>()
             //~ .To<CheckIfAppOpenedFromNotificationCommand>()
             //~ .To<SetUpLocalNotificationsCommand>()
             .Fire<SaveNotifications>()
@@ -52,7 +52,7 @@ public sealed class ShellChains : Installer
 
         Container.BindSignalToCommand<ResumeGame>().To<ShowSettingsAdCommand>();
 
-        //~ Container.BindSignalToCommand<OpenJigsawGalleryGiftBoxWindow>().To<OpenJigsawGalleryGiftBoxWindowCommand>();
+        Container.BindSignalToCommand<OpenJigsawGalleryGiftBoxWindow>().To<OpenJigsawGalleryGiftBoxWindowCommand>();
         Container.BindSignalToCommand<CreateCoinsAnimationWindow>().To<CreateCoinsAnimationWindowCommand>();
         Container.BindSignalToCommand<NotEnoughCoins>().To<OpenGetMoreCoinsWindowCommand>();
     }

@@ -69,7 +69,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
     private void InstallRewards()
     {
         Container.BindWithInterfaces<CollectedCoins>();
-        //~ Container.BindWithInterfaces<CoinButtonTimer>();
+        Container.BindWithInterfaces<CoinButtonTimer>();
         Container.Bind<ILevelReward, LevelReward>();
         Container.Bind<INotEnoughCoinsReward, NotEnoughCoinsReward>();
         Container.Bind<IAdditionalLevelReward, AdditionalLevelReward>();
@@ -82,9 +82,9 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<GiftBoxSystem>().Eager();
         Container.BindWithInterfaces<GiftBoxStatus>();
         Container.BindWithInterfaces<GiftBoxSaver>();
-        //~ Container.BindSettings<GiftViewsVariants>(SharedSettings);
-        //~ Container.BindWithInterfaces<ShopGiftsProvider>();
-        //~ Container.Bind<AnimatedOpenShopButtonProvider>();
+        Container.BindSettings<GiftViewsVariants>(SharedSettings);
+        Container.BindWithInterfaces<ShopGiftsProvider>();
+        Container.Bind<AnimatedOpenShopButtonProvider>();
     }
 
     private void InstallFeatures()
