@@ -39,11 +39,7 @@ public static class StartUpTemplates
 
     /// <summary>The language is not known yet, so bouncing dots say "loading".</summary>
     private static RectFrame Dot(UiKit ui, int index) => ui.Box(26, 26,
-        ui.Image(null, 26, 26).Tinted(Theme.Pale).Tuned(image => image.CornerRadius = 13).Out(out var dot).Having(new TweenPlayer
-        {
-            AutoPlay = true,
-            Animation = () => dot.Frame.TweenAnchoredPositionY(30, 0.32f).Delayed(0.1f * index).Looped(Tween.Forever, LoopStyle.Yoyo),
-        }));
+        ui.Image(null, 26, 26).Tinted(Theme.Pale).Tuned(image => image.CornerRadius = 13).Having(new LoadingDot { Lag = 0.5f * index }));
 
     private static Fader Iris(UiKit ui)
     {
