@@ -13,7 +13,7 @@ internal static class UlvarTemplates
         var scene = ui.BlockScene(SceneNames.Ulvar,
             camera.As(new CameraSetup { ViewCanvas = view.Object }),
             ui.Object("Input").As(new PlayerInput()),
-            ui.Canvas(KitScenes.MainCanvasOrder, ui.TopBar([], [])));
+            ui.Canvas(KitScenes.MainCanvasOrder, ui.TopBar([], [ui.ShopButton()])));
         scene.FindInChildren<TemplateLevelParent>()!.Having(new UlvarLevelParent());
         return scene;
     }
