@@ -7,7 +7,7 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
 
     private bool isMovementAnimationStarted;
 
-    //~ [Inject] private AnimatedOpenShopButtonProvider ShopButtons { get; set; } = null!; //J:ShopButton
+    [Inject] private AnimatedOpenShopButtonProvider ShopButtons { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private AdditionalMoneySystem AdditionalMoney { get; set; } = null!;
     [Inject] private ILevelReward LevelReward { get; set; } = null!;
@@ -39,13 +39,13 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
         FadeOut().Forget();
         _ = FlyingCoinsParent.FadeIn();
 
-        //~ var shopButton = ShopButtons.TryGetInstance(); //J:ShopButton
+        var shopButton = ShopButtons.TryGetInstance();
         await Delay;
-        //~ if (shopButton is not null) await FlyCoins(shopButton.GetCoinScreenPosition(), () => shopButton.PlayAnimation()); //J:ShopButton
+        if (shopButton is not null) await FlyCoins(shopButton.GetCoinScreenPosition(), () => shopButton.PlayAnimation());
         SignalBus.Fire<CoinsViewUpdateRequired>();
         DestroyWithGradient();
         await Delay;
-        //~ if (shopButton.IsAlive()) shopButton.SetCurrencyIndicatorAutoUpdate(true); //J:ShopButton
+        if (shopButton.IsAlive()) shopButton.SetCurrencyIndicatorAutoUpdate(true);
     }
 
     public Task FadeOut() => CoinFader.FadeOut().AsTask();

@@ -82,6 +82,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<GiftBoxSystem>().Eager();
         Container.BindWithInterfaces<GiftBoxStatus>();
         Container.BindWithInterfaces<GiftBoxSaver>();
+        Container.Bind<GiftBoxResult>();
         Container.BindSettings<GiftViewsVariants>(SharedSettings);
         Container.BindWithInterfaces<ShopGiftsProvider>();
         Container.Bind<AnimatedOpenShopButtonProvider>();

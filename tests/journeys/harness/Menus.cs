@@ -10,7 +10,8 @@ public static class Menus
         {
             game.Tap<PauseButton>();
             game.Window<PauseWindow>();
-            game.Tap("home");
+            game.Settle();
+            game.Tap("pause_home");
             return game.Window<HomeWindow>();
         }
 
@@ -18,6 +19,7 @@ public static class Menus
         public void ChooseAtHome(string mode)
         {
             game.Window<HomeWindow>();
+            game.Advance(0.8f);
             game.Tap("mode_" + mode);
         }
     }

@@ -13,4 +13,6 @@ public sealed class ConsentFlowSettingsButton : Component
         if (await Consent.ShowConsentFlowAsync() is { } error) Log.Error("CMP alert error: " + error);
         else Log.Info("CMP alert was shown successfully");
     }
+
+    protected override void OnStart() => UpdatePrivacyButton();
 }

@@ -5,5 +5,5 @@ public sealed class LanguageButton : Component
 {
     [Inject] private UiBuilder UiBuilder { get; set; } = null!;
 
-    public void OpenLanguageWindow() => UiBuilder.CreateWindow<LanguageWindow>();
+    public void OpenLanguageWindow() => UiBuilder.OpenOnce<LanguageWindow>();
 }

@@ -44,6 +44,15 @@ public static class SceneryKit
         public RectFrame Poppers() =>
             ui.Layer(ConfettiPlaces().Take(2).Select(place => Popper(ui, pieces: 60).At(place.X, place.Y).Rotated(place.Tilt)));
 
+        /// <summary>Large pieces of paper that fall in front of the local windows, whichever canvas they are put on.</summary>
+        public ConfettiEffectGUI ConfettiShower() => ui.Space(0).As(new ConfettiEffectGUI
+        {
+            ConfettiTemplate = Template.Of(() => ui.Image(null, 36, 28).Having(new Canvas { Order = ConfettiOrder }).As(new ConfettiPiece())),
+            Colors = [.. ParticleStyle.Confetti.Colors.Select(color => new ConfettiColor(color, Color.Lerp(color, Theme.Night, 0.25f)))],
+            TerminalVelocityMin = 13,
+            TerminalVelocityMax = 19,
+        });
+
         /// <summary>Sparkles that rise from all over its parent.</summary>
         public StarsSpawner RisingStars()
         {

@@ -4,8 +4,8 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     //~ IBossMode bossMode, //J:BossLevelCompletedWindowWithBanner
     ChallengesLevelProvider challenges,
-    //~ GiftBoxResult giftBoxResult, //J:GiftBoxWindow
-    //~ InterstitialConfig interstitialConfig, //J:GiftBoxWindow
+    GiftBoxResult giftBoxResult,
+    InterstitialConfig interstitialConfig,
     AdsConditionsChecker adsConditions,
     IAdDisabler adDisabler,
     ShowMrecCommand showMrec,
@@ -21,19 +21,19 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
  //~ //J:BossLevelCompletedWindowWithBanner
         // A challenge's own chain opens its window.
         if (!challenges.CurrentChallenge.IsEmpty) return;
-        //~ if (uiBuilder.Find<GiftBoxWindow>() is null && giftBoxResult.TryShow()) //J:GiftBoxWindow
-        //~ { //J:GiftBoxWindow
-            //~ if (adsConditions.CanShowMrec && interstitialConfig.General.ShowMrecOnGiftBoxWindow) showMrec.Execute(); //J:GiftBoxWindow
-            //~ uiBuilder.Find<LevelCompletedWindow>()?.Close(); //J:GiftBoxWindow
-            //~ return; //J:GiftBoxWindow
-        //~ } //J:GiftBoxWindow
- //~ //J:GiftBoxWindow
+        if (uiBuilder.Find<GiftBoxWindow>() is null && giftBoxResult.TryShow())
+        {
+            if (adsConditions.CanShowMrec && interstitialConfig.General.ShowMrecOnGiftBoxWindow) showMrec.Execute();
+            uiBuilder.Find<LevelCompletedWindow>()?.Close();
+            return;
+        }
+
         Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.CanShowMrec && !adDisabler.ShouldDisableAds);
     }
 
     private void Open<TWindow, TWithBanner>(bool withMrec) where TWindow : Window where TWithBanner : TWindow
     {
-        _ = withMrec ? uiBuilder.CreateWindow<TWindow>() : uiBuilder.CreateWindow<TWithBanner>();
+        uiBuilder.OpenOnce<TWindow, TWithBanner>(withMrec);
         if (withMrec) showMrec.Execute();
     }
 }

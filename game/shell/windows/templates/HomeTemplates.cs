@@ -11,12 +11,13 @@ internal static class HomeTemplates
 
     [Template("Scenes/Themes")]
     private static SceneObject ThemesScene(UiKit ui) => MenuScene(ui, SceneNames.Themes,
-        ui.TopBar([ui.HomeButton()], []),
+        ui.TopBar([ui.HomeButton()], [ui.ShopButton()]),
         ui.Column(56,
             ui.Ribbon("mode_themes"),
             ui.Showcase(ui.Picture("Art/Modes/themes", 560), 600),
             ui.Paragraph("themes_text"),
-            ui.TextButton(ButtonStyle.Primary, "themes_open_shop", "shop", 700)).At(0, 20));
+            ui.TextButton(ButtonStyle.Primary, "themes_open_shop", "shop", 700).As(new OpenShopButton())
+                .Tuned(shop => shop.Get<Button>().OnClick(shop.TryOpen))).At(0, 20));
 
     [WindowTemplate]
     private static HomeWindow Home(UiKit ui)
@@ -45,7 +46,7 @@ internal static class HomeTemplates
     private static HomeProgressWindow Progress(UiKit ui)
     {
         var stage = ui.StageRow();
-        return ui.Pill(Width, 136, stage).As(new HomeProgressWindow { StagedProgressBar = stage.GameProgressBar });
+        return ui.Pill(Width, 136, stage, ui.GiftBoxInfoButton(120).At(Anchor.Center, 312)).As(new HomeProgressWindow { StagedProgressBar = stage.GameProgressBar });
     }
 
     private static SceneObject MenuScene(UiKit ui, string name, params IEnumerable<INode?> content) =>
@@ -55,7 +56,7 @@ internal static class HomeTemplates
         ui.Button(ButtonStyle.Premium, Width, 420,
             Art(ui, "sort", 350).At(-232, 0),
             ui.Localized("mode_sort", Theme.Title, 440).At(238, 112),
-            ui.Localized("mode_sort_hint", Theme.Body with { Size = Theme.Caption.Size }, 420, lines: 2).At(238, 20),
+            ui.Localized("mode_sort_hint", Theme.TextOn(ButtonStyle.Premium) with { Size = Theme.Small.Size }, 420, lines: 2).At(238, 20),
             ui.ButtonFace(ButtonStyle.Primary, 400, 136, ui.Localized("play", Theme.TextOn(ButtonStyle.Primary), 340))
                 .At(238, -108).Having(new Bump { ScaleValue = 1.05f })
         ).Named("mode_sort");

@@ -28,7 +28,7 @@ public static class ResultKit
                     ui.Picture("Art/Effects/glow", 1700).Tinted(Theme.Violet.WithAlpha(0.4f)).At(0, withMrec ? 680 : 440),
                     .. children,
                     ui.Poppers(),
-                    ui.Space(0).At(Anchor.Top, 0, -200).As(new ConfettiEffectGUI()),
+                    ui.ConfettiShower().At(Anchor.Top, 0, -200),
                     withMrec ? ui.MrecMarker() : null,
                 ])
                 .Having(new BumpCrossFader { Scale = 0.88f, Time = 0.3f });

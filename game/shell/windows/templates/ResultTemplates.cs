@@ -20,7 +20,7 @@ internal static class ResultTemplates
         window.RewardCoins = ui.RewardCoins(out var coinCount);
         window.RankPanel = ui.RankPanel(coinCount);
         window.StagedProgressPanel = ui.StageRow();
-        var progress = ui.ProgressBoard(window.RankPanel, window.StagedProgressPanel);
+        var progress = ui.ProgressBoard(window.RankPanel, window.StagedProgressPanel, ui.BottleUnlockProgress());
         var buttons = ui.Column(0, ui.PrimaryButton("continue", window.Continue));
         window.AlphaFaders = [progress.As(new AlphaFader { Duration = 0.2f }), buttons.As(new AlphaFader { Duration = 0.2f })];
         return ui.ResultFrame(window, withMrec, "trophy", ui.CongratulationRibbon(), window.RewardCoins, progress, buttons);

@@ -1,0 +1,104 @@
+using static Zorvat.Tests.Journeys.GameSetup;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class HomeJourneys
+{
+    [Fact]
+    public void PauseHomeAndBackWorksTwiceOver()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        for (var round = 0; round < 2; round++)
+        {
+            game.GoHome();
+            game.ChooseAtHome("sort");
+            game.WaitForLevel();
+            game.Settle();
+            Assert.Contains("Level 12", game.Texts);
+            Assert.Equal(0, game.WaitFor<FromHomeWindowFader>().Image.Alpha);
+        }
+
+        game.SolveLevel();
+        game.Window<LevelCompletedWindow>();
+    }
+
+    [Fact]
+    public void OnlyTheFirstChoiceAtHomeCounts()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var home = game.GoHome();
+        var sortSwitches = game.Fired<SwitchToSort>().Count;
+
+        game.ChooseAtHome("themes");
+        home.SwitchToBlockSort();
+        home.SwitchToBlockPallox();
+        game.Advance(0.8f);
+        Assert.Empty(game.Fired<SwitchToThemes>());
+        game.WaitForSignal<ThemesOpened>();
+
+        Assert.Equal((sortSwitches, 0), (game.Fired<SwitchToSort>().Count, game.Fired<SwitchToPallox>().Count));
+    }
+
+    [Fact]
+    public void TheThemesScreenLeadsToTheShopAndBackHome()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.GoHome();
+        game.ChooseAtHome("themes");
+
+        game.Tap("themes_open_shop");
+        game.Window<ShopWindow>();
+        game.Tap("close");
+        game.Tap<HomeButton>();
+        game.Tap<HomeButton>();
+
+        game.Window<HomeWindow>();
+        game.Advance(2);
+        Assert.Equal(2, game.Fired<HomeOpened>().Count);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchSoundsAndLanguageForGood()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.GoHome();
+        game.Tap("settings");
+
+        game.Tap("music");
+        Assert.Equal(["Sound", "No music", "Vibration"], Scenes.FindAll<SettingsToggle>().Select(toggle => toggle.Text.Text.Value));
+
+        game.Tap("copy");
+        Assert.Contains(game.Get<ResettableDeviceId>().Value, Application.Clipboard.Text);
+        game.Window<CopiedTextWindow>();
+        game.StepUntil(() => !game.IsOpen<CopiedTextWindow>());
+
+        game.Tap("language");
+        game.Tap("Русский");
+        Assert.Equal(SystemLanguage.Russian, Assert.Single(Scenes.FindAll<SwitchLanguageButton>(), button => button.Checkmark.IsRunning).Language);
+        Assert.Contains("Без музыки", game.Texts);
+
+        game.Restart();
+        game.Settle();
+        Assert.Contains("Уровень 12", game.Texts);
+        Assert.False(game.Get<ISounds>().MusicEnabled);
+    }
+
+    [Fact]
+    public void ThePauseHoldsTheLevelClockUntilItIsResumed()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Tap<PauseButton>();
+        var (pause, clock) = (game.Window<PauseWindow>(), game.Get<LevelTimeProvider>());
+        game.Step();
+        var pausedAt = clock.Time;
+        game.Advance(3);
+        Assert.Equal(pausedAt, clock.Time);
+
+        pause.Resume();
+        pause.Resume();
+        game.Advance(1);
+
+        Assert.Single(game.Fired<ResumeGame>());
+        Assert.True(clock.Time > pausedAt && !game.IsOpen<PauseWindow>());
+    }
+}

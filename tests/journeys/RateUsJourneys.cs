@@ -1,0 +1,75 @@
+using static Zorvat.Tests.Journeys.GameSetup;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class RateUsJourneys
+{
+    [Theory]
+    [InlineData("close", true)]
+    [InlineData("rate_us_dont_ask", false)]
+    [InlineData("star_5", false)]
+    public void EveryAnswerEndsInTheResultAndOnlyAPlainCloseIsAskedAgain(string button, bool mayAskAgain)
+    {
+        using var game = Asked();
+
+        game.Tap(button);
+        game.Window<LevelCompletedWindow>();
+        game.Advance(2);
+
+        Assert.Equal(mayAskAgain, game.Get<ZorvatRateUsProvider>().CanBeShown());
+        Assert.Equal(button == "star_5", Journal.Read(game.Folder.Path, "review").Count > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    [InlineData(-1, 5)]
+    public void TheLimitAllowsOneShowMoreThanItNames(int maxShowNumber, int expectedShows)
+    {
+        using var game = TestGame.Start(at: SortLevel(12), Config(maxShowNumber));
+        var provider = game.Get<ZorvatRateUsProvider>();
+
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var asking = provider.TryShow();
+            game.Get<UiBuilder>().Find<ZorvatRateUsWindow>()?.Cancel();
+            game.Await(asking);
+        }
+
+        Assert.Equal(expectedShows, provider.ShowCounter);
+    }
+
+    [Fact]
+    public void ItWaitsForItsSessionAndForLevelsPassedInThatSession()
+    {
+        using var game = TestGame.Start(at: SortLevel(12), Config(firstSession: 2, levels: 2));
+        bool AsksAt(int level)
+        {
+            game.Levels.MoveTo(level);
+            return game.Get<ZorvatRateUsProvider>().CanBeShown();
+        }
+
+        Assert.False(AsksAt(14));
+        game.Restart();
+        Assert.False(AsksAt(15));
+        Assert.True(AsksAt(16));
+    }
+
+    private static TestGame Asked(string? services = null)
+    {
+        var game = TestGame.Start(new GameSetup { At = SortLevel(12), Overrides = [Config()], Services = services });
+        game.SolveLevel();
+        game.Window<ZorvatRateUsWindow>();
+        game.Advance(2);
+        Assert.False(game.IsOpen<LevelCompletedWindow>());
+        return game;
+    }
+
+    private static (string, string) Config(int maxShowNumber = -1, int firstSession = 0, int levels = 0) => TestData.Config("rate_us",
+        new RateUsConfig
+        {
+            IsEnabled = true,
+            MaxShowNumber = maxShowNumber,
+            FirstShowSettings = new() { SessionsGap = firstSession, MinPassedLevelsInSession = levels },
+        });
+}
