@@ -1,4 +1,4 @@
 namespace _ROOT.Scripts.Game.Zorvat.LevelLimit;
 
-/// <summary>Marks the window of an ordinary sort level, as opposed to a challenge's or a boss level's.</summary>
+/// <summary>Marks the in-level windows of standard sort levels, which do not count as something that covers the level.</summary>
 public interface IDefaultModeWindow;

@@ -13,5 +13,6 @@ public sealed class LevelLimitInstaller : ModuleInstaller
         Container.BindWithInterfaces<LimitedTimeSystem>();
         Container.BindWithInterfaces<TimeRevivesCounter>().Eager();
         Container.BindWithInterfaces<MovesRevivesCounter>().Eager();
+        Container.Bind<SpecialLevelLoader>();
     }
 }

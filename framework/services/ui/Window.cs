@@ -3,6 +3,9 @@ namespace Corvane.Ui;
 /// <summary>The base of every screen and dialog: shown and hidden through its fader, and removed when it closes.</summary>
 public abstract class Window : UiElement
 {
+    private bool isConcluded;
+    private bool hasBegunClosing;
+
     public event Action? Opening;
     public event Action? Opened;
 
@@ -56,6 +59,7 @@ public abstract class Window : UiElement
     {
         if (IsStatic || IsDestroyed) return;
 
+        isConcluded = hasBegunClosing = true;
         BeforeClosing();
         Closing?.Invoke();
         Fader.FadeOut(() =>
@@ -81,6 +85,15 @@ public abstract class Window : UiElement
     protected virtual void OnWindowOpened() { }
 
     protected virtual void BeforeClosing() { }
+
+    /// <summary>Carries out the player's choice and closes. Only the first choice counts, so a double click acts once.</summary>
+    protected void Conclude(Action choice)
+    {
+        if (isConcluded) return;
+        isConcluded = true;
+        choice();
+        if (!hasBegunClosing) Close();
+    }
 
     /// <summary>Removes a window that turns out not to be needed, without a fade or any event.</summary>
     protected void Discard()

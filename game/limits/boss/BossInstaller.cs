@@ -19,5 +19,44 @@ public sealed class BossInstaller : ModuleInstaller
         Container.BindWithInterfaces<BossMode>();
         Container.BindWithInterfaces<BossLimitedMoves>();
         Container.BindWithInterfaces<BossLimitedMovesSystem>();
+        Container.BindWithInterfaces<BossTutorialProvider>();
+
+        BindPlay();
+        BindEnds();
+    }
+
+    private void BindPlay()
+    {
+        Container.BindSignalToCommand<SwitchToBoss>()
+            .Fire<CheckConnection>()
+            .To<StartBossLevel>()
+            .To<CloseGameWindow>()
+            .To<PrepareBossLevelRewardCommand>()
+            .To<CreateBossProgressWindow>()
+            .To<CreateLimitedMovesView>()
+            .To<TryShowTutorialCommand>()
+            .To<BossLevelStartedStatus>();
+        Container.BindSignalToCommand<SkipBoss>().To<CleanUpLevelCommand>().Fire<LevelStarting>();
+        Container.BindSignalToCommand<BossLevelFailing>().To<BossLevelFailingStatus>();
+        Container.BindSignalToCommand<BossReviveUsed>().To<BossLevelRevivedStatus>().To<HideMRecCommand>();
+    }
+
+    private void BindEnds()
+    {
+        Container.BindSignalToCommand<BossLevelCompleting>().To<BossLevelCompletedStatus>();
+        Container.BindSignalToCommand<BossLevelCompleted>()
+            .To<BossLevelCompletedStatus>().Fire<BossLevelEnded>()
+            .To<GiveBossLevelReward>()
+            .To<ShowLevelCompletedAdCommand>()
+            .To<CleanUpLevelCommand>().Fire<LevelStarting>();
+        Container.BindSignalToCommand<BossLevelFailed>()
+            .To<BossLevelFailedStatus>().Fire<BossLevelEnded>()
+            .To<ShowLevelFailedAdCommand>()
+            .To<CleanUpLevelCommand>().Fire<LevelStarting>();
+        Container.BindSignalToCommand<BossLevelClosed>()
+            .To<BossLevelClosedStatus>().Fire<BossLevelEnded>()
+            .To<ShowBossLevelClosedAdCommand>()
+            .To<CleanUpLevelCommand>().Fire<LevelStarting>();
+        Container.BindSignalToCommand<BossLevelEnded>().To<DismissBossModeCommand>();
     }
 }

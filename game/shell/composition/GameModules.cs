@@ -50,6 +50,7 @@ public static class GameModules
         // Limits, challenges and boss levels.
         typeof(LevelLimitInstaller),
         typeof(ChallengesInstaller),
+        typeof(ChallengesTutorialInstaller),
         typeof(BossInstaller),
 
         // The shop.

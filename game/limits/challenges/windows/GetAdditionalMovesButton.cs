@@ -1,0 +1,12 @@
+namespace _ROOT.Scripts.Game.Zorvat.Challenges;
+
+/// <summary>Buys more moves in a challenge, as often as the player likes.</summary>
+public sealed class GetAdditionalMovesButton : ReviveButton
+{
+    protected override int Amount => Configs.ChallengesLevelFailConfig.AdditionalMovesCountByAd;
+
+    [Inject] private ChallengesLimitedMovesSystem Moves { get; set; } = null!;
+    [Inject] private ChallengesConfigs Configs { get; set; } = null!;
+
+    protected override Task<bool> WatchAd() => Moves.WatchAdToGiveAdditionalMoves(Amount);
+}
