@@ -63,18 +63,18 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<LevelCompletedWindowClosing>()
             .To<HideMRecCommand>()
             .To<ShowBannerCommand>()
-            //~ .To<TryShowChallengeUnlockedWindowCommand>()
+            .To<TryShowChallengeUnlockedWindowCommand>()
             .Fire<ResumeInput>()
             .Fire<LevelCompleted>();
 
         Container.BindSignalToCommand<GiftBoxWindowClosing>()
-            //~ .To<TryShowChallengeUnlockedWindowCommand>()
+            .To<TryShowChallengeUnlockedWindowCommand>()
             .Fire<ResumeInput>()
             .Fire<LevelCompleted>();
 
         Container.BindSignalToCommand<LevelCompleted>()
             .To<ShowLevelCompletedAdCommand>()
-            //~ .To<TryShowBossLevelWindow>()
+            .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
             .To<AnimateCoinsCommand>()
@@ -85,7 +85,7 @@ public sealed class LevelRoadChains : Installer
     {
         Container.BindSignalToCommand<OfferRevive>()
             .To<LevelReviveStatus>()
-            //~ .To<CreateLevelFailedWindowCommand>()
+            .To<CreateLevelFailedWindowCommand>()
             .To<ShowMrecCommand>()
             ;
 

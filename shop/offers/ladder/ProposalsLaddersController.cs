@@ -32,7 +32,7 @@ public sealed class ProposalsLaddersController(
         //~ or (TutorialView and not RestartTutorialView) or ProfileWindow
         or ShopWindow or GiftBoxWindow
         //~ or ZorvatSupportWindow or RateUsFeedbackWindow
-        //~ or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow
+        or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow
         or LevelCompletedWindow or LevelFailedWindow or ZorvatRateUsWindow or AdBreakWindow);
 
     public void TryActivateProposalsLadder(bool resetCooldownRoutine)

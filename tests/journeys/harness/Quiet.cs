@@ -7,6 +7,9 @@ public static class Quiet
     [
         TestData.Patch("rate_us", """{ "isEnabled": false }"""),
         TestData.Patch("no_ads_offer", """{ "IsOfferEnabled": false }"""),
+        TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 100000 }"""),
+        TestData.Patch("challenges_levels", """{ "levels": [] }"""),
+        TestData.Patch("sort_additional_coins_reward", """{ "IsEnabled": false }"""),
         TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": false }"""),
         TestData.Patch("idle_ad_config", """{ "IsEnabled": false }"""),
         TestData.Patch("app_open_interstitial", """{ "IsEnabled": false }"""),

@@ -1,14 +1,14 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-//~ /// <summary>Opens the failed window, with its revive offer, for the kind of level being played.</summary>
-//~ public sealed class CreateLevelFailedWindowCommand(
-//~     UiBuilder uiBuilder, IBossMode bossMode, ChallengesLevelProvider challenges, AdsConditionsChecker conditions) : LockableCommand
-//~ {
-//~     public override void Execute()
-//~     {
-//~         var canShowMrec = conditions.CanShowMrec;
-//~         if (bossMode.IsActive) uiBuilder.OpenOnce<BossLevelFailedWindow, BossLevelFailedWindowWithBanner>(canShowMrec);
-//~         else if (challenges.CurrentChallenge.IsEmpty) uiBuilder.OpenOnce<LevelFailedWindow, LevelFailedWindowWithBanner>(canShowMrec);
-//~         else uiBuilder.OpenOnce<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(canShowMrec);
-//~     }
-//~ }
+/// <summary>Opens the failed window, with its revive offer, for the kind of level being played.</summary>
+public sealed class CreateLevelFailedWindowCommand(
+    UiBuilder uiBuilder, IBossMode bossMode, ChallengesLevelProvider challenges, AdsConditionsChecker conditions) : LockableCommand
+{
+    public override void Execute()
+    {
+        var canShowMrec = conditions.CanShowMrec;
+        if (bossMode.IsActive) uiBuilder.OpenOnce<BossLevelFailedWindow, BossLevelFailedWindowWithBanner>(canShowMrec);
+        else if (challenges.CurrentChallenge.IsEmpty) uiBuilder.OpenOnce<LevelFailedWindow, LevelFailedWindowWithBanner>(canShowMrec);
+        else uiBuilder.OpenOnce<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(canShowMrec);
+    }
+}

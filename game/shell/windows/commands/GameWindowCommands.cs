@@ -18,8 +18,8 @@ public sealed class CreateGameWindow(
                 break;
             case GameMode.Pallox: uiBuilder.OpenOnce<PalloxGameWindow>(); break;
             case GameMode.Remsy: uiBuilder.OpenOnce<RemsyGameWindow>(); break;
-        //~     case GameMode.Sort when levelProvider.IsLimitedByTime(): uiBuilder.OpenOnce<LimitedTimeWindow>(); break;
-        //~     case GameMode.Sort when levelProvider.IsLimitedByMoves(): uiBuilder.OpenOnce<DefaultModeLimitedMovesWindow>(); break;
+            case GameMode.Sort when levelProvider.IsLimitedByTime(): uiBuilder.OpenOnce<LimitedTimeWindow>(); break;
+            case GameMode.Sort when levelProvider.IsLimitedByMoves(): uiBuilder.OpenOnce<DefaultModeLimitedMovesWindow>(); break;
             case GameMode.Sort: uiBuilder.OpenOnce<SortProgressWindow>(); break;
         }
     }
@@ -30,8 +30,8 @@ public sealed class CloseGameWindow(UiBuilder uiBuilder) : LockableCommand
 {
     public override void Execute()
     {
-        //~ uiBuilder.Find<LimitedTimeWindow>()?.Close();
-        //~ uiBuilder.Find<DefaultModeLimitedMovesWindow>()?.Close();
+        uiBuilder.Find<LimitedTimeWindow>()?.Close();
+        uiBuilder.Find<DefaultModeLimitedMovesWindow>()?.Close();
         uiBuilder.Find<SortProgressWindow>()?.Close();
         uiBuilder.Find<UlvarProgressWindow>()?.Close();
         uiBuilder.Find<UlvarGameWindow>()?.Close();

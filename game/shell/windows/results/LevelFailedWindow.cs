@@ -6,19 +6,17 @@ public class LevelFailedWindow : Window
     private const float DeclineDelay = 2.5f;
     private const float DeclineAppearSeconds = 1;
 
-    private bool isClosing;
-
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
-    //~ [Inject] private TimeRevivesCounter TimeRevives { get; set; } = null!; //J:Revives
-    //~ [Inject] private MovesRevivesCounter MovesRevives { get; set; } = null!; //J:Revives
+    [Inject] private TimeRevivesCounter TimeRevives { get; set; } = null!;
+    [Inject] private MovesRevivesCounter MovesRevives { get; set; } = null!;
     [Inject] private HideMRecCommand HideMRec { get; set; } = null!;
 
     public LocalizedText LosingText { get; set; } = null!;
     public SceneObject TimeIcon { get; set; } = null!;
     public SceneObject MovesIcon { get; set; } = null!;
-    //~ public SceneObject AdditionalMovesButton { get; set; } = null!; //J:Revives
-    //~ public SceneObject AdditionalTimeButton { get; set; } = null!; //J:Revives
+    public SceneObject AdditionalMovesButton { get; set; } = null!;
+    public SceneObject AdditionalTimeButton { get; set; } = null!;
     public SceneObject Encouragement { get; set; } = null!;
     public SceneObject FinalScore { get; set; } = null!;
     public Button BlankContinueButton { get; set; } = null!;
@@ -26,10 +24,10 @@ public class LevelFailedWindow : Window
     public Button GiveUpButton { get; set; } = null!;
 
     /// <summary>Declines the revive and starts the level anew.</summary>
-    public void Continue() => Leave<LevelFailed>();
+    public void Continue() => Conclude(SignalBus.Fire<LevelFailed>);
 
     /// <summary>Gives up; the level is restarted where it stands.</summary>
-    public void Lose() => Leave<LevelFailing>();
+    public void Lose() => Conclude(SignalBus.Fire<LevelFailing>);
 
     protected override void OnStart()
     {
@@ -41,14 +39,13 @@ public class LevelFailedWindow : Window
 
         // An endless board has had its own revive offer by now, and has already ended.
         var isSort = LevelProvider.CurrentMode == GameMode.Sort;
-        //~ var canRevive = isSort && IsReviveAllowed(isOutOfTime, LevelProvider.CurrentLevelNumber); //J:Revives
-        var canRevive = false; //J:!Revives
+        var canRevive = isSort && IsReviveAllowed(isOutOfTime, LevelProvider.CurrentLevelNumber);
         GiveUpButton.SetActive(isSort);
         Encouragement.SetActive(isSort);
         FinalScore.SetActive(!isSort);
         if (!isSort) LosingText.SetKey("blocks_game_over");
-        //~ AdditionalTimeButton.SetActive(canRevive && isOutOfTime); //J:Revives
-        //~ AdditionalMovesButton.SetActive(canRevive && !isOutOfTime); //J:Revives
+        AdditionalTimeButton.SetActive(canRevive && isOutOfTime);
+        AdditionalMovesButton.SetActive(canRevive && !isOutOfTime);
         BlankContinueButton.SetActive(!canRevive);
         AnimatedContinueButton.Scaled(0).SetActive(canRevive);
         if (canRevive) AnimatedContinueButton.Object.TweenScale(1, DeclineAppearSeconds).Delayed(DeclineDelay);
@@ -61,16 +58,8 @@ public class LevelFailedWindow : Window
         HideMRec.Execute();
     }
 
-    //~ private bool IsReviveAllowed(bool isOutOfTime, int level) => //J:Revives
-        //~ isOutOfTime ? TimeRevives.IsAdditionalTimeByAdAllowed(level) : MovesRevives.IsAdditionalMovesByAdAllowed(level); //J:Revives
- //~ //J:Revives
-    private void Leave<TSignal>() where TSignal : notnull, new()
-    {
-        if (isClosing) return;
-        isClosing = true;
-        SignalBus.Fire<TSignal>();
-        Close();
-    }
+    private bool IsReviveAllowed(bool isOutOfTime, int level) =>
+        isOutOfTime ? TimeRevives.IsAdditionalTimeByAdAllowed(level) : MovesRevives.IsAdditionalMovesByAdAllowed(level);
 }
 
 /// <summary>The failed window, laid out for a screen with only the banner below it.</summary>

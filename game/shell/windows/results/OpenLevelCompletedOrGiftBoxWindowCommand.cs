@@ -2,7 +2,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Opens the result that a won level is due: the boss's, the gift boxes or the plain one.</summary>
 public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
-    //~ IBossMode bossMode, //J:BossLevelCompletedWindowWithBanner
+    IBossMode bossMode,
     ChallengesLevelProvider challenges,
     GiftBoxResult giftBoxResult,
     InterstitialConfig interstitialConfig,
@@ -13,12 +13,12 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
 {
     public override void Execute()
     {
-        //~ if (bossMode.IsActive) //J:BossLevelCompletedWindowWithBanner
-        //~ { //J:BossLevelCompletedWindowWithBanner
-            //~ Open<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions.CanShowMrec); //J:BossLevelCompletedWindowWithBanner
-            //~ return; //J:BossLevelCompletedWindowWithBanner
-        //~ } //J:BossLevelCompletedWindowWithBanner
- //~ //J:BossLevelCompletedWindowWithBanner
+        if (bossMode.IsActive)
+        {
+            Open<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions.CanShowMrec);
+            return;
+        }
+
         // A challenge's own chain opens its window.
         if (!challenges.CurrentChallenge.IsEmpty) return;
         if (uiBuilder.Find<GiftBoxWindow>() is null && giftBoxResult.TryShow())

@@ -21,7 +21,7 @@ internal static class ResultTemplates
         window.RankPanel = ui.RankPanel(coinCount);
         window.StagedProgressPanel = ui.StageRow();
         var progress = ui.ProgressBoard(window.RankPanel, window.StagedProgressPanel, ui.BottleUnlockProgress());
-        var buttons = ui.Column(0, ui.PrimaryButton("continue", window.Continue));
+        var buttons = window.Offer = ui.ExtraCoinsOffer("Sort_AdditionalCoins", window.Continue, window.IncreaseOverallLevelReward);
         window.AlphaFaders = [progress.As(new AlphaFader { Duration = 0.2f }), buttons.As(new AlphaFader { Duration = 0.2f })];
         return ui.ResultFrame(window, withMrec, "trophy", ui.CongratulationRibbon(), window.RewardCoins, progress, buttons);
     }
@@ -37,6 +37,8 @@ internal static class ResultTemplates
             window.GiveUpButton = ui.CloseButton(window.Lose),
             window.Encouragement = ui.Paragraph("level_failed_so_close").Object,
             window.FinalScore = ui.FinalScore().Hidden().Object,
+            window.AdditionalMovesButton = ui.ReviveButton<DefaultModeAdditionalMovesButton>(window, "revive_more_moves").Object,
+            window.AdditionalTimeButton = ui.ReviveButton<AdditionalTimeButton>(window, "revive_more_time").Object,
             window.BlankContinueButton = ui.PrimaryButton("level_failed_try_again", window.Continue),
             window.AnimatedContinueButton = ui.LinkButton("level_failed_start_over", window.Continue));
     }
