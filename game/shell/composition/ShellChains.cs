@@ -46,9 +46,7 @@ public sealed class ShellChains : Installer
         Container.BindSignalToCommand<OpenSettings>().To<WindowCreationWrapper<SettingsWindow>>();
         Container.BindSignalToCommand<TextCopied>().To<WindowCreationWrapper<CopiedTextWindow>>();
 
-        Container.BindSignalToCommand<OpenSettingWindow>().To<OpenPauseWindowCommand>()
-            //~ .To<TryShowOpenFirstChallengeTutorialCommand>()
-            ;
+        Container.BindSignalToCommand<OpenSettingWindow>().To<OpenPauseWindowCommand>().To<TryShowOpenFirstChallengeTutorialCommand>();
 
         Container.BindSignalToCommand<ResumeGame>().To<ShowSettingsAdCommand>();
 

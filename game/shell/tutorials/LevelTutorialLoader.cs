@@ -41,7 +41,7 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
 
     protected virtual List<T> GetTutorialsForLevel(int levelNum) => [.. Tutorials.Where(tutorial => tutorial.TargetLevel == levelNum)];
 
-    private void DeactivateAll()
+    protected void DeactivateAll()
     {
         activeTutorials.ForEach(tutorial => tutorial.Deactivate());
         activeTutorials = [];

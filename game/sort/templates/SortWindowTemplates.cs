@@ -15,13 +15,15 @@ public static class SortWindowTemplates
             Link(ui, "home", "pause_home", window.GoToHome),
             Link(ui, "language", "language", language.OpenLanguageWindow).Having(language));
 
-        ui.Dialog(window,
+        var panel = ui.Panel(
             ui.CloseButton(window.Resume),
             ui.Title("pause_title"),
             switches,
             links,
+            ui.ChallengesList(out var popup),
             privacy,
             ui.PrimaryButton("continue", window.Resume));
+        ui.Overlay(window, ui.ResultArea(withMrec: false, panel), popup);
         return window.Having(
             new ProfileWindowAnimator { Buttons = [.. switches.Object.Children, .. links.Object.Children] },
             new ProfileWindowTutorial { Buttons = window.Object.FindAllInChildren<Button>() });

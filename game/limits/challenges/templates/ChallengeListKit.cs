@@ -21,7 +21,8 @@ public static class ChallengeListKit
         {
             var version = ui.Text("", Theme.Caption, ItemWidth).Having(new VersionIndicator());
             var scroll = ui.Scroll(ItemWidth + 24, (ItemHeight + ItemGap) * ChallengesListView.VisibleViewsCount, ui.Column(ItemGap, version));
-            return ui.Well(ItemWidth + 40, scroll.Frame.Size.Y + 32, scroll)
+            var heading = ui.Localized("challenges_title", Theme.Highlight, ItemWidth);
+            return ui.Column(Theme.SmallGap / 2, heading, ui.Well(ItemWidth + 40, scroll.Frame.Size.Y + 32, scroll))
                 .As(new ChallengesListView { ScrollRect = scroll, Version = version.Object, Popup = popup = Popup(ui) });
         }
     }
