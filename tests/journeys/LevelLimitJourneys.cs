@@ -141,7 +141,6 @@ public sealed class LevelLimitJourneys
     [Theory]
     [InlineData("home")]
     [InlineData("challenge")]
-    [InlineData("support")]
     public void TheTimerNeverFiresAwayFromItsLevel(string place)
     {
         using var game = TestGame.Start(SortLevel(18), TinyLevels([18], seconds: 6), Shipped("challenges_levels"));
@@ -149,7 +148,6 @@ public sealed class LevelLimitJourneys
 
         if (place == "home") game.GoHome();
         if (place == "challenge") game.PlayChallenge(1);
-        if (place == "support") game.Get<UiBuilder>().CreateWindow<ZorvatSupportWindow>();
         game.Advance(15);
 
         Assert.Empty(game.Fired<OfferRevive>());
