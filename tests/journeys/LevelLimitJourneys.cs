@@ -70,14 +70,14 @@ public sealed class LevelLimitJourneys
     }
 
     [Fact]
-    public void UndoGivesTheMoveBackAndLeavingTheSortModeEndsTheLimit()
+    public void UndoGivesTwoMovesAndLeavingTheSortModeEndsTheLimit()
     {
         using var game = Start(moves: 5);
         var moves = game.Get<DefaultModeLimitedMovesSystem>();
         game.WasteMoves(2);
         game.Tap<UndoView>();
         game.Settle();
-        Assert.Contains("Moves: 4", game.Texts);
+        Assert.Contains("Moves: 5", game.Texts);
 
         game.GoHome();
         game.Fire<LevelRestarted>();

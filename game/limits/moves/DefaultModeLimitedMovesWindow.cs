@@ -13,5 +13,7 @@ public sealed class DefaultModeLimitedMovesWindow : LimitedMovesWindow, IHardLev
     {
         base.OnStart();
         SignalBus.Subscribe<LevelStarted>(this, UpdateView);
+        // An undo gives its moves silently.
+        SignalBus.Subscribe<UndoUsed>(this, UpdateView);
     }
 }

@@ -103,7 +103,7 @@ public sealed class TestGame : TestRuntime
     }
 
     private static bool MarksLevelStart(object signal) => signal is TryStartTutorials or LevelStarting or SwitchingToHome
-        or SwitchToSort or SwitchToUlvar or SwitchToPallox or SwitchToRemsy or MoveToLevel;
+        or SwitchToSort or SwitchToUlvar or SwitchToPallox or SwitchToRemsy or MoveToLevel or SwitchToBoss or ChallengeSelected;
 
     private static RuntimeOptions Configure(RuntimeOptions options, GameSetup setup) => options with
     {

@@ -38,7 +38,7 @@ internal static class ChallengeTemplates
     [WindowTemplate]
     private static FirstChallengeLevelTutorialView FirstLevelGuide(UiKit ui)
     {
-        var (words, hand) = (ui.TutorialBubble("any_color_tutorial_text").At(Anchor.Top, 0, -440).Hidden(), Hand(ui));
+        var (words, hand) = (ui.TutorialBubble("any_color_tutorial_text").At(Anchor.Bottom, 0, Theme.BannerHeight + 250).Hidden(), Hand(ui));
         return ui.Page(new FirstChallengeLevelTutorialView { TutorialText = words.Object, Hand = hand }, words, hand);
     }
 
