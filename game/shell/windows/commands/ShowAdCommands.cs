@@ -32,8 +32,14 @@ public sealed class ShowHomeAdCommand() : ShowAdCommand("Home");
 /// <summary>The ad after a pause.</summary>
 public sealed class ShowSettingsAdCommand() : ShowAdCommand("Settings");
 
-/// <summary>The ad at the start of the application.</summary>
-public sealed class ShowAppStartAdCommand() : ShowAdCommand("AppStart");
+/// <summary>The ad at the start of the application, which must pass its own switch and session count as well as the general gate.</summary>
+public sealed class ShowAppStartAdCommand(IAdvertiser advertiser, PlayerStatistics statistics) : ShowAdCommand(Placement)
+{
+    private const string Placement = "AppStart";
+
+    public override Task Execute() =>
+        advertiser.HasInterstitialAndNotCapped(Placement, level: 0, mode: "", statistics.SessionsCount) ? base.Execute() : Task.CompletedTask;
+}
 
 /// <summary>The ad after leaving a challenge.</summary>
 public sealed class ShowChallengeLevelClosedAdCommand() : ShowAdCommand("ChallengeLevelClose");
