@@ -27,7 +27,7 @@ public sealed class AdRulesTests
     [InlineData(true, "Restart", AdType.Interstitial, 11, "Restart", false)]
     public void An_earlier_ad_caps_a_placement(bool isGlobal, string earlier, AdType type, int secondsAgo, string asked, bool isCapped)
     {
-        var capping = new AdCapping(history, new InterstitialConfig(new InterstitialsAvailabilityController())
+        var capping = new AdCapping(history, new InterstitialConfig
         {
             General = new() { GlobalTimeCapping = 100 },
             InterstitialsCappingConfig = new()
