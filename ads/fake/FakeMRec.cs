@@ -26,6 +26,6 @@ public sealed class FakeMRec : Window
     protected override void OnStart()
     {
         Plate.Size = MrecSizeDp * Dpi / StandardDpi / Object.WorldScale.X;
-        if (Scenes.Find<MrecPositionAdjuster>() is { } marker) Plate.Position = marker.Object.Position;
+        if (Scenes.Find<MrecPositionAdjuster>() is { } marker) Plate.Position = marker.RestingPosition;
     }
 }

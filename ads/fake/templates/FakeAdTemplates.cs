@@ -7,7 +7,7 @@ public static class FakeAdTemplates
     public static FakeAdWindow FakeAd(UiKit ui)
     {
         var placement = ui.Text("", Theme.Highlight, Theme.ContentWidth);
-        var rewarded = ui.Icon("gift_box", 200);
+        var rewarded = ui.Icon("gift", 200);
         var window = new FakeAdWindow { PlacementText = placement, EnableWhenRewarded = rewarded.Object };
         return ui.Dialog(window,
             ui.Title("fake_ad_title"),

@@ -67,7 +67,7 @@ public sealed class StartUpGateJourneys
     }
 
     [Fact]
-    public void Warnings_read_well_in_Russian()
+    public void The_warnings_are_translated()
     {
         using var game = TestGame.Start(new GameSetup { At = GameSetup.SortLevel(12), Language = SystemLanguage.Russian });
         Look<GdprWindow>();
@@ -80,6 +80,7 @@ public sealed class StartUpGateJourneys
             var window = game.Get<UiBuilder>().CreateWindow<T>();
             game.Settle();
             game.Shoot("ads-ru-" + typeof(T).Name);
+            Assert.All(window.Object.FindAllInChildren<LocalizedText>(), text => Assert.Matches(@"\p{IsCyrillic}", text.Text.Value));
             window.Close();
         }
     }

@@ -24,12 +24,10 @@ public static class WarningTemplates
     }
 
     [WindowTemplate]
-    public static AdsErrorCodeWarningWindow AdsErrorCode(UiKit ui) =>
-        ui.Dialog<AdsErrorCodeWarningWindow>(window => Warning(ui, "ads_error_code", ui.Icon("warning", PictureSize), "warning_ok", window.Close));
+    public static AdsErrorCodeWarningWindow AdsErrorCode(UiKit ui) => AdsError<AdsErrorCodeWarningWindow>(ui, "ads_error_code");
 
     [WindowTemplate]
-    public static AdsErrorMessageWarningWindow AdsErrorMessage(UiKit ui) => ui.Dialog<AdsErrorMessageWarningWindow>(window =>
-        Warning(ui, "ads_error_message", ui.Icon("warning", PictureSize), "warning_ok", window.Close));
+    public static AdsErrorMessageWarningWindow AdsErrorMessage(UiKit ui) => AdsError<AdsErrorMessageWarningWindow>(ui, "ads_error_message");
 
     [WindowTemplate]
     public static WaitTimeWindow WaitTime(UiKit ui) => ui.Dialog(new WaitTimeWindow(),
@@ -54,6 +52,10 @@ public static class WarningTemplates
             window.Button,
             ui.CloseButton(window.Close)));
     }
+
+    /// <summary>It can come at any moment, so it also has a cross, which the MREC never covers.</summary>
+    private static T AdsError<T>(UiKit ui, string key) where T : Window, new() => ui.Dialog<T>(window =>
+        [.. Warning(ui, key, ui.Icon("warning", PictureSize), "warning_ok", window.Close), ui.CloseButton(window.Close)]);
 
     private static INode[] Warning(UiKit ui, string key, INode picture, string buttonKey, Action onClick) =>
         [ui.Title(key + "_title"), picture, ui.Paragraph(key + "_text"), ui.PrimaryButton(buttonKey, onClick)];

@@ -8,6 +8,9 @@ public sealed class CheckConnectionWindow : Window
     /// <summary>It shakes when a retry fails.</summary>
     public required SceneObject Picture { get; init; }
 
+    /// <summary>It can open before the level's own windows, and must still cover them.</summary>
+    public override bool IsPopup => true;
+
     [Inject] private IReachability Verifier { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
 
