@@ -12,7 +12,7 @@ public sealed class AdBreakRunner(
 {
     private readonly AdBreakPause pause = new(signalBus);
 
-    /// <summary>Whether the game's next suspension is its own doing (an ad, the store), so that the return from it deserves no break.</summary>
+    /// <summary>Whether the game itself sent the player away (to an ad, to the store), so that the return deserves no break.</summary>
     public bool IsRedirected { get; set; }
 
     public bool IsActive(AdBreakConfig config) => config.IsEnabled && !adDisabler.ShouldDisableAds;
@@ -34,7 +34,9 @@ public sealed class AdBreakRunner(
         {
             IsRedirected = true;
             var placement = placements.GetAdPlacement() + type;
-            var result = await (config.UseAppOpenAds ? advertiser.ShowAdBreak(placement) : advertiser.ShowNonCappedInterstitialAd(placement));
+            var result = config.UseAppOpenAds
+                ? await advertiser.ShowAdBreak(placement)
+                : await advertiser.ShowNonCappedInterstitialAd(placement);
             if (result is AdWatchResult.NotAvailable or AdWatchResult.Disabled) IsRedirected = false;
             return result;
         }
@@ -46,5 +48,5 @@ public sealed class AdBreakRunner(
     }
 
     private static bool BarsBreaks(Window window) =>
-        window is IIapOfferWindow or IProposalsLadderWindow or TutorialView or RateUsWindow;
+        window is ShopWindow or IIapOfferWindow or IProposalsLadderWindow or TutorialView or RateUsWindow or GiftBoxWindow;
 }

@@ -97,8 +97,13 @@ public sealed class AppOpenAdController(
 
     private void Postpone()
     {
-        if (!IsActive) Log.Info("App Open OnRewardedAdWatched skipped");
-        else if (Config.HasCooledDown(lastBreak)) lastBreak = Clock.Now.AddSeconds(Config.AddCooldownOnRewardedSec - Config.CooldownSeconds);
-        else lastBreak = lastBreak.AddSeconds(Config.AddCooldownOnRewardedSec);
+        if (!IsActive)
+        {
+            Log.Info("App Open OnRewardedAdWatched skipped");
+            return;
+        }
+
+        if (Config.HasCooledDown(lastBreak)) lastBreak = Clock.Now.AddSeconds(-Config.CooldownSeconds);
+        lastBreak = lastBreak.AddSeconds(Config.AddCooldownOnRewardedSec);
     }
 }

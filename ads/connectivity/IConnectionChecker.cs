@@ -6,6 +6,6 @@ public interface IConnectionChecker
     /// <summary>Replaces the check that the previous call started.</summary>
     void CheckConnection();
 
-    /// <summary>A check for the caller to run, which shows the wait window while it is slow and reports whether the device is online.</summary>
+    /// <summary>A check for the caller to run; it shows the wait window while it is slow, and reports true when online.</summary>
     IEnumerable<Wait> CheckConnectionRoutine(Action<bool> onCompleted);
 }

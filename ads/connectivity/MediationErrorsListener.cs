@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
 /// <summary>Turns the ad-load failures that the config lists into the signals of the warning windows.</summary>
-public sealed class MediationErrorsListener(IAdNetwork network, MediationAdsErrorsListenerConfigs configs, SignalBus signalBus) : IInitializable
+public sealed class MediationErrorsListener(IAdNetwork network, MediationAdsErrorsListenerConfigs configs, SignalBus signalBus)
+    : IInitializable
 {
     private const string Tag = "[MediationErrorsListener]:";
 

@@ -9,7 +9,8 @@ public sealed class GdprInstaller : ModuleInstaller
     public override void InstallBindings()
     {
         Container.DeclareSignals(
-            typeof(InGameConsentFlowStarting), typeof(NativeConsentFlowStarting), typeof(ConsentFlowCheckPassed), typeof(ConsentFlowCompleted));
+            typeof(InGameConsentFlowStarting), typeof(NativeConsentFlowStarting),
+            typeof(ConsentFlowCheckPassed), typeof(ConsentFlowCompleted));
         Container.BindInterfaces<UserConsentSaver>();
         Container.BindWithInterfaces<UserConsentProvider>();
         Container.BindSignalToCommand<InGameConsentFlowStarting>().To<ShowGdprWindowCommand>();

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
 /// <summary>Reads the region from the ad network, and settles consent at once where no dialog applies.</summary>
-public sealed class UserConsentProvider(IUserConsentSaver saver, IAdNetwork network, IAdConsent adConsent) : IUserConsentProvider, IInitializable
+public sealed class UserConsentProvider(IUserConsentSaver saver, IAdNetwork network, IAdConsent adConsent)
+    : IUserConsentProvider, IInitializable
 {
     public bool IsConsent => saver.IsConsent;
 

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
 /// <summary>Drives the mediation network and its bidding partner: keeps every format loaded and turns callbacks into results.</summary>
-public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, ResettableDeviceId deviceId, SignalBus signalBus) : IAdProvider
+public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, ResettableDeviceId deviceId, SignalBus signalBus)
+    : IAdProvider
 {
     private const int MrecWidth = 300;
     private const int MrecHeight = 250;
@@ -44,7 +45,8 @@ public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, Re
     public Task<AdWatchResult> ShowInterstitialAd(string? placement)
     {
         wasClicked = false;
-        return Show(() => HasInterstitialVideos, () => network.Interstitial.Show(settings.InterstitialAdUnitId, placement ?? ""), TellInterstitial);
+        return Show(
+            () => HasInterstitialVideos, () => network.Interstitial.Show(settings.InterstitialAdUnitId, placement ?? ""), TellInterstitial);
     }
 
     public Task<AdWatchResult> ShowNonCappedInterstitialAd(string? placement) => ShowInterstitialAd(placement);
@@ -52,7 +54,8 @@ public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, Re
     public Task<AdWatchResult> ShowRewardedAd(string? placement)
     {
         wasClicked = false;
-        if (pendingShow is not null) Log.Warning("ShowRewardedAd called, but currently shown ad is supposedly not over yet. Closing previous.");
+        if (pendingShow is not null)
+            Log.Warning("ShowRewardedAd called, but currently shown ad is supposedly not over yet. Closing previous.");
         return Show(() => HasRewardedVideos, () => network.Rewarded.Show(settings.RewardedAdUnitId, placement ?? ""), TellRewarded);
     }
 
@@ -160,7 +163,7 @@ public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, Re
         };
     }
 
-    /// <summary>What interstitials and rewarded ads share: the first load follows a bid, and the later ones go straight to the network.</summary>
+    /// <summary>What interstitials and rewarded ads share: only their first load follows a bid.</summary>
     private LoadRetry PrepareVideo(IFullScreenAds ads, string unitId, string slotId, AdFormat format, Action tellAvailability)
     {
         var retry = new LoadRetry(() => ads.Load(unitId));
@@ -296,5 +299,6 @@ public sealed class MediationAdProvider(IAdNetwork network, IAdBidder bidder, Re
     private void OnRevenueReceived(AdRevenueInfo revenue) => RevenueReceived?.Invoke(revenue);
 
     private AdRevenueInfo RevenueOf(LoadedAd ad, AdFormat format) => new(
-        network.Name, ad.NetworkName, ad.Placement, ad.NetworkPlacement, ad.UnitId, ad.CreativeId, format, "USD", ad.Revenue, network.CountryCode);
+        network.Name, ad.NetworkName, ad.Placement, ad.NetworkPlacement, ad.UnitId, ad.CreativeId,
+        format, "USD", ad.Revenue, network.CountryCode);
 }

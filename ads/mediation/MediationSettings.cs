@@ -46,10 +46,13 @@ public sealed class MediationSettings : SettingsAsset
     /// <summary>Logs an error for each thing that is missing.</summary>
     public bool Validate()
     {
-        if (!string.IsNullOrEmpty(SdkKey))
-            return Validate(InterstitialAdUnitId, "interstitial") & Validate(RewardedAdUnitId, "reward") & Validate(BannerAdUnitId, "banner");
-        Log.Error("Mediation configuration parameters is missing. No sdk key is provided");
-        return false;
+        if (string.IsNullOrEmpty(SdkKey))
+        {
+            Log.Error("Mediation configuration parameters is missing. No sdk key is provided");
+            return false;
+        }
+
+        return Validate(InterstitialAdUnitId, "interstitial") & Validate(RewardedAdUnitId, "reward") & Validate(BannerAdUnitId, "banner");
     }
 
     private static bool Validate(string? unitId, string name)

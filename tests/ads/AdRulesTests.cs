@@ -39,7 +39,10 @@ public sealed class AdRulesTests
             SpecificCappings = new()
             {
                 PlacementCappings =
-                    [new() { PlacementsGroup = ["Boss", "Restart"], TimeCapping = 60 }, new() { PlacementsGroup = ["Restart"], TimeCapping = 10 }],
+                [
+                    new() { PlacementsGroup = ["Boss", "Restart"], TimeCapping = 60 },
+                    new() { PlacementsGroup = ["Restart"], TimeCapping = 10 },
+                ],
             },
         });
         Assert.False(capping.IsCapped(asked, AdType.Interstitial));

@@ -2,8 +2,12 @@ namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
 /// <summary>Keeps a background behind the banner and the MREC for as long as each shows.</summary>
 public sealed class AdsBackgroundAdjuster(
-    ZorvatConfigs configs, AdsCustomVisualSettings settings, IAdProvider provider, IAdNetwork network, IAdDisabler adDisabler, SignalBus signalBus)
-    : IInitializable
+    ZorvatConfigs configs,
+    AdsCustomVisualSettings settings,
+    IAdProvider provider,
+    IAdNetwork network,
+    IAdDisabler adDisabler,
+    SignalBus signalBus) : IInitializable
 {
     // The ad needs a moment to be laid out.
     private const float LayoutDelay = 0.3f;
@@ -46,7 +50,8 @@ public sealed class AdsBackgroundAdjuster(
         void Show()
         {
             var ad = adRect();
-            if (ad is { Width: 0, Height: 0 } || Scenes.FindAll<UiRoot>().Find(root => root.Type == UiRootType.Local) is not { } root) return;
+            var root = Scenes.FindAll<UiRoot>().Find(root => root.Type == UiRootType.Local);
+            if (root is null || ad is { Width: 0, Height: 0 }) return;
             // A background goes with the scene that it was made in.
             if (view is not { IsDestroyed: false })
             {

@@ -40,6 +40,7 @@ public static class AdBreakTemplates
     {
         var button = ui.Icon("no_ads", 104).At(Anchor.TopRight, buttonOffset.X, buttonOffset.Y).As(new Button());
         var noAds = button.As(new NoAdsBackgroundButton());
-        return ui.Well(0, 0, button.OnClick(noAds.ShowNoAdsPopup)).At(Anchor.TopLeft).As(new AdBackgroundView { NoAdsBackgroundButton = noAds });
+        return ui.Well(0, 0, button.OnClick(noAds.ShowNoAdsPopup)).At(Anchor.TopLeft)
+            .As(new AdBackgroundView { NoAdsBackgroundButton = noAds });
     }
 }

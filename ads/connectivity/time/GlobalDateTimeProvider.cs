@@ -26,7 +26,8 @@ public sealed class GlobalDateTimeProvider(
     private double fetchedAt;
 
     /// <summary>Milliseconds on the monotonic clock, or on the wall clock of a device that has none.</summary>
-    private double Elapsed => device.ElapsedRealtime is > 0 and var elapsed ? elapsed : (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
+    private double Elapsed =>
+        device.ElapsedRealtime is > 0 and var elapsed ? elapsed : (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
     public void Initialize() => isInitialized = true;
 

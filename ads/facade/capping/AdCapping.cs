@@ -19,5 +19,6 @@ public sealed class AdCapping(IAdsInfoProvider history, InterstitialConfig confi
 
     public double GetTimeSinceLastAd(AdType adType) => history.TimeSinceLastAdWatched(adType).TotalSeconds;
 
-    private bool Caps(PlacementCapping group) => group.PlacementsGroup.Min(history.TimeSinceLastAdWatched).TotalSeconds <= group.TimeCapping;
+    private bool Caps(PlacementCapping group) =>
+        group.PlacementsGroup.Min(history.TimeSinceLastAdWatched).TotalSeconds <= group.TimeCapping;
 }

@@ -86,6 +86,19 @@ public sealed class AdBreakJourneys
         Assert.True(BreaksAfterAbsence(game, 10));
     }
 
+    [Theory]
+    [InlineData(AdBreakRewardType.Undo, GiftType.SortUndo)]
+    [InlineData(AdBreakRewardType.BottlePart, GiftType.SortAdditionalBottle)]
+    public void The_shipped_idle_break_shows_an_interstitial_and_can_pay_in_boosters(AdBreakRewardType reward, GiftType gift)
+    {
+        using var game = TestGame.Start(SortLevel(5),
+            TestData.Patch("idle_ad_config", $$"""{ "MinLevel": 5, "IdleAdTimerAndroid": 3, "RewardType": "{{reward}}" }"""));
+        game.WatchAd();
+
+        Assert.Equal("SortLvlIdleAd", Assert.Single(game.Fired<InterstitialAdWatched>()).Placement);
+        Assert.Equal([new ClaimGift(gift, 25)], game.Fired<ClaimGift>());
+    }
+
     private static bool BreaksAfterAbsence(TestGame game, int seconds)
     {
         using (game.Runtime.Suspend()) game.Skip(TimeSpan.FromSeconds(seconds));

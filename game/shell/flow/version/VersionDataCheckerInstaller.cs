@@ -9,7 +9,8 @@ public sealed class VersionDataCheckerInstaller : ModuleInstaller
     public override void InstallBindings()
     {
         Log.Info("GameVersionCheckerInstaller InstallBindings");
-        Container.DeclareSignals(typeof(CheckGameVersion), typeof(GameVersionCheckPassed), typeof(GameVersionCheckFailed), typeof(UserUpdatedVersion));
+        Container.DeclareSignals(
+            typeof(CheckGameVersion), typeof(GameVersionCheckPassed), typeof(GameVersionCheckFailed), typeof(UserUpdatedVersion));
         Container.BindWithInterfaces<VersionDataSaver>().Eager();
         Container.BindSettings<VersionDataSettings>();
         Container.Bind<IVersionDataProvider, VersionDataProvider>();

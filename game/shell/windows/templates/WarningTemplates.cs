@@ -6,8 +6,8 @@ public static class WarningTemplates
     private const float PictureSize = 280;
 
     [WindowTemplate]
-    public static UpdateAvailableWindow UpdateAvailable(UiKit ui) =>
-        ui.Dialog<UpdateAvailableWindow>(window => Warning(ui, "update", ui.Icon("update", PictureSize), "update_button", window.OpenStore));
+    public static UpdateAvailableWindow UpdateAvailable(UiKit ui) => ui.Dialog<UpdateAvailableWindow>(window =>
+        Warning(ui, "update", ui.Icon("update", PictureSize), "update_button", window.OpenStore));
 
     [WindowTemplate]
     public static CheckConnectionWindow CheckConnection(UiKit ui)
