@@ -66,8 +66,8 @@ public static class BottleTemplates
 
         return bottle
             .With(
-                ui.WorldCanvas(SortQueues.Button, SlotButton(ui).Out(out var open)).Placed(0, 0, 1),
-                ui.Object("Rim", ui.WorldCanvas(SortQueues.Cube - 1, SlotButton(ui).Hidden().Out(out var grow)).Placed(0, 0, 0.7f)).Out(out var rim))
+                ui.WorldCanvas(SortQueues.Button, SlotButton(ui).Out(out var open)).Placed(0, 0, 0.85f),
+                ui.Object("Rim", ui.WorldCanvas(SortQueues.Cube - 1, SlotButton(ui).Hidden().Out(out var grow)).Placed(0, 0, 0.72f)).Out(out var rim))
             .As(new AdditionalBottle
             {
                 LockedBottle = locked,
@@ -109,8 +109,9 @@ public static class BottleTemplates
             .Having(new SortScoreCounter { Text = points })
             .As(new ScorePointsTextAnimation { Text = points, MoveDuration = 0.7f, FadeDuration = 0.7f });
 
+    // A coloured button in a bottle would pass for a cube.
     private static AdditionalBottleButton SlotButton(UiKit ui) =>
-        ui.ButtonFace(ButtonStyle.Primary, 104, 104, ui.Glyph("plus", 58)).Named("add_bottle")
+        ui.Box(112, 112, ui.Fill(Theme.Pale.WithAlpha(0.28f), cornerRadius: 56), ui.Glyph("plus", 64)).Named("add_bottle")
             .With(ui.Badge(out var count).Out(out var badge), AdMark(ui).Out(out var adMark))
             .Having(new BumpAnimation(), new RemindedButton())
             .As(new AdditionalBottleButton { Stock = new(badge.Object, count, adMark.Object) });

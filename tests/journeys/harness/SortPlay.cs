@@ -5,6 +5,23 @@ namespace Zorvat.Tests.Journeys;
 /// <summary>Plays sort levels by tapping the bottles where they are drawn.</summary>
 public static class SortPlay
 {
+    /// <summary>
+    /// An override that makes a level of these bottles, each written from the bottom with a digit for a cube and a dot for a free slot.
+    /// </summary>
+    public static (string Path, string Text) LevelOf(int number, string bottles, bool isHidden = false)
+    {
+        var level = new LevelContent
+        {
+            LvlId = $"Level_{number:0000}",
+            Lvl = number,
+            Gl = [.. bottles.Split(' ').Select(slots => new Glass { Col = [.. slots.Select(slot => slot == '.' ? Glass.EmptySlot : slot - '0')] })],
+            Pa = LevelParameters.Unlimited(),
+            H = [1, 0],
+        };
+        level.Parameters.Hidden.IsEnabled = isHidden;
+        return TestData.Config("ChangedSortLevels_01", new[] { new LevelsBlock { Levels = [level] } });
+    }
+
     extension(TestRuntime game)
     {
         /// <summary>The level on screen, once its cubes have dropped in.</summary>
@@ -22,13 +39,17 @@ public static class SortPlay
         public int[][] Position =>
             [.. game.SortLevel.Bottles.Where(bottle => !bottle.IsNotUsedAdditional()).Select(bottle => bottle.ToGlass(0).Col)];
 
+        /// <summary>The bottles as <see cref="LevelOf"/> writes them, with "?" for a cube that lies face down.</summary>
+        public string Picture => string.Join(' ', game.SortLevel.Bottles.Where(bottle => !bottle.IsNotUsedAdditional()).Select(bottle =>
+            string.Concat(bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden ? "?" : $"{cube.Id:x}")).PadRight(bottle.MaxStackSize, '.')));
+
         public void TapBottle(int index) => game.TapOn(game.SortLevel.Bottles[index].BottleFrame);
 
         /// <summary>Taps both bottles and waits until the cubes have landed; it fails when none has moved.</summary>
         public void Pour(int from, int to)
         {
             var level = game.SortLevel;
-            game.StepUntil(() => UiHitTest.Top(Hands.PlaceOf(level.Bottles[from].BottleFrame)) is null, 10, "the bottles to be uncovered");
+            game.WaitUntilUncovered(from);
             game.TapBottle(from);
             game.TapBottle(to);
             Assert.True(level.IsAnyCubeMoving, $"Nothing was poured from bottle {from} to bottle {to}.");
@@ -47,6 +68,8 @@ public static class SortPlay
         {
             var level = game.SortLevel;
             game.StepUntil(() => game.IsSortLevelUnderWay, 10, "the level to start");
+            game.WaitUntilUncovered(0);
+            game.Step(2);
             if (Scenes.Find<SecondSortLevelTutorialView>() is { Hand.IsRunning: true }) game.Pour(1, 2);
             game.Solution().ForEach(move => game.Pour(move.From, move.To));
             Assert.True(level.Completed, "The solver's moves did not win the level.");
@@ -54,5 +77,8 @@ public static class SortPlay
 
         /// <summary>Whether a sort level is there and has its HUD window.</summary>
         public bool IsSortLevelUnderWay => Scenes.Find<BlockSortLevel>() is { Completed: false } && Scenes.Find<IHardLevelIndicatorWindow>() is not null;
+
+        private void WaitUntilUncovered(int bottle) =>
+            game.StepUntil(() => UiHitTest.Top(Hands.PlaceOf(game.SortLevel.Bottles[bottle].BottleFrame)) is null, 10, "uncovered bottles");
     }
 }

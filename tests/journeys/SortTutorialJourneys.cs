@@ -1,0 +1,97 @@
+namespace Zorvat.Tests.Journeys;
+
+public sealed class SortTutorialJourneys
+{
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1, 2)]
+    public void TheHandLeadsThroughOnePourAndNothingElseWorks(int level, int source, int target)
+    {
+        using var game = TestGame.Start(at: SortLevel(level));
+        game.Settle(1);
+        var (selection, bottles) = (game.Get<BottleSelection>(), game.SortLevel.Bottles);
+
+        game.TapBottle(target);
+        Assert.Null(selection.SelectedCube);
+        Assert.Equal(Hands.PlaceOf(bottles[source]).X, game.WaitFor<TutorialPointer>().Object.Position.X, 0.5);
+
+        game.TapBottle(source);
+        game.TapBottle(source);
+        Assert.NotNull(selection.SelectedCube);
+        Assert.Equal(Hands.PlaceOf(bottles[target]).X, game.WaitFor<TutorialPointer>().Object.Position.X, 0.5);
+
+        game.TapBottle(target);
+        game.StepUntil(() => !game.SortLevel.IsAnyCubeMoving);
+        if (!game.SortLevel.Completed) game.SolveLevel();
+        Assert.Equal([new SortTutorialEnded(level, "Completed")], game.Fired<SortTutorialEnded>());
+    }
+
+    [Fact]
+    public void TheThirdLevelMarksTheBottlesAndGivesAHint()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(3),
+            Overrides = [SortPlay.LevelOf(3, "010. 110. 1... 0... ...."), TestData.Patch("colorHint", """{ "FreeAmount": 0 }""")],
+            Language = SystemLanguage.Russian,
+        });
+        var marks = game.WaitFor<TutorialHintsView>().Object;
+        game.Step();
+        Assert.False(game.WaitFor<AdditionalBottleButton>().Interactable);
+
+        game.TapBottle(0);
+        game.Settle();
+        game.Shoot("sort_marks");
+        Assert.Equal(["arrow", "cross", "arrow", "arrow"], marks.Children.Select(mark => Path.GetFileName(mark.Get<Image>().Sprite!.Path)));
+        Assert.Single(game.Fired<ColorHintTutorialEnded>());
+        Assert.True(game.WaitFor<AdditionalBottleButton>().Interactable);
+
+        game.TapBottle(3);
+        game.Settle();
+        Assert.Empty(marks.Children);
+        game.Tap<ColorHintView>();
+        game.Window<ColorHintWindow>(1);
+    }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void ADeadEndPointsAtRestartFromTheTwentiethLevel(int level, bool isHinted)
+    {
+        using var game = TestGame.Start(at: SortLevel(level), SortPlay.LevelOf(level, "2001 121. 2200"));
+        List<(bool, int)> reports = [];
+        game.Get<RestartTutorialLoader>().OnTutorialDeactivated += (isRestart, number) => reports.Add((isRestart, number));
+
+        game.Pour(0, 1);
+        Assert.Equal(isHinted, game.IsOpen<RestartTutorialView>());
+        game.Settle();
+        game.Shoot($"sort_dead_end_{level}");
+        game.Tap<UndoView>();
+        game.Settle();
+        Assert.False(game.IsOpen<RestartTutorialView>());
+
+        game.Pour(0, 1);
+        game.Tap<RestartButton>();
+        game.Settle();
+        Assert.Equal(isHinted ? [(false, level), (true, level)] : [], reports);
+    }
+
+    [Fact]
+    public void AnIdlePlayerIsRemindedOfTheExtraBottleOnce()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var (button, idle) = (game.WaitFor<AdditionalBottleButton>().Object, game.Get<ZorvatConfigs>().SortTutorialConfig.AdditionalBottleTutorialConfig.MaxAFKTime);
+        game.TapBottle(0);
+        game.Advance(idle - 1);
+        game.TapBottle(0);
+        game.Advance(idle - 1);
+        Assert.Equal(Vector3.One, button.LocalScale);
+
+        game.StepUntil(() => button.LocalScale.X > 1, 2);
+        game.Tap("add_bottle");
+        game.Advance(idle + 1);
+
+        Assert.False(game.Get<IReminderSwitcher>().IsReminderActive);
+        Assert.Equal([new AdditionalFlaskTutorialSignal(12, FlaskUsedState.Free)], game.Fired<AdditionalFlaskTutorialSignal>());
+    }
+}
