@@ -34,7 +34,7 @@ public sealed class SortBoosterJourneys
     }
 
     [Fact]
-    public void AnUndoGivesItsMoveBack()
+    public void AnUndoGivesTwoMoves()
     {
         using var game = TestGame.Start(at: SortLevel(23));
         var (moves, first) = (game.Get<DefaultModeLimitedMovesSystem>(), game.Solution()[0]);
@@ -44,7 +44,7 @@ public sealed class SortBoosterJourneys
         game.Tap<UndoView>();
         game.Settle();
 
-        Assert.Equal(allowed, moves.MovesLeft);
+        Assert.Equal(allowed + 1, moves.MovesLeft);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class SortTutorialJourneys
         using var game = TestGame.Start(new GameSetup
         {
             At = SortLevel(3),
-            Overrides = [SortPlay.LevelOf(3, "010. 110. 1... 0... ...."), TestData.Patch("colorHint", """{ "FreeAmount": 0 }""")],
+            Overrides = [SortPlay.LevelOf(3, "010. 110. 1... 0..."), TestData.Patch("colorHint", """{ "FreeAmount": 0 }""")],
             Language = SystemLanguage.Russian,
         });
         var marks = game.WaitFor<TutorialHintsView>().Object;
@@ -42,7 +42,7 @@ public sealed class SortTutorialJourneys
         game.TapBottle(0);
         game.Settle();
         game.Shoot("sort_marks");
-        Assert.Equal(["arrow", "cross", "arrow", "arrow"], marks.Children.Select(mark => Path.GetFileName(mark.Get<Image>().Sprite!.Path)));
+        Assert.Equal(["arrow", "cross", "arrow"], marks.Children.Select(mark => Path.GetFileName(mark.Get<Image>().Sprite!.Path)));
         Assert.Single(game.Fired<ColorHintTutorialEnded>());
         Assert.True(game.WaitFor<AdditionalBottleButton>().Interactable);
 

@@ -12,8 +12,6 @@ public sealed class UndoSystem(
     SignalBus signalBus) : IUndoSystem, IInitializable
 {
     private const string Placement = "SortUndo";
-
-    // The pour that is taken back has cost a move, and its replay costs another.
     private const int MovesGivenBack = 2;
 
     private readonly StoredSettingValue<int> usedUndoCount = new("UsedUndoCount", 0);

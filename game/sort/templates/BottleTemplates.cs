@@ -105,9 +105,9 @@ public static class BottleTemplates
         });
 
     private static ScorePointsTextAnimation Score(UiKit ui) =>
-        ui.WorldCanvas(SortQueues.Score, ui.Text("", Theme.Highlight).Tuned(text => text.Alpha = 0).Out(out var points)).Placed(0, 0, 2.6f)
+        ui.WorldCanvas(SortQueues.Score, ui.Text("", Theme.Title with { Color = Theme.Gold }).Tuned(text => text.Alpha = 0).Out(out var points))
             .Having(new SortScoreCounter { Text = points })
-            .As(new ScorePointsTextAnimation { Text = points, MoveDuration = 0.7f, FadeDuration = 0.7f });
+            .As(new ScorePointsTextAnimation { Text = points, ZMovement = 0.7f, MoveDuration = 0.7f, FadeDuration = 0.7f });
 
     // A coloured button in a bottle would pass for a cube.
     private static AdditionalBottleButton SlotButton(UiKit ui) =>

@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>The tutorial windows of the sort levels; none of them catches a tap.</summary>
 public static class SortTutorialTemplates
 {
-    private const float BubbleY = -430;
+    private const float BubbleY = -410;
     private const float MarkSize = 84;
 
     [WindowTemplate]
@@ -54,9 +54,10 @@ public static class SortTutorialTemplates
     public static RestartTutorialView Restart(UiKit ui)
     {
         var hint = ui.Box(0, 0,
-            ui.Bubble(620, 130, ui.Localized("restart_hint", Theme.OnLight, 560)).At(150, 160),
-            ui.Icon("arrow", 110).At(0, 55));
-        return ui.Page(new RestartTutorialView { Hint = hint }, hint).Having(new BumpCrossFader());
+            ui.TutorialBubble("restart_hint", 244, 150).At(-196, -4).Tuned(bubble => bubble.Object.Children[0].Filling(new Insets(16, 12, 16, 26))),
+            ui.Hand(130).At(14, -10).Having(new BumpAnimation { ScaleCoefficient = 0.85f }.Out(out var tap)));
+        hint.Having(new TweenPlayer { AutoPlay = true, Animation = tap.StartAnimation });
+        return ui.Page(new RestartTutorialView { Hint = hint }, hint).Having(new AlphaWindowFader { Duration = 0.2f });
     }
 
     private static SceneObject Words(UiKit ui, string key) => ui.TutorialBubble(key).At(Anchor.Top, 0, BubbleY).Object;

@@ -117,7 +117,11 @@ public sealed class Bottle : Component
 
     public void ShowBottleCompleting() => Get<BottleCompletionShow>().Play();
 
-    public Tween ShowScorePoints() => ScorePointsTextAnimation.StartAnimation();
+    public Tween ShowScorePoints()
+    {
+        ScorePointsTextAnimation.Object.Position = BottleFrame.Top;
+        return ScorePointsTextAnimation.StartAnimation();
+    }
 
     public Glass ToGlass(int position) => new()
     {

@@ -1,11 +1,12 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
-/// <summary>A note over the restart button that says no move is left.</summary>
+/// <summary>A note beside the restart button that says no move is left.</summary>
 public sealed class RestartTutorialView : TutorialView
 {
     [Inject] private Lazy<MainScreenTopPanel> TopPanel { get; set; } = null!;
 
-    public required SceneObject Hint { get; init; }
+    public required RectFrame Hint { get; init; }
 
-    protected override void OnStart() => Hint.Position = TopPanel.Value.RestartButton.TutorialPoint.Position;
+    protected override void OnStart() =>
+        Hint.AnchoredPosition = TopPanel.Value.RestartButton.TutorialPoint.Position.AsVector2() - Screen.Size / 2;
 }
