@@ -10,7 +10,6 @@ public sealed class BlockSortInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
-        if (!Container.HasBinding<IShopItemSaver>()) Container.BindWithInterfaces<ShopItemSaver>();
         BindServices();
         BindSettings();
         Container.DeclareSignals(

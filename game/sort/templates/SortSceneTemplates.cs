@@ -46,7 +46,7 @@ public static class SortSceneTemplates
                 RestartTemplate = Template.Of(ui.RestartButton),
                 ColorHintTemplate = Template.Of(() => ColorHintButton(ui.BoosterButton("hint"))),
                 UndoTemplate = Template.Of(() => UndoButton(ui.BoosterButton("undo"))),
-                ShopTemplate = Template.Of(() => ui.Counter("coin", out _)),
+                ShopTemplate = Template.Of(() => ui.ShopButton()),
                 Placeholders = places,
                 SecondButtonPosition = footer,
             });

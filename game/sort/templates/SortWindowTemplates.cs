@@ -8,11 +8,12 @@ public static class SortWindowTemplates
     [WindowTemplate]
     public static ProfileWindow Profile(UiKit ui)
     {
-        var (privacy, language) = (ui.PrivacyRow(), new LanguageButton());
+        var (privacy, language, shop) = (ui.PrivacyRow(), new LanguageButton(), new PauseWindowShopButton());
         var window = new ProfileWindow { ConsentButton = privacy };
         var switches = ui.SoundSwitches();
         var links = ui.Row(Theme.SmallGap,
             Link(ui, "home", "pause_home", window.GoToHome),
+            Link(ui, "shop", "pause_shop", shop.TryOpen).Having(shop),
             Link(ui, "language", "language", language.OpenLanguageWindow).Having(language));
 
         var panel = ui.Panel(

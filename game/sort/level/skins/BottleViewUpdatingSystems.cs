@@ -5,7 +5,7 @@ public abstract class BottleViewUpdatingSystem : IInitializable
 {
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private ILevelViewProvider<BlockSortLevel> View { get; set; } = null!;
-    [Inject] private Lazy<IShop> Shop { get; set; } = null!;
+    [Inject] private IShop Shop { get; set; } = null!;
     [Inject] private IShopItemSaver Items { get; set; } = null!;
 
     protected abstract ShopGroup TrackedShopGroup { get; }
@@ -25,7 +25,7 @@ public abstract class BottleViewUpdatingSystem : IInitializable
         });
         SignalBus.Subscribe<ClaimGift>(claim =>
         {
-            if (claim.Gift == TrackedGiftType) Shop.Value.TryBuyLastUnlocked(TrackedShopGroup).Forget();
+            if (claim.Gift == TrackedGiftType) Shop.TryBuyLastUnlocked(TrackedShopGroup).Forget();
         });
     }
 

@@ -1,0 +1,20 @@
+namespace _ROOT.Scripts.Game.Zorvat.Sort;
+
+/// <summary>Leads from the pause window to the shop, once the shop has been introduced.</summary>
+public sealed class PauseWindowShopButton : OpenShopButton
+{
+    [Inject] private IShopTutorialAvailability ShopTutorial { get; set; } = null!;
+    [Inject] private ILevelProvider Levels { get; set; } = null!;
+
+    public override void Open()
+    {
+        var window = Object.FindInParents<ProfileWindow>()!;
+        window.Get<ProfileWindowAnimator>().PartlyDisappear().OnComplete(() =>
+        {
+            base.Open();
+            window.Close();
+        });
+    }
+
+    protected override void OnStart() => Get<Button>().Interactable = !ShopTutorial.MustBeShownInFuture(Levels.CurrentLevelNumber);
+}
