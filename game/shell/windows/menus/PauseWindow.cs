@@ -6,7 +6,7 @@ public class PauseWindow : Window
     private bool isResuming;
 
     [Inject] protected SignalBus SignalBus { get; private set; } = null!;
-    [Inject] private Lazy<LevelTimeProvider> LevelTime { get; set; } = null!;
+    [Inject] protected Lazy<LevelTimeProvider> LevelTime { get; private set; } = null!;
 
     private Departure Departure => field ??= new(this);
 

@@ -11,8 +11,9 @@ public sealed class PauseWindowShopButton : OpenShopButton
         var window = Object.FindInParents<ProfileWindow>()!;
         window.Get<ProfileWindowAnimator>().PartlyDisappear().OnComplete(() =>
         {
-            base.Open();
+            // Closing lets the level's timer run again, and the shop must have the last word.
             window.Close();
+            base.Open();
         });
     }
 

@@ -16,5 +16,10 @@ public sealed class ProfileWindow : PauseWindow
 
     protected override Tween Disappear() => Get<ProfileWindowAnimator>().Disappear();
 
-    protected override void BeforeClosing() => SignalBus.Fire<ChallengesListClosed>();
+    protected override void BeforeClosing()
+    {
+        // The ways out to the shop and to a challenge do not resume, and would leave the level's clock stopped.
+        LevelTime.Value.IsPaused = false;
+        SignalBus.Fire<ChallengesListClosed>();
+    }
 }
