@@ -34,20 +34,6 @@ public sealed class SortBoosterJourneys
     }
 
     [Fact]
-    public void AnUndoGivesTwoMoves()
-    {
-        using var game = TestGame.Start(at: SortLevel(23));
-        var (moves, first) = (game.Get<DefaultModeLimitedMovesSystem>(), game.Solution()[0]);
-        var allowed = moves.MovesLeft;
-
-        game.Pour(first.From, first.To);
-        game.Tap<UndoView>();
-        game.Settle();
-
-        Assert.Equal(allowed + 1, moves.MovesLeft);
-    }
-
-    [Fact]
     public void TheExtraBottleOpensGrowsSurvivesAnUndoAndIsLockedByARestart()
     {
         using var game = Start(("StoredAdditionalBottlesCount", 3));

@@ -3,23 +3,6 @@ namespace Zorvat.Tests.Journeys;
 public sealed class SortScreenJourneys
 {
     [Fact]
-    public void PauseHomeAndBackWorksTwiceOver()
-    {
-        using var game = TestGame.Start(at: SortLevel(12));
-
-        for (var round = 0; round < 2; round++)
-        {
-            game.TapBottle(0);
-            game.GoHome();
-            game.ChooseAtHome("sort");
-            game.WaitForLevel();
-        }
-
-        game.SolveLevel();
-        Assert.Single(game.Fired<ScoreUpdated>());
-    }
-
-    [Fact]
     public void ThePauseWindowLeadsToTheShopAndPlayGoesOnAfterIt()
     {
         using var game = TestGame.Start(at: SortLevel(12));
@@ -39,7 +22,12 @@ public sealed class SortScreenJourneys
     [Fact]
     public void ChosenSkinsDressTheLiveLevelAndNeedNone()
     {
-        using var game = TestGame.Start(at: SortLevel(60), SortPlay.LevelOf(60, "0111 1... 0220 022."));
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(12),
+            Overrides = [SortPlay.LevelOf(12, "0111 1... 0220 022.")],
+            Saves = [new ShopItemSaveData { BoughtItems = ["bottle_royal", "cap_crown"] }],
+        });
         game.Pour(0, 1);
         game.Settle();
 

@@ -45,7 +45,7 @@ public static class SortWindowTemplates
 
     private static Button Link(UiKit ui, string glyph, string key, Action? onClick = null) =>
         ui.Card(183, 170, ui.Glyph(glyph, 72).At(0, 30), ui.Localized(key, Theme.Small, 160).At(0, -38))
-            .Named(glyph).As(new Button()).OnClick(onClick);
+            .Named(key).As(new Button()).OnClick(onClick);
 
     // The proportions are those of the bottle pictures, in which a slot is 100 units.
     private static ColorHintBottle HintBottle(UiKit ui)
