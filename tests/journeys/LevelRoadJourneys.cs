@@ -5,6 +5,54 @@ public sealed class LevelRoadJourneys
     private const int MovesLimitedLevel = 23;
 
     [Fact]
+    public void ANewPlayerWinsFiveLevelsAndResumesAtTheSixth()
+    {
+        using var game = TestGame.Start(new GameSetup { AsShipped = true });
+        for (var level = 1; level <= 5; level++)
+        {
+            Assert.Equal(level, game.Levels.CurrentLevelNumber);
+            game.Shoot($"road_{level}");
+            game.SolveLevel();
+            game.PassResult();
+            game.WaitForLevel();
+        }
+
+        game.Restart();
+
+        Assert.Equal(6, game.Levels.CurrentLevelNumber);
+    }
+
+    [Fact]
+    public void NothingIsDrawnWhileALevelRests()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Settle();
+
+        game.Runtime.NeedsRedraw = false;
+        game.Advance(1);
+
+        Assert.False(game.Runtime.NeedsRedraw);
+        Assert.Empty(Scenes.FindAll<SplashView>());
+    }
+
+    [Fact]
+    public void AnEndlessBoardIsReachedThroughTheIris()
+    {
+        using var game = TestGame.Start(at: new LevelSave { SortLevel = 12, PalloxLevel = 4 });
+        var iris = game.Get<Fader>().Mask;
+
+        game.Fire<SwitchToPallox>();
+        game.Advance(0.1f);
+        game.Shoot("iris");
+        game.WaitForSignal<LevelStarting>();
+        Assert.Equal((true, 0f), (iris.IsActive, iris.Size.X));
+
+        game.WaitForLevel();
+        Assert.False(iris.IsActive);
+        Assert.Equal((GameMode.Pallox, 4), (game.Levels.CurrentMode, game.Levels.CurrentLevelNumber));
+    }
+
+    [Fact]
     public void AWinPaysAndAdvancesOnceHoweverOftenItIsReported()
     {
         using var game = TestGame.Start(at: SortLevel(12));
