@@ -6,28 +6,25 @@ public sealed class AdPlacementJourneys
     [InlineData(true, 3, "--U--U")]
     [InlineData(true, 0, "------")]
     [InlineData(false, 3, "------")]
-    public void EverySoManyRestartsTheAdIgnoresCapping(bool counts, int period, string expected)
+    public void EverySoManyRestartsAnAdIsAskedForDespiteTheCapping(bool counts, int period, string expected)
     {
         using var game = TestGame.Start(at: SortLevel(30),
             TestData.Patch("interstitial", """{ "ShowMRec": false }"""),
             TestData.Config("restart_ad_capping", new RestartAdConfig { IsCountingEnabled = counts, RestartsToShowAdWithoutCapping = period }));
         game.Skip(TimeSpan.FromMinutes(10));
-        game.Fire<SwitchingToHome>();
+        game.Fire<LevelRestarting>();
         game.WatchAd();
-        game.Window<HomeWindow>();
-        game.Fire<SwitchToSort>();
-        game.WaitForLevel();
 
-        var seen = "";
+        var seen = "-";
         while (seen.Length < expected.Length)
         {
+            var before = game.Fired<InterstitialAdRequested>().Count;
             game.Fire<LevelRestarting>();
             game.Advance(1);
-            seen += game.IsAdShowing ? "U" : "-";
-            if (game.IsAdShowing) game.WatchAd();
-            game.Advance(1);
+            seen += game.Fired<InterstitialAdRequested>().Count > before ? "U" : "-";
         }
 
+        Assert.All(game.Fired<InterstitialAdRequested>(), request => Assert.Equal("SortRestart", request.Placement));
         Assert.Equal(expected, seen);
         Assert.Equal(expected.Length, game.Fired<LevelRestarted>().Count);
     }
