@@ -30,6 +30,25 @@ public sealed class AdPlacementJourneys
     }
 
     [Theory]
+    [InlineData(true, 6, true)]
+    [InlineData(true, 4, false)]
+    [InlineData(false, 6, false)]
+    public void TheStartAdObeysItsOwnSwitchAndSessionCount(bool isOn, int earlierSessions, bool expected)
+    {
+        using var game = TestGame.Launch(new GameSetup
+        {
+            At = SortLevel(30),
+            Settings = [("StoredSessionsCount", earlierSessions)],
+            Overrides = [TestData.Patch("interstitial", $$"""{ "ShowAppStartAd": {{(isOn ? "true" : "false")}}, "AppStartCountToShowAd": 5 }""")],
+        });
+
+        game.WaitForSignal<AppOpeningDone>();
+        game.Advance(1);
+
+        Assert.Equal(expected, game.IsAdShowing);
+    }
+
+    [Theory]
     [InlineData(true, 100)]
     [InlineData(false, 0)]
     public void TheCoinsAdPaysOnlyWhenItIsWatchedToItsEnd(bool watches, int expected)

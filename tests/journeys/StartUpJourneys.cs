@@ -20,7 +20,8 @@ public sealed class StartUpJourneys
         Assert.Single(game.Fired<LevelStarted>());
         Assert.Single(game.Fired<HomeInitialized>());
         Assert.InRange(Assert.Single(game.Fired<AppOpeningDone>()).AppOpeningDuration.TotalSeconds, 0, 2);
-        game.Shoot("first_level");
+        Assert.Equal(100, game.Coins);
+        Assert.Contains("100", game.Texts);
     }
 
     [Fact]
