@@ -10,7 +10,8 @@ public sealed class AdPlacementJourneys
     {
         using var game = TestGame.Start(at: SortLevel(30),
             TestData.Patch("interstitial", """{ "ShowMRec": false }"""),
-            TestData.Config("restart_ad_capping", new RestartAdConfig { IsCountingEnabled = counts, RestartsToShowAdWithoutCapping = period }));
+            TestData.Config("restart_ad_capping",
+                new RestartAdConfig { IsCountingEnabled = counts, RestartsToShowAdWithoutCapping = period }));
         game.Skip(TimeSpan.FromMinutes(10));
         game.Fire<LevelRestarting>();
         game.WatchAd();
@@ -39,7 +40,8 @@ public sealed class AdPlacementJourneys
         {
             At = SortLevel(30),
             Settings = [("StoredSessionsCount", earlierSessions)],
-            Overrides = [TestData.Patch("interstitial", $$"""{ "ShowAppStartAd": {{(isOn ? "true" : "false")}}, "AppStartCountToShowAd": 5 }""")],
+            Overrides =
+                [TestData.Patch("interstitial", $$"""{ "ShowAppStartAd": {{(isOn ? "true" : "false")}}, "AppStartCountToShowAd": 5 }""")],
         });
 
         game.WaitForSignal<AppOpeningDone>();

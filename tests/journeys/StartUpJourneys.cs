@@ -44,7 +44,8 @@ public sealed class StartUpJourneys
 
         var report = game.Get<ILevelsValidator>().Validate(configs.LevelConfigs);
         Assert.DoesNotMatch("Error|Warning", report);
-        Assert.Equal([1, 3, 4, 2], Enum.GetValues<GameMode>()[..4].Select(mode => configs.LevelsOrder.GetModeLevelOrder(mode).TutorialLevelsOrder.Count));
+        Assert.Equal([1, 3, 4, 2],
+            Enum.GetValues<GameMode>()[..4].Select(mode => configs.LevelsOrder.GetModeLevelOrder(mode).TutorialLevelsOrder.Count));
         Assert.True(configs.LevelSettings.LevelCompleteDelay < configs.LevelSettings.LevelEndDelay);
     }
 }

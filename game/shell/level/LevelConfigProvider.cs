@@ -10,5 +10,6 @@ public interface ILevelConfigProvider
 public sealed class LevelConfigProvider(LevelBasedConfigs configs) : ILevelConfigProvider
 {
     public LevelConfig GetConfigFor(string levelId) =>
-        Array.Find(configs.LevelConfigs, config => config.LevelId == levelId) ?? throw new ArgumentException($"Cannot find config for {levelId}");
+        Array.Find(configs.LevelConfigs, config => config.LevelId == levelId)
+        ?? throw new ArgumentException($"Cannot find config for {levelId}");
 }

@@ -40,7 +40,8 @@ public sealed class ShellServiceTests
         using var run = new TestRuntime();
         var config = new CoinRewardConfig
         {
-            CoinSourceConfig = [new(CoinSource.Roulette, 9, 9), new(CoinSource.LevelCompletion, 12, 10), new(CoinSource.LevelCompletion, 1, 1)],
+            CoinSourceConfig =
+                [new(CoinSource.Roulette, 9, 9), new(CoinSource.LevelCompletion, 12, 10), new(CoinSource.LevelCompletion, 1, 1)],
         };
 
         Assert.Equal([10, 11, 12], Enumerable.Range(0, 60).Select(_ => config.GetReward(CoinSource.LevelCompletion)).Distinct().Order());
@@ -54,7 +55,8 @@ public sealed class ShellServiceTests
         var builder = new TemplateLevelBuilder(new(), new LevelConfigProvider(new()));
 
         Assert.Throws<ResourceException>(() => builder.GetArea("../Sort/A", GameMode.Ulvar));
-        Assert.Equal("Area with id A in Ulvar wasn't found", Assert.Throws<ArgumentException>(() => builder.GetArea("A", GameMode.Ulvar)).Message);
+        Assert.Equal("Area with id A in Ulvar wasn't found",
+            Assert.Throws<ArgumentException>(() => builder.GetArea("A", GameMode.Ulvar)).Message);
         Assert.Equal("A", builder.GetArea("A", GameMode.Sort).AreaId);
     }
 
@@ -65,7 +67,7 @@ public sealed class ShellServiceTests
         Array.ForEach(["Sort/Twice", "Ulvar/Twice", "Sort/Once", "Sort/Spare"], AddArea);
 
         var lines = new TemplateLevelsValidator()
-            .Validate([new() { LevelId = "a", AreaId = "Twice" }, new() { LevelId = "b", AreaId = "Once" }, new() { LevelId = "c", AreaId = "No" }])
+            .Validate([new() { LevelId = "a", AreaId = "Twice" }, new() { AreaId = "Once" }, new() { LevelId = "c", AreaId = "No" }])
             .Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         Assert.Collection(lines.Skip(3),

@@ -43,7 +43,8 @@ public sealed record ShowProposalLadderWindow;
 public sealed record ProposalsLadderActivated(long LadderStartDateTimeTimeStamp);
 
 /// <summary>The ladder is over.</summary>
-public sealed record ProposalsLadderDeactivated(int CollectedProposalsCount, long LadderStartDateTimeTimeStamp, long LadderEndDateTimeTimeStamp);
+public sealed record ProposalsLadderDeactivated(
+    int CollectedProposalsCount, long LadderStartDateTimeTimeStamp, long LadderEndDateTimeTimeStamp);
 
 /// <summary>Every step of the ladder is collected.</summary>
 public sealed record ProposalsLadderCompleted(long LadderStartDateTimeTimeStamp, long LadderEndDateTimeTimeStamp);

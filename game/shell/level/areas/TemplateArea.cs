@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>Marks the top object of an area, the template at "Levels/Generated/&lt;mode&gt;/&lt;id&gt;" that a level is played in.</summary>
+/// <summary>Marks the top object of an area: a template in a mode's folder of "Levels/Generated", in which levels are played.</summary>
 public sealed class TemplateArea : Component
 {
     /// <summary>The name under which level configurations know the area; it comes from the template's path.</summary>

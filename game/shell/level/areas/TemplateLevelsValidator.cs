@@ -13,7 +13,8 @@ public sealed class TemplateLevelsValidator : ILevelsValidator
 {
     public string Validate(LevelConfig[] configs)
     {
-        List<string> areas = [.. Templates.InFolder(TemplateLevelBuilder.Folder).Select(template => TemplateArea.Of(template)?.AreaId).OfType<string>()];
+        var areas = Templates.InFolder(TemplateLevelBuilder.Folder)
+            .Select(template => TemplateArea.Of(template)?.AreaId).OfType<string>().ToList();
         var report = new StringBuilder("<color=yellow>Level configs to areas templates matching verification:</color>\n")
             .Append($"Amount of area templates loaded: {areas.Count};\n")
             .Append($"Amount of levels loaded: {configs.Length}\n");
@@ -26,7 +27,11 @@ public sealed class TemplateLevelsValidator : ILevelsValidator
         }
 
         foreach (var id in areas.Where(id => configs.All(config => config.AreaId != id)))
-            report.Append($" <color=yellow>Warning</color> Area template with id <color=yellow>{id}</color> wasn't used in current levels list.\n");
+        {
+            report.Append($" <color=yellow>Warning</color> Area template with id <color=yellow>{id}</color>")
+                .Append(" wasn't used in current levels list.\n");
+        }
+
         return report.ToString();
     }
 }

@@ -5,6 +5,7 @@ public sealed class OpenJigsawGalleryGiftBoxWindowCommand(UiBuilder uiBuilder, G
 {
     public override void Execute()
     {
-        if (giftBoxes.GetGiftBox(GiftSource.JigsawPuzzlePassing) is { } box) uiBuilder.CreateWindow<JigsawGalleryGiftBoxWindow>().Initialize(box);
+        if (giftBoxes.GetGiftBox(GiftSource.JigsawPuzzlePassing) is { } box)
+            uiBuilder.CreateWindow<JigsawGalleryGiftBoxWindow>().Initialize(box);
     }
 }

@@ -4,7 +4,10 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public abstract class TryShowOverlayWarningWindow<TWindow, TSignal> : LockableCommand where TWindow : Window where TSignal : notnull, new()
 {
     private static readonly Type[] CheckedWindowsList =
-        [typeof(CheckConnectionWindow), typeof(PrivateDnsWarningWindow), typeof(AdsErrorCodeWarningWindow), typeof(AdsErrorMessageWarningWindow)];
+    [
+        typeof(CheckConnectionWindow), typeof(PrivateDnsWarningWindow),
+        typeof(AdsErrorCodeWarningWindow), typeof(AdsErrorMessageWarningWindow),
+    ];
 
     protected virtual bool IsCustomConditionsPassed => true;
 

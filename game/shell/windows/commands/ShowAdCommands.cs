@@ -11,7 +11,8 @@ public abstract class ShowAdCommand(string placement) : Command
 
     public override async Task Execute()
     {
-        var (mode, passedLevels, sessions) = (LevelProvider.CurrentMode.ToString(), LevelProvider.CurrentLevelNumber - 1, PlayerStatistics.SessionsCount);
+        var mode = LevelProvider.CurrentMode.ToString();
+        var (passedLevels, sessions) = (LevelProvider.CurrentLevelNumber - 1, PlayerStatistics.SessionsCount);
         var name = mode + placement;
         var isDue = IgnoresCapping
             ? Advertiser.HasInterstitial(name, passedLevels, mode, sessions)
@@ -38,7 +39,9 @@ public sealed class ShowAppStartAdCommand(IAdvertiser advertiser, PlayerStatisti
     private const string Placement = "AppStart";
 
     public override Task Execute() =>
-        advertiser.HasInterstitialAndNotCapped(Placement, level: 0, mode: "", statistics.SessionsCount) ? base.Execute() : Task.CompletedTask;
+        advertiser.HasInterstitialAndNotCapped(Placement, level: 0, mode: "", statistics.SessionsCount)
+            ? base.Execute()
+            : Task.CompletedTask;
 }
 
 /// <summary>The ad after leaving a challenge.</summary>
