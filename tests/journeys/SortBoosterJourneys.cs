@@ -107,7 +107,8 @@ public sealed class SortBoosterJourneys
         Assert.Equal(50, game.Get<AdditionalMoneySystem>().RewardsSum);
         game.Restart();
 
-        Assert.Equal((2, 3, coins + 50), (game.Get<IUndoSystem>().UndoCount, game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount, game.Coins));
+        Assert.Equal((2, 3, coins + 50),
+            (game.Get<IUndoSystem>().UndoCount, game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount, game.Coins));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class SortLevelJourneys
         using var game = TestGame.Start(at: SortLevel(level));
         game.Settle(1);
         game.Shoot($"sort_{level:000}");
-        var buttons = Hands.Pressable().Where(button => button is not AdditionalBottleButton).Select(button => button.Frame.ScreenRect()).ToList();
+        var buttons = Hands.Pressable().Where(button => button is not AdditionalBottleButton)
+            .Select(button => button.Frame.ScreenRect()).ToList();
         var glasses = game.SortLevel.Bottles.Select(bottle => bottle.Bounds.Object.GetBounds())
             .Select(bounds => Rect.Between(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max))).ToList();
         Assert.All(glasses, glass =>

@@ -36,7 +36,8 @@ public sealed class SortScreenJourneys
         game.Shoot("sort_skins");
         Assert.Equal(
             ["Art/Balls/fruit/01", "Art/Bottles/royal", "Art/Caps/crown"],
-            new[] { bottle.FirstCube().Renderer, bottle.BottleFrame.SpriteRenderer, bottle.BottleCap.SpriteRenderer }.Select(view => view.Sprite!.Path));
+            new[] { bottle.FirstCube().Renderer, bottle.BottleFrame.SpriteRenderer, bottle.BottleCap.SpriteRenderer }
+                .Select(view => view.Sprite!.Path));
 
         game.GoHome();
         Wear("ball_gems", "bottle_neon", "cap_gem");

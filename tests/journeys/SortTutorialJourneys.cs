@@ -80,7 +80,8 @@ public sealed class SortTutorialJourneys
     public void AnIdlePlayerIsRemindedOfTheExtraBottleOnce()
     {
         using var game = TestGame.Start(at: SortLevel(12));
-        var (button, idle) = (game.WaitFor<AdditionalBottleButton>().Object, game.Get<ZorvatConfigs>().SortTutorialConfig.AdditionalBottleTutorialConfig.MaxAFKTime);
+        var button = game.WaitFor<AdditionalBottleButton>().Object;
+        var idle = game.Get<ZorvatConfigs>().SortTutorialConfig.AdditionalBottleTutorialConfig.MaxAFKTime;
         game.TapBottle(0);
         game.Advance(idle - 1);
         game.TapBottle(0);

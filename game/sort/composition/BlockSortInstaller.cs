@@ -14,7 +14,8 @@ public sealed class BlockSortInstaller : ModuleInstaller
         BindSettings();
         Container.DeclareSignals(
             typeof(SortLevelViewUpdated), typeof(SortLevelModelUpdated), typeof(SortLevelViewReverted), typeof(ResetSortLevelModel),
-            typeof(BottleCompleted), typeof(WrongBottleSelected), typeof(RightBottleSelected), typeof(UndoUsed), typeof(StagesConfigsUpdated));
+            typeof(BottleCompleted), typeof(WrongBottleSelected), typeof(RightBottleSelected), typeof(UndoUsed),
+            typeof(StagesConfigsUpdated));
 
         Container.BindSignalToCommand<StagesConfigsUpdated>().To<UpdateSortStagesSavedDataCommand>();
         Container.BindSignalToCommand<InitializeHome>().To<UpdateSortStagesSavedDataCommand>();

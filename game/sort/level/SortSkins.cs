@@ -16,6 +16,7 @@ public sealed class SortSkins(
 
     /// <summary>How the cap sits on the bottle; a pair without an entry needs no adjusting.</summary>
     public BottleCapsWithBottleSkinsSettings CapFit =>
-        Cap.BottleCapsWithBottleSkinsSettingsList.Find(fit => fit.BottleSkinId.Equals(items.CurrentBottleId, StringComparison.OrdinalIgnoreCase))
+        Cap.BottleCapsWithBottleSkinsSettingsList
+            .Find(fit => fit.BottleSkinId.Equals(items.CurrentBottleId, StringComparison.OrdinalIgnoreCase))
         ?? new(items.CurrentBottleId, Vector3.One, Vector3.Zero);
 }

@@ -42,7 +42,8 @@ public sealed class BottleSelection(
 
     public void TryPickBottle(Vector2 position, Camera camera)
     {
-        if (Physics.Raycast(camera.ScreenRay(position), Reach, layers.BottleLayer)?.Object.FindInParents<Bottle>() is not { } bottle) return;
+        var hit = Physics.Raycast(camera.ScreenRay(position), Reach, layers.BottleLayer);
+        if (hit?.Object.FindInParents<Bottle>() is not { } bottle) return;
 
         OnBottleHit?.Invoke(bottle);
         if (!isSelected && bottle.NotEmpty())

@@ -19,7 +19,8 @@ public sealed class CubeHidingSystem(
         Listen<LevelCreated>(_ => HideOnCreation());
         Listen<LevelRestarted>(_ => HideOnRestart());
         Listen<BottleCompleted>(signal => Show(signal.Bottle.CubesStack));
-        selection.OnCubeTakenAway += (cube, target) => Show([cube, .. selection.SelectedBottle!.CubesStack.Take(1), .. target.CubesStack.Take(1)]);
+        selection.OnCubeTakenAway += (cube, target) =>
+            Show([cube, .. selection.SelectedBottle!.CubesStack.Take(1), .. target.CubesStack.Take(1)]);
     }
 
     private static void Show(IEnumerable<SortCube> cubes)

@@ -6,10 +6,12 @@ public sealed class SortCubeAnimation(SortCubeAnimationsSettings settings)
     private const float ArcPerDistance = 0.14f;
     private const float HighestArc = 0.6f;
 
-    public Tween Raise(SortCube cube, Bottle bottle, float coefficient, bool isFirst, bool isUndo) =>
-        Seize(cube)
-            .TweenPosition(bottle.SelectedCubePlace, (isFirst ? settings.FirstCubeRaiseDuration : settings.CubesInQueueRaiseDuration) * coefficient)
-            .Eased(isUndo ? settings.UndoCubeRaiseEase : isFirst ? settings.FirstCubeRaiseEase : settings.CubesInQueueRaiseEase);
+    public Tween Raise(SortCube cube, Bottle bottle, float coefficient, bool isFirst, bool isUndo)
+    {
+        var seconds = isFirst ? settings.FirstCubeRaiseDuration : settings.CubesInQueueRaiseDuration;
+        var ease = isUndo ? settings.UndoCubeRaiseEase : isFirst ? settings.FirstCubeRaiseEase : settings.CubesInQueueRaiseEase;
+        return Seize(cube).TweenPosition(bottle.SelectedCubePlace, seconds * coefficient).Eased(ease);
+    }
 
     public Tween PutDown(SortCube cube, Bottle bottle) =>
         Seize(cube).TweenPosition(bottle.TopCubePlace, settings.CubePutDownDuration).Eased(settings.CubePutDownEase);

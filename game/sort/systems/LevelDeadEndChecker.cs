@@ -13,5 +13,6 @@ public sealed class LevelDeadEndChecker(ILevelViewProvider<BlockSortLevel> view)
         && !bottles.Exists(donor => donor.Empty() || bottles.Exists(recipient => HasPotential(donor, recipient)));
 
     private static bool HasPotential(Bottle donor, Bottle recipient) => recipient != donor && recipient.AbleToPut(donor.FirstCube())
-        && (recipient.Empty() || recipient.FirstCube().Id != donor.FirstCube().Id || recipient.CountFreeSpots() >= donor.CountSameColorCubes());
+        && (recipient.Empty() || recipient.FirstCube().Id != donor.FirstCube().Id
+            || recipient.CountFreeSpots() >= donor.CountSameColorCubes());
 }

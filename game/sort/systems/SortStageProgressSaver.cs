@@ -32,6 +32,12 @@ public sealed class SortStageProgressSaver(ZorvatConfigs configs, LevelProvider 
     protected override SortStageProgressSave PrepareInitialSave()
     {
         var level = Math.Max(levels.CurrentSortLevelNumber, 1);
-        return new() { PreviousLastReachedGoal = level, PreviousGoal = level, CurrentLastReachedGoal = level, CurrentGoal = level + StagedProgressStep };
+        return new()
+        {
+            PreviousLastReachedGoal = level,
+            PreviousGoal = level,
+            CurrentLastReachedGoal = level,
+            CurrentGoal = level + StagedProgressStep,
+        };
     }
 }

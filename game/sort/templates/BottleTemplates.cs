@@ -67,7 +67,8 @@ public static class BottleTemplates
         return bottle
             .With(
                 ui.WorldCanvas(SortQueues.Button, SlotButton(ui).Out(out var open)).Placed(0, 0, 0.85f),
-                ui.Object("Rim", ui.WorldCanvas(SortQueues.Cube - 1, SlotButton(ui).Hidden().Out(out var grow)).Placed(0, 0, 0.72f)).Out(out var rim))
+                ui.Object("Rim",
+                    ui.WorldCanvas(SortQueues.Cube - 1, SlotButton(ui).Hidden().Out(out var grow)).Placed(0, 0, 0.72f)).Out(out var rim))
             .As(new AdditionalBottle
             {
                 LockedBottle = locked,
@@ -83,7 +84,8 @@ public static class BottleTemplates
     public static SortCube Cube(UiKit ui) =>
         ui.Sprite(null, SortQueues.Cube).Named("Cube").Out(out var face)
             .With(ui.Sprite("Art/Balls/hidden", SortQueues.Cube).Tinted(Color.White.WithAlpha(0)).Out(out var back))
-            .As(new CubeHider { HideRenderer = back, ActiveRenderer = face, FadeDuration = 0.2f, FadeEase = Ease.OutQuad }).Out(out var hider)
+            .As(new CubeHider { HideRenderer = back, ActiveRenderer = face, FadeDuration = 0.2f, FadeEase = Ease.OutQuad })
+            .Out(out var hider)
             .As(new SortCube { Renderer = face, Hider = hider });
 
     [Template("Sort/Gap")]
@@ -94,7 +96,8 @@ public static class BottleTemplates
 
     // The lowest third of a cap's picture goes into the bottle.
     private static BottleCap Cap(UiKit ui) =>
-        ui.Object("Cap", ui.Sprite(null, SortQueues.Cap).Tuned(sprite => sprite.Pivot = new(0.5f, 1 / 3f)).Out(out var picture)).As(new BottleCap
+        ui.Object("Cap", ui.Sprite(null, SortQueues.Cap).Tuned(sprite => sprite.Pivot = new(0.5f, 1 / 3f)).Out(out var picture))
+            .As(new BottleCap
         {
             SpriteRenderer = picture,
             OffsetFromBottleTop = 0.8f,
@@ -105,7 +108,8 @@ public static class BottleTemplates
         });
 
     private static ScorePointsTextAnimation Score(UiKit ui) =>
-        ui.WorldCanvas(SortQueues.Score, ui.Text("", Theme.Title with { Color = Theme.Gold }).Tuned(text => text.Alpha = 0).Out(out var points))
+        ui.WorldCanvas(SortQueues.Score,
+            ui.Text("", Theme.Title with { Color = Theme.Gold }).Tuned(text => text.Alpha = 0).Out(out var points))
             .Having(new SortScoreCounter { Text = points })
             .As(new ScorePointsTextAnimation { Text = points, ZMovement = 0.7f, MoveDuration = 0.7f, FadeDuration = 0.7f });
 
@@ -141,7 +145,8 @@ public static class BottleTemplates
 
     private static ParticleSystem Confetti(UiKit ui) => ui.Object("Confetti").As(new ParticleSystem
     {
-        Style = ParticleStyle.Confetti with { Burst = 28, SpeedRange = new(350, 1200), SizeRange = new(14, 24), LifeRange = new(0.7f, 1.2f) },
+        Style =
+            ParticleStyle.Confetti with { Burst = 28, SpeedRange = new(350, 1200), SizeRange = new(14, 24), LifeRange = new(0.7f, 1.2f) },
         PlayOnEnable = true,
         DestroysObject = true,
     });

@@ -36,9 +36,11 @@ public static class SortSceneTemplates
         MainScreenButtonPlaceholder Place(float width = Theme.IconButtonSize) =>
             ui.Box(width, Theme.IconButtonSize).As(new MainScreenButtonPlaceholder());
 
-        List<MainScreenButtonPlaceholder> places = [Place(), Place(300), Place().At(-BoosterStep, 0), Place().At(0, 0), Place().At(BoosterStep, 0)];
+        List<MainScreenButtonPlaceholder> places =
+            [Place(), Place(300), Place().At(-BoosterStep, 0), Place().At(0, 0), Place().At(BoosterStep, 0)];
         var footer = ui.Box(0, 0, places[2..]).At(Anchor.Bottom, 0, FooterY).Having(new FooterHider());
-        return ui.Layer(ui.TopBar([places[0].Having(new ReplaceableButtonPlaceholder()), ui.ChallengesButton()], [places[1]]), footer).As(new AlphaFader { Duration = 0.25f }).Out(out var fader)
+        return ui.Layer(ui.TopBar([places[0].Having(new ReplaceableButtonPlaceholder()), ui.ChallengesButton()], [places[1]]), footer)
+            .As(new AlphaFader { Duration = 0.25f }).Out(out var fader)
             .As(new MainScreenTopPanel
             {
                 Fader = fader,

@@ -54,7 +54,8 @@ public static class SortTutorialTemplates
     public static RestartTutorialView Restart(UiKit ui)
     {
         var hint = ui.Box(0, 0,
-            ui.TutorialBubble("restart_hint", 244, 150).At(-196, -4).Tuned(bubble => bubble.Object.Children[0].Filling(new Insets(16, 12, 16, 26))),
+            ui.TutorialBubble("restart_hint", 244, 150).At(-196, -4)
+                .Tuned(bubble => bubble.Object.Children[0].Filling(new Insets(16, 12, 16, 26))),
             ui.Hand(130).At(14, -10).Having(new BumpAnimation { ScaleCoefficient = 0.85f }.Out(out var tap)));
         hint.Having(new TweenPlayer { AutoPlay = true, Animation = tap.StartAnimation });
         return ui.Page(new RestartTutorialView { Hint = hint }, hint).Having(new AlphaWindowFader { Duration = 0.2f });

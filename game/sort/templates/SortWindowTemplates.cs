@@ -53,7 +53,8 @@ public static class SortWindowTemplates
         var balls = Enumerable.Range(0, BottleFrame.DefaultCubesCount)
             .Select(slot => ui.Picture(null, HintBall * 0.95f).At(Anchor.Bottom, 0, HintBall * (slot + 0.7f))).ToArray();
         var glass = ui.Image(null, HintBall * 1.4f, HintBall * 4.8f).Tuned(image => image.BorderScale = HintBall / 100);
-        return ui.Column(Theme.SmallGap, ui.Box(HintBall * 1.4f, HintBall * 4.8f, [.. balls, glass]), ui.Text("", Theme.Highlight, 100).Out(out var turn))
+        return ui.Column(Theme.SmallGap,
+            ui.Box(HintBall * 1.4f, HintBall * 4.8f, [.. balls, glass]), ui.Text("", Theme.Highlight, 100).Out(out var turn))
             .As(new ColorHintBottle { Glass = glass, Balls = balls, Turn = turn });
     }
 }

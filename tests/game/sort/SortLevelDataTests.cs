@@ -5,7 +5,8 @@ namespace Zorvat.Tests.Sorting;
 public sealed class SortLevelDataTests
 {
     private const string Record =
-        """{"lvlId":"Level_7","lvl":7,"gl":[{"col":[0,1,0,-1]}],"em":2,"pa":{"tim":{"sec":9,"en":2},"mov":{"qu":25,"en":1},"hi":{"en":0}},"h":[0,1]}""";
+        """{"lvlId":"Level_7","lvl":7,"gl":[{"col":[0,1,0,-1]}],"em":2,"pa":"""
+        + """{"tim":{"sec":9,"en":2},"mov":{"qu":25,"en":1},"hi":{"en":0}},"h":[0,1]}""";
 
     [Fact]
     public void ARecordIsStoredWithoutItsAliasesAndOnlyOneSwitchesALimitOn()
@@ -35,7 +36,8 @@ public sealed class SortLevelDataTests
         using var run = new TestRuntime();
         var loader = Loader();
 
-        var draws = Enumerable.Range(4, 30).Select(number => (loader.LoadModelForLevel(number).Lvl, loader.LoadModelForLevel(number).Lvl)).ToList();
+        var draws = Enumerable.Range(4, 30)
+            .Select(number => (loader.LoadModelForLevel(number).Lvl, loader.LoadModelForLevel(number).Lvl)).ToList();
 
         Assert.Equal([(3, 3), (20, 20)], draws.Distinct().Order());
     }
@@ -43,7 +45,8 @@ public sealed class SortLevelDataTests
     [Fact]
     public void WhatCannotBeLoadedFails()
     {
-        using var run = TestRuntime.With(("Levels/New/Level_5", """{ "level": 9, "rows": 1, "glasses": [{ "position": 0, "colors": [1, 2] }] }"""));
+        using var run = TestRuntime.With(
+            ("Levels/New/Level_5", """{ "level": 9, "rows": 1, "glasses": [{ "position": 0, "colors": [1, 2] }] }"""));
         var loader = Loader();
 
         Assert.Throws<ArgumentOutOfRangeException>(() => loader.LoadModelForLevel(0));
@@ -81,7 +84,8 @@ public sealed class SortLevelDataTests
         return new(new ZorvatConfigs
         {
             SortLevelsOrder = new() { BlockSort = new() { TutorialLevelsOrder = ["a"], MainLevelsOrder = ["b", "C"] } },
-            LevelsBlocks = [new() { Levels = [Level("a", 1), Level("b", 2)] }, new() { Levels = [Level("c", 3), new() { LvlId = "broken" }] }],
+            LevelsBlocks =
+                [new() { Levels = [Level("a", 1), Level("b", 2)] }, new() { Levels = [Level("c", 3), new() { LvlId = "broken" }] }],
             ChangedLevelsBlocks = [new() { Levels = [Level("B", 20)] }],
         });
     }

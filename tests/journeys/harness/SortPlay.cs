@@ -14,7 +14,8 @@ public static class SortPlay
         {
             LvlId = $"Level_{number:0000}",
             Lvl = number,
-            Gl = [.. bottles.Split(' ').Select(slots => new Glass { Col = [.. slots.Select(slot => slot == '.' ? Glass.EmptySlot : slot - '0')] })],
+            Gl = [.. bottles.Split(' ')
+                .Select(slots => new Glass { Col = [.. slots.Select(slot => slot == '.' ? Glass.EmptySlot : slot - '0')] })],
             Pa = LevelParameters.Unlimited(),
             H = [1, 0],
         };
@@ -30,7 +31,8 @@ public static class SortPlay
             get
             {
                 game.Runtime.MakeCurrent();
-                game.StepUntil(() => Scenes.Find<BlockSortLevel>()?.Bottles.TrueForAll(bottle => Tween.Of(bottle).Count == 0) == true, 30, "a sort level");
+                game.StepUntil(
+                    () => Scenes.Find<BlockSortLevel>()?.Bottles.TrueForAll(bottle => Tween.Of(bottle).Count == 0) == true, 30, "a sort level");
                 return Scenes.Find<BlockSortLevel>()!;
             }
         }
@@ -41,7 +43,8 @@ public static class SortPlay
 
         /// <summary>The bottles as <see cref="LevelOf"/> writes them, with "?" for a cube that lies face down.</summary>
         public string Picture => string.Join(' ', game.SortLevel.Bottles.Where(bottle => !bottle.IsNotUsedAdditional()).Select(bottle =>
-            string.Concat(bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden ? "?" : $"{cube.Id:x}")).PadRight(bottle.MaxStackSize, '.')));
+            string.Concat(bottle.CubesFromBottom.Select(cube => cube.Hider.CubeHidden ? "?" : $"{cube.Id:x}"))
+                .PadRight(bottle.MaxStackSize, '.')));
 
         public void TapBottle(int index) => game.TapOn(game.SortLevel.Bottles[index].BottleFrame);
 
@@ -60,7 +63,8 @@ public static class SortPlay
         public List<SortMove> Solution()
         {
             var anyColor = game.SortLevel.Object.Scene!.Container.Resolve<ISortAnyColorSystem>().Active;
-            return [.. SortSolver.Solve(new SortPosition(game.Position, anyColor)) ?? throw new InvalidOperationException("The level cannot be won.")];
+            return [.. SortSolver.Solve(new SortPosition(game.Position, anyColor))
+                ?? throw new InvalidOperationException("The level cannot be won.")];
         }
 
         /// <summary>Wins the level on screen, following a tutorial's hand first; the result window is still to come.</summary>
@@ -76,7 +80,8 @@ public static class SortPlay
         }
 
         /// <summary>Whether a sort level is there and has its HUD window.</summary>
-        public bool IsSortLevelUnderWay => Scenes.Find<BlockSortLevel>() is { Completed: false } && Scenes.Find<IHardLevelIndicatorWindow>() is not null;
+        public bool IsSortLevelUnderWay =>
+            Scenes.Find<BlockSortLevel>() is { Completed: false } && Scenes.Find<IHardLevelIndicatorWindow>() is not null;
 
         private void WaitUntilUncovered(int bottle) =>
             game.StepUntil(() => UiHitTest.Top(Hands.PlaceOf(game.SortLevel.Bottles[bottle].BottleFrame)) is null, 10, "uncovered bottles");

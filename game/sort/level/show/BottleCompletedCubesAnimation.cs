@@ -41,6 +41,7 @@ public sealed class BottleCompletedCubesAnimation : Component
     private void Move(float speed, Func<int, Vector3> offsetOf)
     {
         this.KillTweens();
-        foreach (var (index, (cube, home)) in tossed.Index()) cube.TweenLocalPosition(home + offsetOf(index), speed).SpeedBased().TiedTo(this);
+        foreach (var (index, (cube, home)) in tossed.Index())
+            cube.TweenLocalPosition(home + offsetOf(index), speed).SpeedBased().TiedTo(this);
     }
 }

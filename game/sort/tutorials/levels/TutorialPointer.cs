@@ -11,7 +11,8 @@ public sealed class TutorialPointer : Component
         tapping = Get<ClickingHandAnimation>().PlayTapOnTargetAnimation(new Vector3(place, 0), 0, Tween.Forever, -1);
     }
 
-    public void TapOn(Bottle bottle) => TapAt(Camera.Main.WorldToScreen(Vector3.Lerp(bottle.BottleFrame.Bottom, bottle.BottleFrame.Top, 0.3f)));
+    public void TapOn(Bottle bottle) =>
+        TapAt(Camera.Main.WorldToScreen(Vector3.Lerp(bottle.BottleFrame.Bottom, bottle.BottleFrame.Top, 0.3f)));
 
     public void Hide()
     {

@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
-/// <summary>Runs the idle reminder from a level's first tap until it has been answered, and reports how the extra bottle was then used.</summary>
+/// <summary>Runs the idle reminder from a level's first tap until it is answered, and reports how the bottle was then used.</summary>
 public sealed class AdditionalBottleTutorial(
     IReminderSwitcher switcher,
     IInputProvider input,

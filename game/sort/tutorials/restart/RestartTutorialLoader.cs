@@ -24,7 +24,8 @@ public sealed class RestartTutorialLoader(
     public event Action<bool, int>? OnTutorialDeactivated;
 
     // The HUD and the floating buttons are windows too; one more means that something covers the level.
-    private bool IsLevelInView => !isPaused && !levelTime.Value.IsPaused && uiBuilder.CurrentWindows.Count < (adDisabler.ShouldDisableAds ? 3 : 4);
+    private bool IsLevelInView =>
+        !isPaused && !levelTime.Value.IsPaused && uiBuilder.CurrentWindows.Count < (adDisabler.ShouldDisableAds ? 3 : 4);
 
     public void Initialize()
     {

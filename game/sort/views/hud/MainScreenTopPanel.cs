@@ -35,7 +35,8 @@ public sealed class MainScreenTopPanel : InjectableView<MainScreenTopPanel>
         SignalBus.Subscribe<LevelReadyToStart>(this, () => Fader.FadeInIfTransparent());
         SignalBus.Subscribe<SwitchToBoss>(this, ResetPositions);
         SignalBus.Subscribe<LevelStarting>(this, ResetPositions);
-        SignalBus.Subscribe<PrepareChallengeLevel>(this, () => Placeholders[places.RestartIndex].ModifyPosition(SecondButtonPosition.Position));
+        SignalBus.Subscribe<PrepareChallengeLevel>(this,
+            () => Placeholders[places.RestartIndex].ModifyPosition(SecondButtonPosition.Position));
     }
 
     private SceneObject Place(Template template, int index) => template.Build().Tuned(Placeholders[index].SetupButton);
