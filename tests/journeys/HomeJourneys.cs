@@ -22,6 +22,23 @@ public sealed class HomeJourneys
         game.Window<LevelCompletedWindow>();
     }
 
+    [Theory]
+    [InlineData("figures", GameMode.Ulvar)]
+    [InlineData("classic", GameMode.Pallox)]
+    [InlineData("squares", GameMode.Remsy)]
+    public void EachCardOpensItsModeUndarkenedAndWithoutTheSortTutorials(string card, GameMode mode)
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.GoHome();
+
+        game.ChooseAtHome(card);
+        game.Advance(5);
+
+        Assert.Equal((mode, 1), (game.Levels.CurrentMode, game.Levels.CurrentLevelNumber));
+        Assert.False(game.IsOpen<HomeWindow>() || game.IsOpen<SortTutorialView>());
+        Assert.Equal(0, game.WaitFor<FromHomeWindowFader>().Image.Alpha);
+    }
+
     [Fact]
     public void OnlyTheFirstChoiceAtHomeCounts()
     {
@@ -74,7 +91,8 @@ public sealed class HomeJourneys
 
         game.Tap("language");
         game.Tap("Русский");
-        Assert.Equal(SystemLanguage.Russian, Assert.Single(Scenes.FindAll<SwitchLanguageButton>(), button => button.Checkmark.IsRunning).Language);
+        Assert.Equal(SystemLanguage.Russian,
+            Assert.Single(Scenes.FindAll<SwitchLanguageButton>(), button => button.Checkmark.IsRunning).Language);
         Assert.Contains("Без музыки", game.Texts);
 
         game.Restart();

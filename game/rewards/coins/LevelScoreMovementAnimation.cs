@@ -20,7 +20,7 @@ public sealed class LevelScoreMovementAnimation : SceneProvided<LevelScoreMoveme
     public required MultiAlphaFader CoinFader { get; init; }
     public required SceneObject BigCoin { get; init; }
 
-    public float Delay { get; init; } = 0.15f;
+    public float Delay { get; init; } = 0.3f;
     public float DelayBetweenCoins { get; init; } = 0.05f;
     public float MovementDuration { get; init; } = 0.45f;
     public Ease Ease { get; init; } = Ease.InBack;

@@ -25,11 +25,19 @@ public static class ProgressKit
         public RewardCoinsParentChanger RewardCoins(out TextNumberIncreaseAnimation count)
         {
             var (pile, amount) = (ui.Icon("coins_medium", 150), ui.Text("+0", Theme.Hero));
-            var (completed, cheer) = (ui.Localized("level_completed", Theme.Heading, 800), ui.Localized("level_completed_coins_soon", Theme.Body, 800));
+            var completed = ui.Localized("level_completed", Theme.Heading, 800);
+            var cheer = ui.Localized("level_completed_coins_soon", Theme.Body, 800);
             var group = ui.Layer(ui.Row(Theme.SmallGap, pile, amount), ui.Column(0, completed, cheer.Hidden())).As(new CanvasGroup());
-            count = group.As(new TextNumberIncreaseAnimation { CoinsText = amount, CoinImage = pile, TutorialText = cheer.Text, CompletedText = completed.Text });
+            count = group.As(new TextNumberIncreaseAnimation
+            {
+                CoinsText = amount,
+                CoinImage = pile,
+                TutorialText = cheer.Text,
+                CompletedText = completed.Text,
+            });
 
-            var coins = ui.Layer(Enumerable.Range(0, FlyingCoins).Select(i => ui.Icon("coin", 104).At(i * 83 % 220 - 110, i * 47 % 110 - 150)));
+            var coins = ui.Layer(Enumerable.Range(0, FlyingCoins)
+                .Select(i => ui.Icon("coin", 104).At(i * 83 % 220 - 110, i * 47 % 110 - 150)));
             var glow = ui.Image("Art/Effects/glow", 900, 330).Tinted(Theme.Gold.WithAlpha(0.22f));
             var flight = ui.Box(800, 150, group, coins).As(new LevelScoreMovementAnimation
             {
@@ -47,7 +55,8 @@ public static class ProgressKit
         public RankPanel RankPanel(TextNumberIncreaseAnimation? coinCount = null, float width = 740)
         {
             var bar = ui.ProgressBar(width - 70, 68, out var fill, Theme.Gold).Docked(Anchor.Right);
-            var text = ui.Text("", Theme.Small, width - 180).At(20, 0).As(new ProgressText { Bar = bar.As(new BaseProgressBar { ProgressLine = fill }) });
+            var text = ui.Text("", Theme.Small, width - 180).At(20, 0)
+                .As(new ProgressText { Bar = bar.As(new BaseProgressBar { ProgressLine = fill }) });
             var medal = ui.Icon("medal", 132).At(Anchor.Left, 62, -4).With(ui.Glyph("crown", 48).At(0, 7)).As(new RankShieldAnimation());
             return ui.Box(width, 112, bar.With(text), medal)
                 .As(new RankPanel { RankShieldAnimation = medal, ProgressText = text, LevelScoreText = coinCount });

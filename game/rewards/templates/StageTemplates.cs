@@ -6,7 +6,8 @@ internal static class StageTemplates
     private const float PointSize = 92;
 
     [Template("UI/Stages/LevelPoint")]
-    private static LevelPoint Level(UiKit ui) => Point(ui, out var faces, out var title).As(new LevelPoint { Faces = faces, Title = title });
+    private static LevelPoint Level(UiKit ui) =>
+        Point(ui, out var faces, out var title).As(new LevelPoint { Faces = faces, Title = title });
 
     [Template("UI/Stages/GiftPoint")]
     private static LevelPoint Gift(UiKit ui) =>
@@ -36,6 +37,7 @@ internal static class StageTemplates
         Image Face(string name, float scale = 1) => ui.Picture("Art/Stages/point_" + name, PointSize * scale);
         faces = new(Face("done").Hidden(), Face("ahead"), Face("current", 1.2f).Hidden(), ui.Glyph("check", 48).At(0, 2).Hidden());
         title = ui.Text("", Theme.Small, PointSize - 22).At(0, 3);
-        return ui.Box(PointSize - 4, PointSize, faces.CompletedBackground, faces.UncompletedBackground, faces.CurrentBackground, faces.CheckMark, title);
+        return ui.Box(PointSize - 4, PointSize,
+            faces.CompletedBackground, faces.UncompletedBackground, faces.CurrentBackground, faces.CheckMark, title);
     }
 }

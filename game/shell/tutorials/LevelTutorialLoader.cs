@@ -21,7 +21,8 @@ public abstract class LevelTutorialLoader<T> : IInitializable where T : ILevelTu
         // The block modes number their levels from 1 too.
         if (LevelProvider.CurrentMode != GameMode.Sort) return;
         var (type, level) = (TutorialType.Sort, LevelProvider.CurrentLevelNumber);
-        if (Challenges.CurrentChallenge is { IsEmpty: false } challenge) (type, level) = (TutorialType.Challenges, challenge.Level.LevelNumber);
+        if (Challenges.CurrentChallenge is { IsEmpty: false } challenge)
+            (type, level) = (TutorialType.Challenges, challenge.Level.LevelNumber);
         if (!IsTargetTutorial(type) || !IsTutorialLevel(level)) return;
         activeTutorials = GetTutorialsForLevel(level);
         activeTutorials.ForEach(tutorial => tutorial.Activate());

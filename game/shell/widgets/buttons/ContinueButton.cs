@@ -10,6 +10,7 @@ public sealed class ContinueButton : SignalView
     public void SwitchToLastMode()
     {
         SignalBus.Fire<FadeInFromHome>();
-        Departure.Begin(() => SignalBus.Fire(LevelProvider.CurrentMode == GameMode.Ulvar ? new SwitchToUlvar() : (object)new SwitchToSort()));
+        Departure.Begin(() =>
+            SignalBus.Fire(LevelProvider.CurrentMode == GameMode.Ulvar ? new SwitchToUlvar() : (object)new SwitchToSort()));
     }
 }

@@ -10,7 +10,8 @@ public static class SceneryKit
     {
         /// <summary>A canvas behind the world with the background that the player chose.</summary>
         public Canvas SkinBackground(params IEnumerable<INode?> children) =>
-            ui.Canvas(KitScenes.BackdropOrder, [ui.Image("Art/Backgrounds/default", 0, 0).Filling().As(new BackgroundChanger()), .. children]);
+            ui.Canvas(KitScenes.BackdropOrder,
+                [ui.Image("Art/Backgrounds/default", 0, 0).Filling().As(new BackgroundChanger()), .. children]);
 
         /// <summary>A canvas of its own, above the local windows.</summary>
         public FromHomeWindowFader HomeFader() =>
@@ -19,7 +20,8 @@ public static class SceneryKit
 
         /// <summary>It starts slowly, so that the last move's show is seen in full light.</summary>
         public LevelCompletingFader LevelCompletingFader() =>
-            ui.Fill(Theme.Night.WithAlpha(0)).As(new LevelCompletingFader { FadeInDuration = 1.4f, MaxFadeAlpha = 0.5f, FadeEase = Ease.InCubic });
+            ui.Fill(Theme.Night.WithAlpha(0))
+                .As(new LevelCompletingFader { FadeInDuration = 1.4f, MaxFadeAlpha = 0.5f, FadeEase = Ease.InCubic });
 
         /// <summary>A canvas above the local windows, on which confetti keeps bursting from both sides during a result.</summary>
         public EndlessConfettiSpawner WinConfetti()
@@ -47,7 +49,8 @@ public static class SceneryKit
         /// <summary>Large pieces of paper that fall in front of the local windows, whichever canvas they are put on.</summary>
         public ConfettiEffectGUI ConfettiShower() => ui.Space(0).As(new ConfettiEffectGUI
         {
-            ConfettiTemplate = Template.Of(() => ui.Image(null, 36, 28).Having(new Canvas { Order = ConfettiOrder }).As(new ConfettiPiece())),
+            ConfettiTemplate = Template.Of(() =>
+                ui.Image(null, 36, 28).Having(new Canvas { Order = ConfettiOrder }).As(new ConfettiPiece())),
             Colors = [.. ParticleStyle.Confetti.Colors.Select(color => new ConfettiColor(color, Color.Lerp(color, Theme.Night, 0.25f)))],
             TerminalVelocityMin = 13,
             TerminalVelocityMax = 19,
@@ -78,10 +81,12 @@ public static class SceneryKit
 
         /// <summary>"Loading" with running dots.</summary>
         public LoadingTextAnimation LoadingText() =>
-            ui.Localized("loading", Theme.Heading, Theme.ButtonWidth).As(new LoadingTextAnimation { AnimationDelay = 0.3f, MaxDotsCount = 3 });
+            ui.Localized("loading", Theme.Heading, Theme.ButtonWidth)
+                .As(new LoadingTextAnimation { AnimationDelay = 0.3f, MaxDotsCount = 3 });
     }
 
-    private static (float X, float Y, float Tilt)[] ConfettiPlaces() => [(-540, 330, -28), (540, 330, 28), (-540, 560, -40), (540, 560, 40)];
+    private static (float X, float Y, float Tilt)[] ConfettiPlaces() =>
+        [(-540, 330, -28), (540, 330, 28), (-540, 560, -40), (540, 560, 40)];
 
     private static ParticleSystem Popper(UiKit ui, int pieces, bool destroysObject = false) => ui.Space(0).As(new ParticleSystem
     {

@@ -30,7 +30,8 @@ public sealed class ZorvatRateUsProvider(
         UiBuilder.CreateWindow<ZorvatRateUsWindow>();
         if (Config.DefaultShowSettings.SessionsGap == 0) appStartOverallPassedLevelsCount = PassedLevels;
         // "Don't ask again" and a failed report close their windows without a signal, and the result must come all the same.
-        Wait.Until(() => completion.Task.IsCompleted || !UiBuilder.CurrentWindows.Exists(IsOfFlow)).Then(() => completion.TrySetResult(true));
+        Wait.Until(() => completion.Task.IsCompleted || !UiBuilder.CurrentWindows.Exists(IsOfFlow))
+            .Then(() => completion.TrySetResult(true));
     }
 
     protected override void SaveShowPlayerSession() => Change(save => save.LastShowSession = playerStatistics.SessionsCount);
@@ -42,7 +43,8 @@ public sealed class ZorvatRateUsProvider(
 
     private void StartCounting()
     {
-        if (appStartOverallPassedLevelsCount is null) Log.Info($"Passed levels count overall = {appStartOverallPassedLevelsCount = PassedLevels}");
+        if (appStartOverallPassedLevelsCount is null)
+            Log.Info($"Passed levels count overall = {appStartOverallPassedLevelsCount = PassedLevels}");
     }
 
     private void CompleteTask() => rateUsTask?.TrySetResult(true);
@@ -56,7 +58,8 @@ public sealed class ZorvatRateUsProvider(
     private bool IsItTime()
     {
         var isFirst = LastShowSession == 0;
-        var (name, settings) = isFirst ? ("firstShowSettings", Config.FirstShowSettings) : ("defaultShowSettings", Config.DefaultShowSettings);
+        var (name, settings) =
+            isFirst ? ("firstShowSettings", Config.FirstShowSettings) : ("defaultShowSettings", Config.DefaultShowSettings);
         var dueSession = LastShowSession + settings.SessionsGap;
         Log.Info($"Rate us checker: {name}.sessionsGap = {settings.SessionsGap}; "
             + $"{name}.minPassedLevelsInSession = {settings.MinPassedLevelsInSession}"

@@ -51,7 +51,8 @@ public sealed class GiftBoxResult(
         {
             window.FirstAnimationFinished -= ShowSecondGift;
             if (!proposesBottle) window.StartRankUpdateAnimation();
-            else if (giftBoxStatus.NeedToShowStageGoalReachedWindow()) Wait.Seconds(PauseBeforeProposal).While(window).Then(window.ShowBottleProposal);
+            else if (giftBoxStatus.NeedToShowStageGoalReachedWindow())
+                Wait.Seconds(PauseBeforeProposal).While(window).Then(window.ShowBottleProposal);
             else window.ShowBottleProposal();
         }
     }

@@ -46,7 +46,8 @@ internal static class HomeTemplates
     private static HomeProgressWindow Progress(UiKit ui)
     {
         var stage = ui.StageRow();
-        return ui.Pill(Width, 136, stage, ui.GiftBoxInfoButton(120).At(Anchor.Center, 312)).As(new HomeProgressWindow { StagedProgressBar = stage.GameProgressBar });
+        return ui.Pill(Width, 136, stage, ui.GiftBoxInfoButton(120).At(Anchor.Center, 312))
+            .As(new HomeProgressWindow { StagedProgressBar = stage.GameProgressBar });
     }
 
     private static SceneObject MenuScene(UiKit ui, string name, params IEnumerable<INode?> content) =>

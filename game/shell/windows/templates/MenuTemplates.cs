@@ -19,7 +19,8 @@ internal static class MenuTemplates
     [
         ui.CloseButton(window.Close),
         ui.Title("language"),
-        .. new[] { SystemLanguage.English, SystemLanguage.Russian, SystemLanguage.Spanish }.Select(language => LanguageChoice(ui, language)),
+        .. new[] { SystemLanguage.English, SystemLanguage.Russian, SystemLanguage.Spanish }
+            .Select(language => LanguageChoice(ui, language)),
     ]);
 
     [WindowTemplate]

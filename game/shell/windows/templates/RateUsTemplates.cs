@@ -32,7 +32,8 @@ internal static class RateUsTemplates
         var hearts = ui.Space(0).At(0, 120).As(new HeartsAnimation
         {
             Heart = Template.Of(() => ui.Icon("heart", 110)),
-            SpawnPoints = [.. Enumerable.Range(0, 14).Select(i => Vector2.Transform(new(90, 0), Matrix3x2.CreateRotation(i * MathF.Tau / 14)))],
+            SpawnPoints =
+                [.. Enumerable.Range(0, 14).Select(i => Vector2.Transform(new(90, 0), Matrix3x2.CreateRotation(i * MathF.Tau / 14)))],
         });
         var (blush, heart) = (ui.Fill(Theme.Red), ui.Icon("heart", 400).At(0, 120));
         var text = ui.Localized("rate_us_thank_you", Theme.Hero, Theme.DialogWidth).At(0, -200).Text;

@@ -47,7 +47,7 @@ public static class ResultKit
         /// <summary>Marks where the rectangular ad's bottom edge belongs.</summary>
         public MrecPositionAdjuster MrecMarker() => ui.Space(0).At(Anchor.Bottom, 0, MrecBottom).As(new MrecPositionAdjuster());
 
-        /// <summary>An orange button that is paid for with an ad, marked with a clapperboard; its owner locks it when no ad is ready.</summary>
+        /// <summary>An orange button that is paid for with an ad; its owner locks it when no ad is ready.</summary>
         public Button RewardedButton(Text label, string? icon = null, float width = Theme.ButtonWidth) =>
             ui.LabelledButton(ButtonStyle.Reward, label, ui.Icon("video", 96), width)
                 .With(icon is null ? null : ui.Icon(icon, 92).At(Anchor.Right, -80, 8))

@@ -7,7 +7,8 @@ internal static class ResultTemplates
     private static LevelCompletedWindow Completed(UiKit ui) => Completed(ui, new LevelCompletedWindow(), withMrec: true);
 
     [WindowTemplate]
-    private static LevelCompletedWindowWithBanner CompletedWithBanner(UiKit ui) => Completed(ui, new LevelCompletedWindowWithBanner(), false);
+    private static LevelCompletedWindowWithBanner CompletedWithBanner(UiKit ui) =>
+        Completed(ui, new LevelCompletedWindowWithBanner(), false);
 
     [WindowTemplate]
     private static LevelFailedWindow Failed(UiKit ui) => Failed(ui, new LevelFailedWindow(), withMrec: true);

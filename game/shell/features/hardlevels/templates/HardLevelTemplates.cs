@@ -6,7 +6,8 @@ internal static class HardLevelTemplates
     [WindowTemplate]
     private static HardLevelTitleWindow Title(UiKit ui)
     {
-        var title = InFlames(ui, 640, 120, ui.Localized("hard_level", Theme.TextOn(ButtonStyle.Danger), 500)).Scaled(0).Docked(Anchor.Bottom);
+        var title = InFlames(ui, 640, 120, ui.Localized("hard_level", Theme.TextOn(ButtonStyle.Danger), 500))
+            .Scaled(0).Docked(Anchor.Bottom);
         return ui.Page(new HardLevelTitleWindow { Title = title.Frame }, title).Having(new TweenPlayer
         {
             Animation = () => Tween.Sequence()
