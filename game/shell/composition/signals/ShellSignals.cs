@@ -29,5 +29,8 @@ public static class ShellSignals
         typeof(ShowNoAdsOffer), typeof(TryShowNoAdsOffer), typeof(NoAdsOfferClosed), typeof(RemoveAdsButtonPressed),
         typeof(ProductPurchased), typeof(ProductPurchaseFailed), typeof(HomeInitialized), typeof(CreateCoinsAnimationWindow),
         typeof(CurrencyCollected), typeof(InternetAvailabilityChanged),
+        typeof(AddedFreeColorHints), typeof(NotificationsCleared), typeof(InterstitialAdOnCooldown),
+        typeof(AdditionalCoinsOfferAccepted), typeof(HardLevelTitleAnimationFinished), typeof(CloseAppOpenAdProposalWindow),
+        typeof(CloseIdleAdWindow),
     ];
 }
