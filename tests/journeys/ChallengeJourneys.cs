@@ -10,8 +10,10 @@ public sealed class ChallengeJourneys
         using var game = TestGame.Start(SortLevel(17), TinyLevels([17, 18]), Shipped("challenges_levels"));
         game.SolveLevel();
         game.Window<LevelCompletedWindow>();
-        game.Advance(4);
+        game.Advance(6);
         game.Shoot("challenge-progress");
+        Assert.Contains("17/17", game.Texts);
+        Assert.NotEqual(Vector3.Zero, game.WaitFor<LockOpeningAnimation>().LockTop.LocalRotation);
         game.Tap("continue");
         game.Window<ChallengeUnlockedWindow>();
         game.Advance(1);

@@ -35,12 +35,11 @@ public static class ShopKit
 
         /// <summary>The way to the next bottle, for a result window.</summary>
         public BottleUnlockProgressBar BottleUnlockProgress() =>
-            ui.Box(640, 130,
+            ui.Box(640, 130, ui.ChallengeUnlockProgress().Out(out var challenge), ui.Layer(
                     ui.Localized("shop_next_bottle", Theme.Caption with { Color = Theme.Pale }, 500).At(-60, 42),
                     ui.ProgressBar(500, 56, out var fill, Theme.Sky).At(-60, -18).Out(out var track)
                         .With(ui.Text("{0}/{1}", Theme.Small, 300).Out(out var progress)),
-                    ui.Picture(null, 150).At(260, 0).Out(out var bottle))
-                .Out(out var view)
+                    ui.Picture(null, 150).At(260, 0).Out(out var bottle)).Out(out var view))
                 .As(new BottleUnlockProgressBar
                 {
                     BottleIcon = bottle,
@@ -48,6 +47,7 @@ public static class ShopKit
                     ProgressText = progress,
                     CanvasGroup = view.As(new CanvasGroup { Alpha = 0 }),
                     BumpAnimation = bottle.As(new BumpAnimation()),
+                    ChallengeUnlockProgress = challenge,
                 });
     }
 }

@@ -4,6 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shop;
 public sealed class BottleUnlockProgressBar : Component
 {
     private const float SecondsBeforeShowing = 1;
+    private const float SecondsToRead = 0.7f;
 
     [Inject] private ZorvatConfigs Configs { get; set; } = null!;
     [Inject] private ShopIconSettings Icons { get; set; } = null!;
@@ -18,6 +19,7 @@ public sealed class BottleUnlockProgressBar : Component
 
     public required CanvasGroup CanvasGroup { get; init; }
     public required BumpAnimation BumpAnimation { get; init; }
+    public required ChallengeUnlockProgress ChallengeUnlockProgress { get; init; }
     public float FadeOutDuration { get; init; } = 0.3f;
 
     /// <summary>The bottle after the last one that is reached; when none is, the first one that lies ahead.</summary>
@@ -30,12 +32,15 @@ public sealed class BottleUnlockProgressBar : Component
 
     protected override async void OnStart()
     {
-        SetActive(false);
         var (level, bottles) = (LevelProvider.CurrentLevelNumber, Configs.GiftBoxBottleLevelsConfig);
         var target = TargetBottle(
             bottles.BottleSkinLevels, level, Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id, Shop.TryGetLastBought(ShopGroup.Bottle)?.Id);
+        if (level < bottles.LevelToShowBottleProgress) target = null;
+        // The row takes its room from the start, so that the buttons below it do not move under the finger.
+        SetActive(target is not null || ChallengeUnlockProgress.CanBeShown);
         await Wait.Seconds(SecondsBeforeShowing).While(this);
-        if (target is not null && level >= bottles.LevelToShowBottleProgress) Show(target, level, bottles.BottleSkinLevels[target]);
+        if (target is not null) Show(target, level, bottles.BottleSkinLevels[target]);
+        else ChallengeUnlockProgress.Show();
     }
 
     private void Show(string bottleId, int level, int targetLevel)
@@ -47,5 +52,7 @@ public sealed class BottleUnlockProgressBar : Component
         var progress = (float)level / Math.Max(targetLevel, 1);
         var sequence = Tween.Sequence().Append(ProgressBar.UpdateProgressTo(progress)).TiedTo(this);
         if (progress >= 1) sequence.Append(BumpAnimation.AnimateOnce());
+        if (ChallengeUnlockProgress.CanBeShown)
+            sequence.AppendInterval(SecondsToRead).Append(CanvasGroup.FadeOut(FadeOutDuration)).AppendCallback(ChallengeUnlockProgress.Show);
     }
 }
