@@ -66,12 +66,14 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
-    public void TheGuideOfTheListWaitsUntilTheChallengeCanBePlayed()
+    public void AChallengeMarkedByAnotherModeIsNeitherGuidedToNorAnnouncedBeforeItCanBePlayed()
     {
         using var game = Start(level: 12, Progress(1));
 
         game.Tap<PauseButton>();
         game.Tap("continue");
+        game.PassLevel();
+        game.WaitForLevel();
 
         Assert.Empty(game.Fired<ProfilePageTutorialStarted>());
         Assert.True(game.Get<ProfilePageTutorialSaver>().CanShow());

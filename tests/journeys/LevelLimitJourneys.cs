@@ -141,6 +141,7 @@ public sealed class LevelLimitJourneys
     [Theory]
     [InlineData("home")]
     [InlineData("challenge")]
+    [InlineData("form")]
     public void TheTimerNeverFiresAwayFromItsLevel(string place)
     {
         using var game = TestGame.Start(SortLevel(18), TinyLevels([18], seconds: 6), Shipped("challenges_levels"));
@@ -148,6 +149,8 @@ public sealed class LevelLimitJourneys
 
         if (place == "home") game.GoHome();
         if (place == "challenge") game.PlayChallenge(1);
+        if (place == "form") new SceneObject("Form").Having(new LevelTimerHold()).Spawn(game.SortLevel.Object);
+        game.Fire<ResumeGame>();
         game.Advance(15);
 
         Assert.Empty(game.Fired<OfferRevive>());

@@ -20,6 +20,7 @@ public sealed class ChallengesInstaller : ModuleInstaller
 
         Container.BindSettings<ChallengesViewsSettings>();
         Container.BindWithInterfaces<ChallengesSaver>();
+        Container.Bind<AwaitingChallenge>();
         Container.Bind<ListChallengeViewFactory>();
         Container.BindWithInterfaces<ChallengesLevelProvider>();
         Container.Bind<ChallengeTemplateLevelBuilder>();

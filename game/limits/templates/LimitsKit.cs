@@ -14,10 +14,10 @@ public static class LimitsKit
 
         /// <summary>A pill beside the level's title, with an icon on its left end.</summary>
         public Image Gauge(Image icon, INode text) =>
-            ui.Pill(GaugeWidth, 92, text.Filling(new Insets(88, 0, 28, 0)), icon.At(Anchor.Left, 30)).At(Anchor.Top, 270, HudKit.TitleY);
+            ui.Pill(GaugeWidth, 92, text.Filling(new Insets(96, 0, 28, 0)), icon.At(Anchor.Left, 30)).At(Anchor.Top, 310, HudKit.TitleY);
 
         public BumpAnimation MovesGauge(out LocalizedText text) =>
-            ui.Gauge(ui.Icon("moves", 108), text = ui.Localized("moves_left", Theme.Number, GaugeWidth))
+            ui.Gauge(ui.Icon("moves", 96), text = ui.Localized("moves_left", Theme.Number, GaugeWidth))
                 .As(new BumpAnimation { ScaleCoefficient = 1.08f, Duration = 0.09f });
 
         /// <summary>The way out of a boss level or a challenge; it takes the pause button's place.</summary>

@@ -8,8 +8,8 @@ public static class ChallengeListKit
     private const float ItemGap = 14;
 
     // An item has its number on the left, words or stars in the middle, and a button or a lock on the right.
-    private const float MiddleX = -35;
-    private const float MiddleWidth = 390;
+    private const float MiddleX = -48;
+    private const float MiddleWidth = 370;
     private const float RightX = 272;
     private const float ButtonWidth = 216;
     private const float ButtonHeight = 104;
@@ -34,7 +34,8 @@ public static class ChallengeListKit
         var (playText, replay) = (ui.Localized("play", Theme.TextOn(ButtonStyle.Primary), ButtonWidth - 48), ui.Glyph("restart", 56));
         var play = ui.Button(ButtonStyle.Primary, ButtonWidth, ButtonHeight, playText, replay).Named("play_challenge").At(RightX, 0);
         var stars = ui.ChallengeStars(92).At(MiddleX, 2);
-        var skip = ui.TextButton(ButtonStyle.Reward, "challenge_skip", "video", ButtonWidth, ButtonHeight).At(RightX, 0);
+        var skip = ui.TextButton(ButtonStyle.Reward, "challenge_skip", null, ButtonWidth, ButtonHeight).At(RightX, 0)
+            .With(ui.Icon("video", 60).At(Anchor.TopRight, -14, -6));
         var (waiting, skippable) = (Waiting(ui, ui.Glyph("lock", 64).Tinted(Theme.Muted).At(RightX, 0)), Waiting(ui, skip));
         var view = new ListChallengeView
         {

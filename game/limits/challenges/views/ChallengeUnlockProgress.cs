@@ -12,8 +12,8 @@ public sealed class ChallengeUnlockProgress : Component
     public required LockOpeningAnimation LockOpeningAnimation { get; init; }
     public float FadeInDuration { get; init; } = 0.25f;
 
-    public bool CanBeShown =>
-        Next is not null && LevelProvider.CurrentLevelNumber >= Configs.ChallengesViewsConfigs.MinLevelChallengesUnlockProgressToShow;
+    public bool CanBeShown => LevelProvider.CurrentMode == GameMode.Sort && Next is not null
+        && LevelProvider.CurrentLevelNumber >= Configs.ChallengesViewsConfigs.MinLevelChallengesUnlockProgressToShow;
 
     [Inject] private ChallengesConfigs Configs { get; set; } = null!;
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
