@@ -15,6 +15,8 @@ public sealed class AdBreakPause
         signalBus.Subscribe<PauseGame>(() => game = Holder.Other);
         signalBus.Subscribe<ResumeGame>(() => game = Holder.None);
         signalBus.Subscribe<LevelStarted>(() => input = game = Holder.None);
+        // A challenge may be picked from the pause window, which then closes without resuming.
+        signalBus.Subscribe<ChallengeLevelStarted>(() => game = Holder.None);
     }
 
     private enum Holder { None, Break, Other }

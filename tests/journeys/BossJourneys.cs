@@ -101,7 +101,8 @@ public sealed class BossJourneys
     public void NoCoinsCannotBeMultipliedSoThePlainContinueShows()
     {
         using var game = AtBoss(TestData.Patch("boss_level_reward", """
-            { "Coins": 0, "CoinsAdditionalRewardConfigs": { "RouletteMultiplierConfig": { "LevelsToShowFromTo": [{ "From": 1, "To": -1 }] } } }
+            { "Coins": 0, "CoinsAdditionalRewardConfigs": {
+                "RouletteMultiplierConfig": { "LevelsToShowFromTo": [{ "From": 1, "To": -1 }] } } }
             """));
 
         game.WasteMoves(1);
@@ -113,7 +114,8 @@ public sealed class BossJourneys
         Assert.Single(game.Fired<BossLevelCompleted>());
     }
 
-    private static (string, string) BossesFromLevel12() => TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }""");
+    private static (string, string) BossesFromLevel12() =>
+        TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }""");
 
     /// <summary>The boss is the tiny level, with three moves.</summary>
     private static TestGame AtOffer(params (string, string)[] overrides)

@@ -184,14 +184,16 @@ public sealed class ChallengeJourneys
     private static TestGame Start(int level, params List<ChallengeSaveData> progress)
     {
         var challenges = Enumerable.Range(1, 5).Select(number => $$"""
-            { "challengeId": "{{Id(number)}}", "levelContent": {{TinyLevel(Id(number), moves: 10)}}, "openRule": { "targetLevel": {{number * 10 + 4}} } }
+            { "challengeId": "{{Id(number)}}", "levelContent": {{TinyLevel(Id(number), moves: 10)}},
+                "openRule": { "targetLevel": {{number * 10 + 4}} } }
             """);
         return TestGame.Start(new GameSetup
         {
             At = SortLevel(level),
             Saves = [new ChallengesSave { Challenges = progress }],
             Settings = [("isChallengesTutorialShown", true)],
-            Overrides = [TinyLevels([level]), TestData.Config("challenges_levels", $$"""{ "levels": [{{string.Join(',', challenges)}}] }""")],
+            Overrides = [TinyLevels([level]),
+                TestData.Config("challenges_levels", $$"""{ "levels": [{{string.Join(',', challenges)}}] }""")],
         });
     }
 }

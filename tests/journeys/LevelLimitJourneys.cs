@@ -108,7 +108,8 @@ public sealed class LevelLimitJourneys
     [InlineData(false, "00:42")]
     public void ATimeReviveReplacesTheTime(bool waitsForTap, string shown)
     {
-        using var game = Start(0, 12, TestData.Patch("limit_revive", $$"""{ "pauseTimerOnRevive": {{(waitsForTap ? "true" : "false")}} }"""));
+        using var game = Start(0, 12,
+            TestData.Patch("limit_revive", $$"""{ "pauseTimerOnRevive": {{(waitsForTap ? "true" : "false")}} }"""));
         game.TapBottle(0);
         game.Advance(4.4f);
         game.Shoot("limit-time");

@@ -12,7 +12,8 @@ public sealed class ChallengesConfigs
     [ConfigJsonProperty("challenges_views")] public ChallengesViewsConfigs ChallengesViewsConfigs { get; set; } = new();
 
     /// <summary>The challenges as the player sees them; an id without a configuration is left out.</summary>
-    public List<ChallengeConfig> InOrder() => [.. ChallengesLevelsOrder.LevelsOrder.Select(GetChallengeConfigById).OfType<ChallengeConfig>()];
+    public List<ChallengeConfig> InOrder() =>
+        [.. ChallengesLevelsOrder.LevelsOrder.Select(GetChallengeConfigById).OfType<ChallengeConfig>()];
 
     public ChallengeConfig? GetChallengeConfigById(string challengeId) =>
         ChallengesLevels.Levels.Find(level => level.ChallengeId.Equals(challengeId, StringComparison.OrdinalIgnoreCase));

@@ -7,7 +7,8 @@ internal static class LimitTemplates
     private static DefaultModeLimitedMovesWindow Moves(UiKit ui)
     {
         var (title, gauge) = (ui.LimitedLevelTitle(), ui.MovesGauge(out var moves));
-        return ui.Page(new DefaultModeLimitedMovesWindow { HardLevelIndicatorLoader = title, MovesText = moves, MovesTextBump = gauge }, title, gauge);
+        return ui.Page(
+            new DefaultModeLimitedMovesWindow { HardLevelIndicatorLoader = title, MovesText = moves, MovesTextBump = gauge }, title, gauge);
     }
 
     [WindowTemplate]

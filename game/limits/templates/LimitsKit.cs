@@ -47,7 +47,7 @@ public static class LimitsKit
                 window.Text,
                 ui.PrimaryButton("limited_moves_tutorial_ok", window.StartAnimation));
 
-        /// <summary>The buttons of a result window. Every offer has a decline button of its own, since it hides the plain continue.</summary>
+        /// <summary>The buttons of a result window. An offer hides the plain continue, so each has its own decline button.</summary>
         public ExtraCoinsOffer ExtraCoinsOffer(string placement, Action onContinue, Action onGranted)
         {
             var (fixedCoins, barCoins) = (CoinsLabel(ui), CoinsLabel(ui));
@@ -61,7 +61,8 @@ public static class LimitsKit
 
             var plain = ui.PrimaryButton("continue", onContinue);
             var fixedOffer = ui.Column(0, fixedButton, ui.LinkButton("extra_coins_decline", onContinue)).Hidden();
-            var barOffer = ui.Column(0, bar, ui.Space(Theme.SmallGap), barButton, ui.LinkButton("extra_coins_decline", onContinue)).Hidden();
+            var barOffer = ui.Column(0, bar, ui.Space(Theme.SmallGap), barButton,
+                ui.LinkButton("extra_coins_decline", onContinue)).Hidden();
             return ui.Column(0, plain, fixedOffer, barOffer).As(new ExtraCoinsOffer
             {
                 SimpleContinueButton = plain.Object,

@@ -26,7 +26,8 @@ public sealed class BossFormulaTests
     [Fact]
     public void FirstAndSimplifiedBossesGetMoreMoves()
     {
-        var content = new BossLevelContent { Gl = [.. Enumerable.Repeat(GlassExtension.EmptyGlass(4), 6)], Pa = new() { Mov = new() { Qu = 20 } } };
+        var content =
+            new BossLevelContent { Gl = [.. Enumerable.Repeat(GlassExtension.EmptyGlass(4), 6)], Pa = new() { Mov = new() { Qu = 20 } } };
 
         Assert.Equal([39, 39, 39, 34, 34, 41, 34, 34, 41], Enumerable.Range(1, 9).Select(boss => SetUp.MovesFor(boss, content)));
     }
@@ -53,5 +54,6 @@ public sealed class BossFormulaTests
         Assert.Throws<ResourceException>(() => LoaderOf("../../../Configs/undo").LoadModelForLevel(1));
     }
 
-    private static BossLevelLoadingService LoaderOf(params List<string> ids) => new(new() { Order = new() { Levels = new() { MainLevelsOrder = ids } } });
+    private static BossLevelLoadingService LoaderOf(params List<string> ids) =>
+        new(new() { Order = new() { Levels = new() { MainLevelsOrder = ids } } });
 }

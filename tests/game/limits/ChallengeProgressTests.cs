@@ -14,7 +14,8 @@ public sealed class ChallengeProgressTests
     public void TheSaveTellsWhatToPlayNext(string progress, int selected, int availableBefore, int firstUncompleted)
     {
         var saver = new ChallengesSaver(null!);
-        var records = progress.Select(mark => new ChallengeSaveData { WasSkipped = mark == 's', RateStarsCount = char.IsDigit(mark) ? mark - '0' : -1 });
+        var records = progress.Select(mark =>
+            new ChallengeSaveData { WasSkipped = mark == 's', RateStarsCount = char.IsDigit(mark) ? mark - '0' : -1 });
         saver.Deserialize(new ChallengesSave { Challenges = [.. records] }, default);
 
         Assert.Equal(availableBefore, saver.GetLastAvailableToPlayBefore(selected));

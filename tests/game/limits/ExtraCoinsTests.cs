@@ -53,7 +53,8 @@ public sealed class ExtraCoinsTests
                 .As(new RouletteBarSegment { Bg = plate, MultiplierText = ui.Text("", Theme.Number) })),
         });
         view.Object.Spawn();
-        view.Initialize(new() { SectorsAreas = [50, 30, 10], SectorsMultipliers = [2, 3, 5], SectorsColors = ["#FF0000", "#00FF00", "#0000FF"] }, 25);
+        view.Initialize(
+            new() { SectorsAreas = [50, 30, 10], SectorsMultipliers = [2, 3, 5], SectorsColors = ["#FF0000", "#00FF00", "#0000FF"] }, 25);
 
         arrow.AnchoredPosition = new(position - 300, 0);
 

@@ -7,12 +7,14 @@ public static class LimitPlay
     public static string TinyLevel(string id, int moves = 0, int seconds = 0) => $$"""
         {
           "lvlId": "{{id}}", "gl": [{ "col": [0, 0, 1, 1] }, { "col": [1, 1, 0, 0] }], "em": 2,
-          "pa": { "tim": { "en": {{Math.Sign(seconds)}}, "sec": {{seconds}} }, "mov": { "en": {{Math.Sign(moves)}}, "qu": {{moves}} }, "hi": { "en": 0 } }
+          "pa": { "tim": { "en": {{Math.Sign(seconds)}}, "sec": {{seconds}} },
+              "mov": { "en": {{Math.Sign(moves)}}, "qu": {{moves}} }, "hi": { "en": 0 } }
         }
         """;
 
     /// <summary>Puts the tiny level in place of these sort levels.</summary>
-    public static (string Path, string Text) TinyLevels(int[] numbers, int moves = 0, int seconds = 0) => TestData.Config("ChangedSortLevels_01",
+    public static (string Path, string Text) TinyLevels(int[] numbers, int moves = 0, int seconds = 0) =>
+        TestData.Config("ChangedSortLevels_01",
         $$"""[{ "Levels": [{{string.Join(',', numbers.Select(number => TinyLevel($"Level_{number:0000}", moves, seconds)))}}] }]""");
 
     /// <summary>A config as it ships, although <see cref="Quiet"/> would change it.</summary>

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Boss;
 
 /// <summary>Switches boss mode on and builds the boss that is due, on the standard level's area.</summary>
-public sealed class StartBossLevel(IBossMode bossMode, BossLevelProvider boss, ILevelProvider levelProvider, SpecialLevelLoader loader) : Command
+public sealed class StartBossLevel(IBossMode bossMode, BossLevelProvider boss, ILevelProvider levelProvider, SpecialLevelLoader loader)
+    : Command
 {
     public override Task Execute()
     {

@@ -29,7 +29,8 @@ public class BossLevelCompletedWindow : BaseCompletedWindow
         var total = Reward.CoinsReward;
         RewardView.UpdateCoinsTextUpTo(total).OnComplete(Continue);
         // The wallet gets the boss's coins only once this window is left.
-        SignalBus.Fire(new AdditionalCoinsOfferAccepted(Mode, Boss.CurrentLevel, extra.OfferType, extra.OfferValue, total, Wallet.Coins + total));
+        SignalBus.Fire(new AdditionalCoinsOfferAccepted(
+            Mode, Boss.CurrentLevel, extra.OfferType, extra.OfferValue, total, Wallet.Coins + total));
     }
 
     protected override void OnStart()

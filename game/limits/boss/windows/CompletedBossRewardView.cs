@@ -5,5 +5,6 @@ public sealed class CompletedBossRewardView : Component
 {
     [Inject] private BossLevelRewardConfig Config { get; set; } = null!;
 
-    protected override void OnStart() => SetActive(Config.BossLevelReward is not { SortUndo: <= 0, Coins: <= 0, SortAdditionalBottle: <= 0 });
+    protected override void OnStart() =>
+        SetActive(Config.BossLevelReward is not { SortUndo: <= 0, Coins: <= 0, SortAdditionalBottle: <= 0 });
 }

@@ -12,7 +12,8 @@ public abstract class ChallengeViewFactory<TView>(DiContainer container) where T
         return view;
     }
 
-    protected virtual void InitializeCreatedChallengeView(TView view, ChallengeConfig config) => view.Initialize(CreateInitializationData(config));
+    protected virtual void InitializeCreatedChallengeView(TView view, ChallengeConfig config) =>
+        view.Initialize(CreateInitializationData(config));
 
     protected abstract ChallengeViewInitializationData CreateInitializationData(ChallengeConfig config);
 }

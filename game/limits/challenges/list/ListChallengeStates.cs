@@ -22,7 +22,8 @@ public sealed record ListChallengeLockedState(INode Body, LocalizedText Complete
 }
 
 /// <summary>The challenge can be played, or played again.</summary>
-public sealed record ListChallengeUnlockedState(INode Body, Image PlayButtonBg, INode PlayText, INode ReplayIcon, ChallengeRateStarsListView Stars)
+public sealed record ListChallengeUnlockedState(
+    INode Body, Image PlayButtonBg, INode PlayText, INode ReplayIcon, ChallengeRateStarsListView Stars)
     : ListChallengeState(Body)
 {
     public override void Enable(ChallengeViewInitializationData data)

@@ -20,7 +20,8 @@ public static class ChallengeListKit
         public ChallengesListView ChallengesList(out CompletePreviousChallengePopup popup)
         {
             var version = ui.Text("", Theme.Caption, ItemWidth).Having(new VersionIndicator());
-            var scroll = ui.Scroll(ItemWidth + 24, (ItemHeight + ItemGap) * ChallengesListView.VisibleViewsCount, ui.Column(ItemGap, version));
+            var scroll = ui.Scroll(ItemWidth + 24, (ItemHeight + ItemGap) * ChallengesListView.VisibleViewsCount,
+                ui.Column(ItemGap, version));
             var heading = ui.Localized("challenges_title", Theme.Highlight, ItemWidth);
             return ui.Column(Theme.SmallGap / 2, heading, ui.Well(ItemWidth + 40, scroll.Frame.Size.Y + 32, scroll))
                 .As(new ChallengesListView { ScrollRect = scroll, Version = version.Object, Popup = popup = Popup(ui) });
@@ -58,12 +59,14 @@ public static class ChallengeListKit
     private static ListChallengeLockedState Locked(UiKit ui)
     {
         var words = ui.Localized("challenge_complete_level", Theme.Caption with { Color = Theme.Pale }, MiddleWidth).At(MiddleX, 30);
-        var bar = ui.ProgressBar(MiddleWidth, 50, out var fill, Theme.Violet).At(MiddleX, -26).With(ui.Text("", Theme.Small, MiddleWidth).Out(out var count));
+        var bar = ui.ProgressBar(MiddleWidth, 50, out var fill, Theme.Violet).At(MiddleX, -26)
+            .With(ui.Text("", Theme.Small, MiddleWidth).Out(out var count));
         return new(ui.Layer(words, bar, ui.Icon("lock", 96).At(RightX, 0)), words, count, fill);
     }
 
     private static Button Waiting(UiKit ui, INode right) =>
-        ui.TapArea().With(ui.Localized("challenge_complete_previous", Theme.Caption with { Color = Theme.Pale }, MiddleWidth, lines: 2).At(MiddleX, 0), right);
+        ui.TapArea().With(ui.Localized("challenge_complete_previous", Theme.Caption with { Color = Theme.Pale }, MiddleWidth, lines: 2)
+            .At(MiddleX, 0), right);
 
     private static CompletePreviousChallengePopup Popup(UiKit ui)
     {

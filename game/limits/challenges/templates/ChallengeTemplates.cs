@@ -38,12 +38,14 @@ internal static class ChallengeTemplates
     [WindowTemplate]
     private static FirstChallengeLevelTutorialView FirstLevelGuide(UiKit ui)
     {
-        var (words, hand) = (ui.TutorialBubble("any_color_tutorial_text").At(Anchor.Bottom, 0, Theme.BannerHeight + 250).Hidden(), Hand(ui));
+        var (words, hand) =
+            (ui.TutorialBubble("any_color_tutorial_text").At(Anchor.Bottom, 0, Theme.BannerHeight + 250).Hidden(), Hand(ui));
         return ui.Page(new FirstChallengeLevelTutorialView { TutorialText = words.Object, Hand = hand }, words, hand);
     }
 
     [WindowTemplate]
-    private static OpenFirstChallengeTutorialView ListGuide(UiKit ui) => ui.Page(new OpenFirstChallengeTutorialView { Hand = Hand(ui).Out(out var hand) }, hand);
+    private static OpenFirstChallengeTutorialView ListGuide(UiKit ui) =>
+        ui.Page(new OpenFirstChallengeTutorialView { Hand = Hand(ui).Out(out var hand) }, hand);
 
     [WindowTemplate]
     private static ChallengeFailedWindow Failed(UiKit ui) => Failed(ui, new ChallengeFailedWindow(), withMrec: true);

@@ -7,7 +7,8 @@ public static class ChallengesKit
     {
         public ChallengeRateStarsListView ChallengeStars(float size)
         {
-            ChallengeRateStarView[] stars = [.. Enumerable.Range(1, ChallengesStarsSystem.MaxStars).Select(rate => new ChallengeRateStarView(rate, ui.Icon("star", size)))];
+            ChallengeRateStarView[] stars = [.. Enumerable.Range(1, ChallengesStarsSystem.MaxStars)
+                .Select(rate => new ChallengeRateStarView(rate, ui.Icon("star", size)))];
             return ui.Row(size / 10, stars.Select(star => ui.Icon("star_empty", size).With(star.PassedStarImage)))
                 .As(new ChallengeRateStarsListView { ChallengeRateStarViews = stars });
         }
@@ -28,7 +29,8 @@ public static class ChallengesKit
             var bar = ui.ProgressBar(barWidth, 56, out var fill, Theme.Violet).Docked(Anchor.BottomRight)
                 .With(ui.Text("", Theme.Small, barWidth).Out(out var count));
             var name = ui.Localized("challenge_level", Theme.Small, barWidth * 0.42f).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 144);
-            var target = ui.Localized("challenge_complete_level", Theme.Caption, barWidth * 0.5f).Aligned(Anchor.Right).Docked(Anchor.TopRight, -14);
+            var target = ui.Localized("challenge_complete_level", Theme.Caption, barWidth * 0.5f)
+                .Aligned(Anchor.Right).Docked(Anchor.TopRight, -14);
             return ui.Box(width, 108, padlock, bar, name, target).Having(new CanvasGroup()).As(new ChallengeUnlockProgress
             {
                 TargetLevel = target,

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Challenges;
 
 /// <summary>Runs a challenge's guide every time it starts, until it has been completed once.</summary>
-public sealed class ChallengeLevelTutorialLoader(List<IChallengeLevelTutorial> tutorials, ChallengesSaver saver, ChallengesLevelProvider challenges)
+public sealed class ChallengeLevelTutorialLoader(
+    List<IChallengeLevelTutorial> tutorials, ChallengesSaver saver, ChallengesLevelProvider challenges)
     : LevelTutorialLoader<IChallengeLevelTutorial>
 {
     protected override TutorialType TargetTutorial => TutorialType.Challenges;

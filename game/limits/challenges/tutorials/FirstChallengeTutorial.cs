@@ -10,7 +10,8 @@ public sealed class FirstChallengeTutorial : LevelTutorial<FirstChallengeLevelTu
 
     protected override SortTutorialConfig Config => Configs.SortTutorialConfig;
 
-    protected override bool IsConfigsPassed() => Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig.IsFirstLevelTutorialEnabled;
+    protected override bool IsConfigsPassed() =>
+        Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig.IsFirstLevelTutorialEnabled;
 
     protected override bool IsCustomConditionsPassed() => true;
 }

@@ -13,7 +13,8 @@ public sealed class OpenFirstChallengeTutorial : Tutorial<OpenFirstChallengeTuto
         if (IsConfigsPassed()) CreateView(useGlobalRoot: true);
     }
 
-    protected override bool IsConfigsPassed() => Config.ChallengesTutorialConfig.ChallengesPageTutorialConfig.IsOpenFirstChallengeTutorialEnabled;
+    protected override bool IsConfigsPassed() =>
+        Config.ChallengesTutorialConfig.ChallengesPageTutorialConfig.IsOpenFirstChallengeTutorialEnabled;
 
     protected override bool IsCustomConditionsPassed() => true;
 }

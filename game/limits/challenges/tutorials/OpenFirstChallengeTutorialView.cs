@@ -35,5 +35,6 @@ public sealed class OpenFirstChallengeTutorialView : TutorialView
 
     private void Abandon() => End(TutorialResults.Uncompleted);
 
-    private void End(string result) => Conclude(() => SignalBus.Fire(new ProfilePageTutorialEnded(LevelProvider.CurrentLevelNumber, result)));
+    private void End(string result) =>
+        Conclude(() => SignalBus.Fire(new ProfilePageTutorialEnded(LevelProvider.CurrentLevelNumber, result)));
 }

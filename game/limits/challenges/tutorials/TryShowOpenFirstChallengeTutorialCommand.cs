@@ -10,7 +10,8 @@ public sealed class TryShowOpenFirstChallengeTutorialCommand(
     public override void Execute()
     {
         // The guide locks everything but the play button of the list's first item, so that button has to be there.
-        var isPlayable = awaiting.FindPlayable()?.ChallengeId == FirstChallengeId && configs.InOrder() is [{ ChallengeId: FirstChallengeId }, ..];
+        var isPlayable = awaiting.FindPlayable()?.ChallengeId == FirstChallengeId
+            && configs.InOrder() is [{ ChallengeId: FirstChallengeId }, ..];
         if (!isPlayable || !tutorialSaver.CanShow()) return;
         tutorial.Activate();
         tutorialSaver.SetShown();
