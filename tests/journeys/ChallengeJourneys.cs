@@ -71,6 +71,7 @@ public sealed class ChallengeJourneys
         using var game = Start(level: 12, Progress(1));
 
         game.Tap<PauseButton>();
+        game.Settle();
         game.Tap("continue");
         game.PassLevel();
         game.WaitForLevel();
