@@ -10,13 +10,16 @@ public sealed class EndlessJourneys
     [Fact]
     public void EveryModeCanBeEnteredTwiceWithItsOwnHud()
     {
-        using var game = TestGame.Start();
+        // Sort level 23 is limited by moves and 31 by time; the block levels of those numbers are not.
+        using var game = TestGame.Start(new LevelSave { SortLevel = 23, UlvarLevel = 31 });
         foreach (var mode in Enumerable.Repeat<GameMode[]>([GameMode.Ulvar, GameMode.Pallox, GameMode.Remsy], 2).SelectMany(modes => modes))
         {
             game.EnterBlockMode(mode);
             Assert.All(game.Windows, window => Assert.StartsWith($"{mode}", window.GetType().Name));
             game.Tap<PauseButton>();
             game.Window<PauseWindow>();
+            game.Advance(1);
+            game.Shoot($"{mode}_pause");
         }
     }
 
@@ -181,7 +184,35 @@ public sealed class EndlessJourneys
         Assert.Single(game.Fired<NewBestScore>());
     }
 
-    private static List<(int, int)> Filled(TestGame game)
+    [Theory]
+    [InlineData(GameMode.Pallox)]
+    [InlineData(GameMode.Remsy)]
+    public void ThroughAWholeHastyGameTheCubesMatchTheBoard(GameMode mode)
+    {
+        using var game = Enter(mode, ".");
+        var board = game.Get<FieldStateProvider>().FieldState;
+        for (var move = 0; move < 150 && game.Fired<FailingAnimationStart>().Count == 0; move++)
+        {
+            var (piece, place) = (
+                from cell in board.FillingMatrix.Indexes()
+                from offered in game.Offered
+                let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
+                let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
+                where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
+                select (offered, center)).First();
+            game.DropPiece(piece, place, thenWait: 0.2f);
+            Assert.True(piece.IsPut);
+            if (move == 14) game.Shoot($"{mode}_game");
+        }
+
+        game.Advance(0.6f);
+        var standing = Scenes.FindAll<Figure>().Where(figure => figure.IsPut).SelectMany(figure => figure.GetCubesCoordinates());
+        Assert.Equal(
+            Filled(game).Select(cell => board.GetCubeCoordsFromMatrixCoords(new(cell.Column, cell.Row))),
+            standing.Select(cube => Vector2.Round(cube * 100) / 100).OrderBy(cube => cube.Y).ThenBy(cube => cube.X));
+    }
+
+    private static List<(int Row, int Column)> Filled(TestGame game)
     {
         var board = game.Get<FieldStateProvider>().FieldState.FillingMatrix;
         return [.. board.Indexes().Where(cell => board[cell.I, cell.J])];

@@ -7,6 +7,7 @@ internal static class BlockKit
     public const int CellQueue = 1001;
     public const string CubeSprite = "Art/Blocks/cube";
     public const string CellSprite = "Art/Blocks/cell";
+    public const string LightCellSprite = "Art/Blocks/cell_light";
 
     /// <summary>A piece's colour is this at its number modulo twelve.</summary>
     public static readonly Color[] Palette = Array.ConvertAll(

@@ -57,7 +57,7 @@ internal static class BoardTemplates
             from x in Enumerable.Range(0, size)
             from z in Enumerable.Range(0, size)
             let isShaded = mode == GameMode.Remsy && (x / Square + z / Square) % 2 == 1
-            select ui.Sprite(isShaded ? "Art/Blocks/cell_light" : BlockKit.CellSprite, BlockKit.CellQueue).Placed(x - (size - 1) / 2f, 0, z - (size - 1) / 2f);
+            select ui.Sprite(isShaded ? BlockKit.LightCellSprite : BlockKit.CellSprite, BlockKit.CellQueue).Placed(x - (size - 1) / 2f, 0, z - (size - 1) / 2f);
         var frame = ui.Sprite("Art/Blocks/board", BlockKit.BoardQueue).Tuned(sprite => sprite.Size = new(size + 0.44f));
         return ui.Object("Board", [frame, ui.GridCollider(size), .. cells]).Placed(0, -0.5f, 0).As(new BackgroundRoot());
     }

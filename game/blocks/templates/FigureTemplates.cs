@@ -24,7 +24,7 @@ internal static class FigureTemplates
     private static SceneObject GridCube(UiKit ui) => ui.Object("Cell",
         Plate(ui, BlockKit.BoardQueue - 1, 1.3f, Theme.Muted),
         Plate(ui, BlockKit.BoardQueue, 1.16f, Theme.Night),
-        ui.Sprite(BlockKit.CellSprite, BlockKit.CellQueue),
+        ui.Sprite(BlockKit.LightCellSprite, BlockKit.CellQueue),
         ui.GridCollider(1));
 
     [Template("Blocks/HologramCube")]

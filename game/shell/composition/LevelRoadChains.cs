@@ -113,7 +113,7 @@ public sealed class LevelRoadChains : Installer
             .To<LevelFailedStatus>()
             .To<WaitBeforeLevelFailedCommand>()
             .To<MoveToNextLevelCommand>()
-            .To<WindowCreationWrapper<LevelFailedWindow>>()
+            .To<WindowCreationWrapper<LevelFailedWindowWithBanner>>()
             .To<DelayCommand>();
     }
 

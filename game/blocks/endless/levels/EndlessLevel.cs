@@ -123,6 +123,8 @@ public abstract class EndlessLevel : ZorvatLevel
 
     private void OnLevelEnded()
     {
+        // The board is emptied under the cubes that still show on it, which must not wake the grey pieces.
+        BottomRow.NotPutFigures.ForEach(figure => figure.Get<Disableable>().Enabled = false);
         Board.Clear();
         FieldSaver.ResetCurrentMode();
     }
