@@ -20,6 +20,7 @@ public sealed class EndlessJourneys
             game.Window<PauseWindow>();
             game.Advance(1);
             game.Shoot($"{mode}_pause");
+            Assert.Null(Scenes.Find<ChallengesListView>());
         }
     }
 
@@ -28,7 +29,8 @@ public sealed class EndlessJourneys
     [InlineData(GameMode.Remsy, 4)]
     public void EachLessonTakesOnePieceAtOnePlaceAndThenTheGameBegins(GameMode mode, int lessons)
     {
-        using var game = TestGame.Start(new GameSetup { Language = mode == GameMode.Remsy ? SystemLanguage.Russian : SystemLanguage.English });
+        var language = mode == GameMode.Remsy ? SystemLanguage.Russian : SystemLanguage.English;
+        using var game = TestGame.Start(new GameSetup { Language = language });
         game.EnterBlockMode(mode);
         for (var number = 1; number <= lessons; number++)
         {
@@ -62,7 +64,7 @@ public sealed class EndlessJourneys
     [InlineData(GameMode.Pallox, "..#", -2.5f, -3.5f, 0, 1)]
     [InlineData(GameMode.Pallox, "........", -3.5f, -3.5f, 0, 0)]
     [InlineData(GameMode.Remsy, "###/####/...", -3, -4, 13, 1)]
-    public void ABarOfThreeScoresByWhatItClearsAndReturnsWhereItDoesNotFit(GameMode mode, string board, float x, float z, int score, int cubesLeft)
+    public void ABarOfThreeScoresByWhatItClearsOrReturns(GameMode mode, string board, float x, float z, int score, int cubesLeft)
     {
         using var game = Enter(mode, board, "###", "#", "###/.#.");
         var bar = game.Offered[0];
@@ -110,7 +112,7 @@ public sealed class EndlessJourneys
     [Fact]
     public void AReviveBringsFittingPiecesAtTheRowsSize()
     {
-        using var game = Enter(GameMode.Pallox, Checkered.Replace("#.#.#.#./.#.#.#.#/#.#.#.#./", "#.#.#.../.#.#.#../#.#.#.#./"), "###/###/###");
+        using var game = Enter(GameMode.Pallox, "#.#.#.../.#.#.#.." + Checkered[17..], "###/###/###");
         var rowScale = game.Offered[0].Object.LocalScale;
         game.Tap("blocks_revive");
         game.CloseAdEarly();

@@ -48,7 +48,7 @@ public sealed class UlvarJourneys
             {
                 game.Get<FiguresPlacer>().SetFigures();
                 Assert.All(level.Figures.Select(piece => piece.Object.GetBounds()), bounds =>
-                    Assert.True(rows.Contains(Camera.Main.WorldToScreen(bounds.Min)) && rows.Contains(Camera.Main.WorldToScreen(bounds.Max)), $"{number}"));
+                    Assert.All([bounds.Min, bounds.Max], corner => Assert.True(rows.Contains(Camera.Main.WorldToScreen(corner)))));
             }
 
             game.AssembleFigure();
@@ -62,6 +62,7 @@ public sealed class UlvarJourneys
         }
 
         Assert.Equal(60 / game.Get<UlvarStagedProgressSystem>().StagedProgressStep, game.Fired<StageProgressGoalReached>().Count);
+        Assert.Empty(game.Fired<ChallengeUnlocked>());
     }
 
     [Fact]
@@ -156,8 +157,8 @@ public sealed class UlvarJourneys
         Assert.Equal(3, game.Levels.CurrentLevelNumber);
     }
 
-    private static (string, string) Squares =>
-        ("Levels/Ulvar/GatheredFigures/key", """{ "GatheredFigureId": "key", "FigureMatrix": [[0, 0], [0, 0], [1, 1], [1, 1], [2, 2], [2, 2]] }""");
+    private static (string, string) Squares => ("Levels/Ulvar/GatheredFigures/key",
+        """{ "GatheredFigureId": "key", "FigureMatrix": [[0, 0], [0, 0], [1, 1], [1, 1], [2, 2], [2, 2]] }""");
 
     private static TestGame Enter((string, string) secondFigure) => Enter(2, secondFigure);
 

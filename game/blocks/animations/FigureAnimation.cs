@@ -5,7 +5,8 @@ public sealed class FigureAnimation(
     ZorvatGameSounds sounds, AnimationsSettingsData settings, SequencesHolder sequences, IEffectsProvider effects, FigureScaler scaler)
 {
     /// <summary>Raises a piece to full size while it closes in on the pointer.</summary>
-    public TweenSequence Lift(Figure figure, Func<Vector3> target) => figure.MoveUpFigure(settings.MoveUpHeight, settings.MoveUpTime, settings.MoveUpEase)
+    public TweenSequence Lift(Figure figure, Func<Vector3> target) => figure
+        .MoveUpFigure(settings.MoveUpHeight, settings.MoveUpTime, settings.MoveUpEase)
         .Join(scaler.ScaleUp(figure))
         .Join(figure.Approach(target, settings.MoveUpTime))
         .Join(scaler.ScaleDownCubes(figure));
@@ -32,7 +33,8 @@ public sealed class FigureAnimation(
     public Tween HintScaleDown(Figure figure) => HintScale(figure, 1);
 
     /// <summary>A wave through the pieces of a finished figure; the sequence of the piece that ends last is returned.</summary>
-    public TweenSequence EveryFigureScaleUpDown(GatheredFigure gathered) => gathered.Figures.Select(Wave).ToList().LastOrDefault() ?? Tween.Sequence();
+    public TweenSequence EveryFigureScaleUpDown(GatheredFigure gathered) =>
+        gathered.Figures.Select(Wave).ToList().LastOrDefault() ?? Tween.Sequence();
 
     /// <summary>The cubes of cleared lines light up, swell and fly apart.</summary>
     public TweenSequence RowIsFilledAnimation(List<Cube> cubes)
@@ -88,7 +90,8 @@ public sealed class FigureAnimation(
     }
 
     private Tween Rise(Cube cube) =>
-        cube.Object.TweenPositionY(settings.RowFilledMoveUpHeight, settings.RowFilledMoveUpTime).Relative().Eased(settings.RowFilledMoveUpEase);
+        cube.Object.TweenPositionY(settings.RowFilledMoveUpHeight, settings.RowFilledMoveUpTime).Relative()
+            .Eased(settings.RowFilledMoveUpEase);
 
     private void Burst(Cube cube)
     {

@@ -29,7 +29,8 @@ public static class MatrixExtensions
 
     public static void LogLines(int lines, int itemsInLine, Func<int, int, string> item)
     {
-        var text = Enumerable.Range(0, lines).Select(i => string.Concat(Enumerable.Range(0, itemsInLine).Select(j => item(i, j) + "  ")) + "\n");
+        var text = Enumerable.Range(0, lines)
+            .Select(i => string.Concat(Enumerable.Range(0, itemsInLine).Select(j => item(i, j) + "  ")) + "\n");
         Log.Info($"<color=red>{string.Concat(text)}</color>");
     }
 }

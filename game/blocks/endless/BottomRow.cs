@@ -55,7 +55,8 @@ public sealed class BottomRow(FieldStateProvider boards, ILevelProvider levels)
     private List<Template> Restore(List<Template> variants)
     {
         var forms = DeserializedForms.GetValueOrDefault(Mode, []);
-        var found = forms.Select(form => variants.Find(variant => form is not null && FormOf(variant).HasSameCells(form))).OfType<Template>().ToList();
+        var found = forms.Select(form => variants.Find(variant => form is not null && FormOf(variant).HasSameCells(form)))
+            .OfType<Template>().ToList();
         if (found.Count == forms.Length) return found;
         Log.Warning("there is no element to recover save");
         return [];

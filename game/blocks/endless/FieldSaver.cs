@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
 /// <summary>Saves the board, score and offered pieces of the current endless mode, and carries the other mode's over.</summary>
-public sealed class FieldSaver(FieldStateProvider boards, ScoreController scores, BottomRow bottomRow, ILevelProvider levels, SignalBus signalBus)
+public sealed class FieldSaver(
+    FieldStateProvider boards, ScoreController scores, BottomRow bottomRow, ILevelProvider levels, SignalBus signalBus)
     : SaveableComponent<FieldSave>
 {
     public FieldSave LastSave { get; private set; } = new();

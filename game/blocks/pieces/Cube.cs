@@ -47,7 +47,8 @@ public sealed class Cube : Component
         Shadow.SetActive(isLifted);
     }
 
-    public Vector3 GetSnappedVector(bool rowsOdd, bool columnsOdd) => FigureExtension.GetSnappedVector(Object.Position, rowsOdd, columnsOdd);
+    public Vector3 GetSnappedVector(bool rowsOdd, bool columnsOdd) =>
+        FigureExtension.GetSnappedVector(Object.Position, rowsOdd, columnsOdd);
 
     /// <summary>Lets the cube fly off, with a random tilt and spin.</summary>
     public void ApplyForce(Vector3 force)

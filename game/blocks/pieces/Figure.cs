@@ -59,7 +59,8 @@ public sealed class Figure : Component
         if (Cubes.Count == 0) Object.Destroy();
     }
 
-    public List<Cube> GetCubesByCoords(List<Vector2> coords) => Cubes.FindAll(cube => coords.Exists(point => cube.Coordinates.IsNear(point)));
+    public List<Cube> GetCubesByCoords(List<Vector2> coords) =>
+        Cubes.FindAll(cube => coords.Exists(point => cube.Coordinates.IsNear(point)));
 
     public List<Vector2> GetCubesCoordinates() => Cubes.ConvertAll(cube => cube.Coordinates);
 
@@ -76,10 +77,10 @@ public sealed class Figure : Component
     public FigureSnapState? CanSnappedBePutInHole(LayerMask gridLayer, IFieldState board) =>
         NearestPlace(gridLayer, place => place.CubeCoordinates.TrueForAll(board.IsEmptyAt));
 
-    public List<Figure> TryGetFiguresUnder(LayerMask figureLayer) =>
-        FiguresHit(Cubes.SelectMany(cube =>
-                Physics.RaycastAll(FigureExtension.Downwards(cube.Coordinates.InWorld(ProbeHeight)), FigureExtension.RayLength, figureLayer)))
-            .FindAll(figure => figure != this);
+    public List<Figure> TryGetFiguresUnder(LayerMask figureLayer) => FiguresHit(Cubes
+        .Select(cube => FigureExtension.Downwards(cube.Coordinates.InWorld(ProbeHeight)))
+        .SelectMany(ray => Physics.RaycastAll(ray, FigureExtension.RayLength, figureLayer))
+        .Where(hit => !hit.Object.IsWithin(Object)));
 
     /// <summary>The pieces that would lie right under this one if it stood, at full size, at <paramref name="center"/>.</summary>
     public List<Figure> TryGetFiguresUnder(LayerMask figureLayer, Vector3 center) => FiguresHit(Cubes
@@ -94,7 +95,8 @@ public sealed class Figure : Component
         return Move(Vector3.UnitY * height, time, ease);
     }
 
-    public TweenSequence Move(Vector3 by, float time, Ease ease) => Tween.Sequence().Append(Object.TweenPosition(Object.Position + by, time).Eased(ease));
+    public TweenSequence Move(Vector3 by, float time, Ease ease) =>
+        Tween.Sequence().Append(Object.TweenPosition(Object.Position + by, time).Eased(ease));
 
     /// <summary>Glides back to the row, and arrives there even if its place moves meanwhile.</summary>
     public Tween PutOnPlaceFigure(float time)
@@ -112,13 +114,15 @@ public sealed class Figure : Component
     {
         Enter(FigureState.PutInHole);
         IsLanding = true;
-        return Object.TweenPosition(place.Landing.InWorld(Object.Position.Y - AnimationsSettings.MoveUpHeight), AnimationsSettings.MoveUpTime)
+        var target = place.Landing.InWorld(Object.Position.Y - AnimationsSettings.MoveUpHeight);
+        return Object.TweenPosition(target, AnimationsSettings.MoveUpTime)
             .Eased(AnimationsSettings.MoveUpEase)
             .Then(() => IsLanding = false);
     }
 
     public Tween MoveToSnapPosition(FigureSnapState place) =>
-        Object.TweenPosition(place.Landing.InWorld(Object.Position.Y), AnimationsSettings.MoveToSnapTime).Eased(AnimationsSettings.MoveToSnapEase);
+        Object.TweenPosition(place.Landing.InWorld(Object.Position.Y), AnimationsSettings.MoveToSnapTime)
+            .Eased(AnimationsSettings.MoveToSnapEase);
 
     public void DisableColliders() => Cubes.ForEach(cube => cube.SetActiveCollider(false));
 
@@ -131,7 +135,8 @@ public sealed class Figure : Component
 
     public void PlaySparks() => Cubes.ForEach(cube => cube.Sparks.Play());
 
-    private static List<Figure> FiguresHit(IEnumerable<RayHit> hits) => [.. hits.Select(hit => hit.Object.FindInParents<Figure>()).OfType<Figure>().Distinct()];
+    private static List<Figure> FiguresHit(IEnumerable<RayHit> hits) =>
+        [.. hits.Select(hit => hit.Object.FindInParents<Figure>()).OfType<Figure>().Distinct()];
 
     private void Enter(FigureState state)
     {

@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
-/// <summary>The arithmetic of snapping: cell centres lie on whole numbers along an odd side of a grid, on halves along an even one.</summary>
+/// <summary>Snapping: cell centres lie on whole numbers along an odd side of a grid, on halves along an even one.</summary>
 public static class FigureExtension
 {
     public const float RayLength = 1000;
@@ -13,7 +13,8 @@ public static class FigureExtension
     public static Vector3 GetSnappedVector(Vector3 position, bool rowsOdd, bool columnsOdd) =>
         new(position.X - CellCenter(position.X, columnsOdd), 0, position.Z - CellCenter(position.Z, rowsOdd));
 
-    public static bool CanBePutFromPosition(Vector3 position, LayerMask mask) => Physics.Raycast(Downwards(position), RayLength, mask) is not null;
+    public static bool CanBePutFromPosition(Vector3 position, LayerMask mask) =>
+        Physics.Raycast(Downwards(position), RayLength, mask) is not null;
 
     public static Ray Downwards(Vector3 from) => new(from, -Vector3.UnitY);
 

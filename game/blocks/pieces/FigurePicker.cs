@@ -10,7 +10,8 @@ public sealed class FigurePicker(UlvarLayersProvider layers, AnimationsSettingsD
     {
         // A press on a button or a window is not meant for the pieces behind it.
         if (UiHitTest.Top(screenPoint) is not null) return null;
-        if (Physics.Raycast(camera.ScreenRay(screenPoint), RayLength, layers.FigureLayer) is { } hit) return hit.Object.FindInParents<Figure>();
+        if (Physics.Raycast(camera.ScreenRay(screenPoint), RayLength, layers.FigureLayer) is { } hit)
+            return hit.Object.FindInParents<Figure>();
         if (BackgroundAt(screenPoint, camera) is not { } point) return null;
         return Physics.OverlapSphere(point, radius, layers.FigureLayer)
             .MinBy(collider => Vector3.Distance(collider.Object.Position, point))?.Object.FindInParents<Figure>();

@@ -8,7 +8,8 @@ public sealed class GatheredState(IEnumerable<Figure> figures)
 {
     private const float Tolerance = 0.01f;
 
-    public List<FigureGatheredPosition> Positions { get; } = [.. figures.Select(figure => new FigureGatheredPosition(figure, figure.Object.Position))];
+    public List<FigureGatheredPosition> Positions { get; } =
+        [.. figures.Select(figure => new FigureGatheredPosition(figure, figure.Object.Position))];
 
     public Vector3 PositionOf(Figure figure) => Positions.First(position => position.Figure == figure).GatheredPosition;
 

@@ -57,7 +57,8 @@ public sealed class FiguresPlacer(
         var figures = Figures.ToDictionary(figure => figure.Object.Name);
         if (!saver.ShouldUseSave || !saved.All(position => figures.ContainsKey(position.FigureName))) return;
         foreach (var position in saved.Where(position => position.State == FigureState.PutInHole))
-            figures[position.FigureName].Placed(position.PositionX, position.PositionY, position.PositionZ).Scaled(1).FigureState = position.State;
+            figures[position.FigureName].Placed(position.PositionX, position.PositionY, position.PositionZ).Scaled(1)
+                .FigureState = position.State;
     }
 
     private IEnumerable<Wait> ShiftRows()

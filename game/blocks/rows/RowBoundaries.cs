@@ -29,27 +29,28 @@ public sealed class RowBoundaries : InjectableViewProvider<RowBoundaries>
 
     public float GetDistanceBetweenFigures() => GetWidth() * Gap;
 
-    public float GetRowHeight(IEnumerable<Figure> row) => row.Select(figure => figure.FigureBounds.GetHeight()).Append(float.MinValue).Max();
+    public float GetRowHeight(IEnumerable<Figure> row) =>
+        row.Select(figure => figure.FigureBounds.GetHeight()).Append(float.MinValue).Max();
 
-    public float GetFiguresHeight(IReadOnlyList<Figure> first, IReadOnlyList<Figure> second) => GetRowHeight(first) + Gap + GetRowHeight(second);
+    public float GetFiguresHeight(Figure[] first, Figure[] second) => GetRowHeight(first) + Gap + GetRowHeight(second);
 
-    public float GetZOffset(IReadOnlyList<Figure> first, IReadOnlyList<Figure> second) => (GetHeight() - GetFiguresHeight(first, second)) / 2;
+    public float GetZOffset(Figure[] first, Figure[] second) => (GetHeight() - GetFiguresHeight(first, second)) / 2;
 
-    public float GetFirstRowZ(IReadOnlyList<Figure> first, IReadOnlyList<Figure> second) =>
+    public float GetFirstRowZ(Figure[] first, Figure[] second) =>
         GetBoundaries()[1].Z - GetZOffset(first, second) - GetRowHeight(first) / 2;
 
-    public float GetRowZ(float previousRowZ, IReadOnlyList<Figure> previousRow, IReadOnlyList<Figure> row) =>
+    public float GetRowZ(float previousRowZ, Figure[] previousRow, Figure[] row) =>
         previousRowZ - GetRowHeight(previousRow) / 2 - Gap - GetRowHeight(row) / 2;
 
     /// <summary>The first two rows are centred as one block; any further ones hang below it.</summary>
-    public float GetRowZ(IReadOnlyList<Figure> first, IReadOnlyList<Figure> second, IReadOnlyList<Figure> third, int rowIndex) => rowIndex switch
+    public float GetRowZ(Figure[] first, Figure[] second, Figure[] third, int rowIndex) => rowIndex switch
     {
         0 => GetFirstRowZ(first, second),
         1 => GetRowZ(GetFirstRowZ(first, second), first, second),
         _ => GetRowZ(GetRowZ(first, second, third, 1), second, third),
     };
 
-    public float GetZ(IReadOnlyList<Figure> first, IReadOnlyList<Figure> second, IReadOnlyList<Figure> third, int rowIndex, int rowsCount) =>
+    public float GetZ(Figure[] first, Figure[] second, Figure[] third, int rowIndex, int rowsCount) =>
         rowsCount == 1 ? GetCenterZ() : GetRowZ(first, second, third, rowIndex);
 
     public RowInfo GetRowInfo(IEnumerable<Figure> figures)
@@ -65,9 +66,9 @@ public sealed class RowBoundaries : InjectableViewProvider<RowBoundaries>
         return row;
     }
 
-    public float GetXOffset(IReadOnlyList<Figure> row) => (GetWidth() - GetRowInfo(row).FiguresWidth) / 2;
+    public float GetXOffset(Figure[] row) => (GetWidth() - GetRowInfo(row).FiguresWidth) / 2;
 
-    public float GetFirstFigureX(IReadOnlyList<Figure> row) => GetBoundaries()[0].X + GetXOffset(row) + row[0].FigureBounds.GetWidth() / 2;
+    public float GetFirstFigureX(Figure[] row) => GetBoundaries()[0].X + GetXOffset(row) + row[0].FigureBounds.GetWidth() / 2;
 
     public float GetFigureX(float previousX, Figure previous, Figure figure) =>
         previousX + previous.FigureBounds.GetWidth() / 2 + Gap + figure.FigureBounds.GetWidth() / 2;

@@ -11,8 +11,7 @@ internal static class BlockKit
 
     /// <summary>A piece's colour is this at its number modulo twelve.</summary>
     public static readonly Color[] Palette = Array.ConvertAll(
-        ["#F2453D", "#2F7DF6", "#2DB84D", "#FFD22E", "#9B51E0", "#FF8A1F", "#2FD6E8", "#FF7EB9", "#B4E33D", "#A0643A", "#F4F1EA", "#66738C"],
-        Color.Parse);
+        "#F2453D #2F7DF6 #2DB84D #FFD22E #9B51E0 #FF8A1F #2FD6E8 #FF7EB9 #B4E33D #A0643A #F4F1EA #66738C".Split(), Color.Parse);
 
     // Between the tops of placed cubes and the bottoms of waiting ones, so that both are within reach of a near miss.
     private const float PointerPlaneHeight = 0.65f;
@@ -27,8 +26,10 @@ internal static class BlockKit
         {
             var shadow = ui.Sprite(CubeSprite, Cube.LiftedQueue - 1).Tinted(Theme.Night.WithAlpha(0.4f)).Placed(0.1f, 0, -0.16f).Hidden();
             var shine = ui.Object("Shine",
-                ui.Sprite("Art/Effects/glow", Cube.RestingQueue - 1).Tinted(Theme.Gold.WithAlpha(0.8f)).Tuned(halo => halo.Size = new(2.3f)),
-                ui.Sprite(CubeSprite, Cube.LiftedQueue).Tinted(Theme.Gold).Tuned(gilding => gilding.Glow = 0.25f).Placed(0, 0.01f, 0)).Hidden();
+                ui.Sprite("Art/Effects/glow", Cube.RestingQueue - 1).Tinted(Theme.Gold.WithAlpha(0.8f))
+                    .Tuned(halo => halo.Size = new(2.3f)),
+                ui.Sprite(CubeSprite, Cube.LiftedQueue).Tinted(Theme.Gold).Tuned(gilding => gilding.Glow = 0.25f).Placed(0, 0.01f, 0))
+                    .Hidden();
             var look = ui.Sprite(CubeSprite, Cube.RestingQueue).Tinted(color).With(shine);
             var sparks = ui.Object("Sparks").As(new ParticleSystem
             {
@@ -43,7 +44,9 @@ internal static class BlockKit
 
         /// <summary>A piece that has no cubes yet.</summary>
         public Figure BlockFigure() =>
-            ui.Object("Figure", ui.Object("Cubes").As(new CubesRoot()).Out(out var cubes), ui.Object("Hologram").As(new HologramRoot()).Hidden().Out(out var hologram))
+            ui.Object("Figure",
+                    ui.Object("Cubes").As(new CubesRoot()).Out(out var cubes),
+                    ui.Object("Hologram").As(new HologramRoot()).Hidden().Out(out var hologram))
                 .Having(new FigureBounds())
                 .As(new Figure { CubesRoot = cubes, HologramRoot = hologram });
 
@@ -61,10 +64,10 @@ internal static class BlockKit
 
         /// <summary>A world canvas for a camera to carry, whose units and extent are the screen's.</summary>
         public Canvas ViewCanvas(Camera camera, params IEnumerable<INode?> children) =>
-            ui.WorldCanvas(BoardQueue, children).Sized(Screen.Width, Screen.Height).Scaled(1 / camera.Zoom).Placed(0, -camera.Object.Position.Y, 0)
-                .Tuned(canvas => camera.With(canvas));
+            ui.WorldCanvas(BoardQueue, children).Sized(Screen.Width, Screen.Height).Scaled(1 / camera.Zoom)
+                .Placed(0, -camera.Object.Position.Y, 0).Tuned(canvas => camera.With(canvas));
 
-        /// <summary>A level scene with the player's background, the plane that the pointer moves on, confetti and the tutorial hand.</summary>
+        /// <summary>A level scene with a background, the plane that the pointer moves on, confetti and the tutorial hand.</summary>
         public SceneObject BlockScene(string name, params IEnumerable<INode?> children) => ui.LevelScene(name,
         [
             ui.SkinBackground(),

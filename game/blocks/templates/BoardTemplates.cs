@@ -17,7 +17,8 @@ internal static class BoardTemplates
         new(GameMode.Remsy, 4, "blocks_lesson_combo", "###/###/###", new(0, 0)),
     ];
 
-    private static AreaSettingsData Settings => Resources.Settings<AreaSettingsData>($"{BlockShapesInstaller.SettingsFolder}/Endless/AreaSettingsData");
+    private static AreaSettingsData Settings =>
+        Resources.Settings<AreaSettingsData>($"{BlockShapesInstaller.SettingsFolder}/Endless/AreaSettingsData");
 
     [Template("Levels/Generated/Pallox/Area_Pallox")]
     private static SceneObject Pallox(UiKit ui) => OpenGame(ui, GameMode.Pallox, new PalloxLevel());
@@ -41,7 +42,8 @@ internal static class BoardTemplates
                 ui.TutorialBubble(lesson.TextKey).At(Anchor.Top, 0, -290))
             .Having(new TutorialFiguresController { TargetPosition = lesson.Target });
 
-    private static SceneObject Area(UiKit ui, GameMode mode, string id, EndlessLevel level, List<Template> variants, params IEnumerable<INode?> hud)
+    private static SceneObject Area(
+        UiKit ui, GameMode mode, string id, EndlessLevel level, List<Template> variants, params IEnumerable<INode?> hud)
     {
         (level.AreaSettings, level.GatheredFigureAddress, level.FigureVariants) = (Settings, id, variants);
         level.EmptyFigure = Template.Of(() => ui.BlockFigure());
@@ -57,7 +59,8 @@ internal static class BoardTemplates
             from x in Enumerable.Range(0, size)
             from z in Enumerable.Range(0, size)
             let isShaded = mode == GameMode.Remsy && (x / Square + z / Square) % 2 == 1
-            select ui.Sprite(isShaded ? BlockKit.LightCellSprite : BlockKit.CellSprite, BlockKit.CellQueue).Placed(x - (size - 1) / 2f, 0, z - (size - 1) / 2f);
+            select ui.Sprite(isShaded ? BlockKit.LightCellSprite : BlockKit.CellSprite, BlockKit.CellQueue)
+                .Placed(x - (size - 1) / 2f, 0, z - (size - 1) / 2f);
         var frame = ui.Sprite("Art/Blocks/board", BlockKit.BoardQueue).Tuned(sprite => sprite.Size = new(size + 0.44f));
         return ui.Object("Board", [frame, ui.GridCollider(size), .. cells]).Placed(0, -0.5f, 0).As(new BackgroundRoot());
     }

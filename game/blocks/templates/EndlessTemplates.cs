@@ -59,7 +59,8 @@ internal static class EndlessTemplates
     private static TutorialEndPopUpView TutorialEnd(UiKit ui)
     {
         var button = ui.PrimaryButton("play");
-        var panel = ui.Panel(ui.Title("blocks_ready_title"), ui.Showcase(ui.Icon("thumbs_up", 260), 300), ui.Paragraph("blocks_ready_text"), button);
+        var panel = ui.Panel(
+            ui.Title("blocks_ready_title"), ui.Showcase(ui.Icon("thumbs_up", 260), 300), ui.Paragraph("blocks_ready_text"), button);
         return ui.Canvas(KitWindows.LocalOrder + 1, ui.Shade(), panel)
             .As(new TutorialEndPopUpView { Panel = panel.Object })
             .Tuned(view => button.OnClick(view.AgreeTutorialEnd));

@@ -25,9 +25,12 @@ internal static class UlvarTemplates
     });
 
     [WindowTemplate]
-    private static UlvarGameWindow Game(UiKit ui) =>
-        ui.Page(new UlvarGameWindow(), ui.TopBar([ui.PauseButton().Out(out var pause), HintButton(ui).Out(out var hint), ui.RestartButton(), SkipButton(ui)], []))
+    private static UlvarGameWindow Game(UiKit ui)
+    {
+        var (pause, hint) = (ui.PauseButton(), HintButton(ui));
+        return ui.Page(new UlvarGameWindow(), ui.TopBar([pause, hint, ui.RestartButton(), SkipButton(ui)], []))
             .Having(new UlvarGameWindowButtonsProvider { HintView = hint, PauseButton = pause });
+    }
 
     [WindowTemplate]
     private static UlvarProgressWindow Progress(UiKit ui)
@@ -46,6 +49,7 @@ internal static class UlvarTemplates
     private static SkipLevelView SkipButton(UiKit ui)
     {
         var button = ui.GlyphButton("skip", style: ButtonStyle.Reward).With(ui.Icon("video", 68).At(Anchor.TopRight, -8, -6));
-        return ui.Box(Theme.IconButtonSize, Theme.IconButtonSize, button).Out(out var holder).As(new SkipLevelView { SkipButton = button, Holder = holder });
+        return ui.Box(Theme.IconButtonSize, Theme.IconButtonSize, button).Out(out var holder)
+            .As(new SkipLevelView { SkipButton = button, Holder = holder });
     }
 }

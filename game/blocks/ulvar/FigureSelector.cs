@@ -42,7 +42,8 @@ public sealed class FigureSelector(FigurePicker picker, FigureAnimation animatio
             .Append(figure.ChangeShiningSmoothly());
     }
 
-    public void PutOnPlaceFiguresUnder(Figure figure, Vector3 center) => figure.TryGetFiguresUnder(layers.FigureLayer, center).ForEach(Return);
+    public void PutOnPlaceFiguresUnder(Figure figure, Vector3 center) =>
+        figure.TryGetFiguresUnder(layers.FigureLayer, center).ForEach(Return);
 
     private void Return(Figure figure) => animation.PutOnPlaceFigure(figure).Then(signalBus.Fire<FigurePartDeselectionDone>);
 }

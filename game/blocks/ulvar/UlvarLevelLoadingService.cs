@@ -15,6 +15,7 @@ public sealed class UlvarLevelLoadingService(ZorvatConfigs configs) : IUlvarLeve
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(levelNumber);
         var order = LevelsOrder.Zorvat;
-        return order.TutorialLevelsOrder.Concat(order.MainLevelsOrder).ElementAtOrDefault(levelNumber - 1) ?? order.MainLevelsOrder.RandomElement();
+        return order.TutorialLevelsOrder.Concat(order.MainLevelsOrder).ElementAtOrDefault(levelNumber - 1)
+            ?? order.MainLevelsOrder.RandomElement();
     }
 }

@@ -15,7 +15,8 @@ public sealed class BlockRuleTests
     public void SnappingRoundsHalvesToEven(float number, float onOddSide, float onEvenSide)
     {
         var position = new Vector3(number, 0, number);
-        Assert.Equal(new(onEvenSide, 0, onOddSide), position - FigureExtension.GetSnappedVector(position, rowsOdd: true, columnsOdd: false));
+        var offset = FigureExtension.GetSnappedVector(position, rowsOdd: true, columnsOdd: false);
+        Assert.Equal(new(onEvenSide, 0, onOddSide), position - offset);
     }
 
     [Theory]
@@ -26,7 +27,8 @@ public sealed class BlockRuleTests
     [InlineData("#########", false)]
     public void AFormFitsWhereItsCubesMeetEmptyCells(string form, bool fits)
     {
-        var board = new PalloxFieldState { FillingMatrix = Drawn("######.#/######../########/########/########/########/########/########", true) };
+        const string NearlyFull = "######.#/######../########/########/########/########/########/########";
+        var board = new PalloxFieldState { FillingMatrix = Drawn(NearlyFull, true) };
         Assert.Equal(fits, board.CanFigureBePut(Drawn(form, 1)));
     }
 
@@ -36,8 +38,8 @@ public sealed class BlockRuleTests
         const string Cross = "....#/....#/....#/...###/####.####/...###/....#/....#/#...#";
         var board = new RemsyFieldState(new SignalBus()) { FillingMatrix = Drawn(Cross, true, 9) };
         var reports = new List<string>();
-        board.OnFullLinesCalculated += parts =>
-            reports.Add($"{parts.RowIndexes.Single()} {parts.ColumnIndexes.Single()} {parts.SquareCoordinates.Single()} {board.FillingMatrix[4, 4]}");
+        board.OnFullLinesCalculated += parts => reports.Add(
+            $"{parts.RowIndexes.Single()} {parts.ColumnIndexes.Single()} {parts.SquareCoordinates.Single()} {board.FillingMatrix[4, 4]}");
 
         Assert.Equal(3, board.GetFullFieldParts(board.TryDoMove([Vector2.Zero])).Count);
         board.ClearFullFieldParts();

@@ -6,7 +6,7 @@ public static class BlockHands
     /// <summary>Past the tutorials of all three modes.</summary>
     public static LevelSave BlockLevels(int ulvar = 2) => new() { SortLevel = 3, UlvarLevel = ulvar, PalloxLevel = 5, RemsyLevel = 6 };
 
-    /// <summary>A board or form drawn with "#" for a cube and "/" between its rows, from the top; by [row from the bottom, column].</summary>
+    /// <summary>A board or form by [row from the bottom, column], drawn with "#" for a cube and "/" between its rows.</summary>
     public static T[,] Drawn<T>(string picture, T cube, int size = 0)
     {
         var rows = picture.Split('/').Reverse().ToArray();
@@ -51,6 +51,7 @@ public static class BlockHands
             game.DropPiece(piece, game.BlockLevel.GatheredState.PositionOf(piece).OnPlane(), thenWait);
 
         /// <summary>Drags every piece of an Ulvar level to where it belongs.</summary>
-        public void AssembleFigure() => game.BlockLevel.Figures.FindAll(piece => !piece.IsPut).ForEach(piece => game.PlacePiece(piece, 0.25f));
+        public void AssembleFigure() =>
+            game.BlockLevel.Figures.FindAll(piece => !piece.IsPut).ForEach(piece => game.PlacePiece(piece, 0.25f));
     }
 }

@@ -33,7 +33,8 @@ public abstract class BoardState(int size) : IFieldState
 
     public List<int> GetFullColumnsIndexes(bool[,]? matrix = null) => [.. Line.Where(column => IsFull(ColumnCells(column), matrix))];
 
-    public virtual FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null) => new(GetFullRowsIndexes(matrix), GetFullColumnsIndexes(matrix), []);
+    public virtual FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null) =>
+        new(GetFullRowsIndexes(matrix), GetFullColumnsIndexes(matrix), []);
 
     public virtual List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts) =>
         [.. parts.RowIndexes.SelectMany(RowCells).Union(parts.ColumnIndexes.SelectMany(ColumnCells))];
@@ -70,13 +71,15 @@ public abstract class BoardState(int size) : IFieldState
     /// <summary>Tells the listeners which parts are about to be emptied.</summary>
     protected virtual void Report(FullRemsyFieldParts parts) { }
 
-    protected bool IsFull(IEnumerable<MatrixCoordinate> cells, bool[,]? matrix) => cells.All(cell => (matrix ?? FillingMatrix)[cell.Y, cell.X]);
+    protected bool IsFull(IEnumerable<MatrixCoordinate> cells, bool[,]? matrix) =>
+        cells.All(cell => (matrix ?? FillingMatrix)[cell.Y, cell.X]);
 
     private IEnumerable<MatrixCoordinate> RowCells(int row) => Line.Select(column => new MatrixCoordinate(column, row));
 
     private IEnumerable<MatrixCoordinate> ColumnCells(int column) => Line.Select(row => new MatrixCoordinate(column, row));
 
-    private MatrixCoordinate CellAt(Vector2 coordinates) => new((int)MathF.Round(coordinates.X + Offset), (int)MathF.Round(coordinates.Y + Offset));
+    private MatrixCoordinate CellAt(Vector2 coordinates) =>
+        new((int)MathF.Round(coordinates.X + Offset), (int)MathF.Round(coordinates.Y + Offset));
 
     private IEnumerable<MatrixCoordinate> CellsAt(IEnumerable<Vector2> coordinates) => coordinates.Select(CellAt).Where(Contains);
 

@@ -68,7 +68,8 @@ public sealed class InputListenersProvider(
     private Vector3 HeldPositionOf(Figure figure) => targetPosition - Vector3.UnitX * figure.Object.LocalScale.X * figure.GetOffset().X;
 
     private FigureSnapState? LandingOf(Figure figure, Vector2? rightPosition) =>
-        figure.CanSnappedBePutInHole(layers.GridLayer, boards.FieldState) is { } place && place.Landing.IsNear(rightPosition ?? place.Landing)
+        figure.CanSnappedBePutInHole(layers.GridLayer, boards.FieldState) is { } place
+        && place.Landing.IsNear(rightPosition ?? place.Landing)
             ? place
             : null;
 }

@@ -23,7 +23,8 @@ public abstract class EndlessLevel : ZorvatLevel
     public IFieldState Board { get; private set; } = null!;
 
     /// <summary>The cubes on the board, in the hand and on offer; not those that are flying apart.</summary>
-    public List<Cube> GetCubes() => [.. InstantiatedFigures.SelectMany(figure => figure.Cubes).Where(cube => !cube.IsFigureFallingToPieces)];
+    public List<Cube> GetCubes() =>
+        [.. InstantiatedFigures.SelectMany(figure => figure.Cubes).Where(cube => !cube.IsFigureFallingToPieces)];
 
     /// <summary>The cubes in some rows, columns and squares. A piece that passes over them on its way back is not among them.</summary>
     public List<Cube> GetCubesIn(FullRemsyFieldParts parts)

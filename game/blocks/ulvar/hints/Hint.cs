@@ -11,7 +11,8 @@ public interface IHint
 
 /// <summary>Pulses the smallest waiting piece and shows its copy in the figure.</summary>
 public sealed class Hint(
-    ILevelViewProvider<ZorvatLevel> levelViews, SignalBus signalBus, HintSettings settings, FigureSelector selector, FigureAnimation animation) : IHint
+    ILevelViewProvider<ZorvatLevel> levelViews, SignalBus signalBus, HintSettings settings, FigureSelector selector,
+    FigureAnimation animation) : IHint
 {
     public bool CanUse => Candidates.Count > 0;
 

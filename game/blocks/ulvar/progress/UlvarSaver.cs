@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
 /// <summary>Saves where the pieces of an unfinished Ulvar level lie.</summary>
-public sealed class UlvarSaver(ILevelViewProvider<ZorvatLevel> levelViews, ILevelProvider levels, SignalBus signalBus) : SaveableComponent<UlvarSave>
+public sealed class UlvarSaver(ILevelViewProvider<ZorvatLevel> levelViews, ILevelProvider levels, SignalBus signalBus)
+    : SaveableComponent<UlvarSave>
 {
     public UlvarSave LastSave { get; private set; } = new();
 
@@ -30,9 +31,10 @@ public sealed class UlvarSaver(ILevelViewProvider<ZorvatLevel> levelViews, ILeve
         if (IsSavedLevel) ScheduleSave();
     }
 
-    public override UlvarSave Serialize() => IsSavedLevel && levelViews.Level is { IsDestroyed: false, InstantiatedGatheredFigure: not null } level
-        ? LastSave = new UlvarSave { GatheredByUserState = new() { Positions = [.. level.Figures.Select(PositionOf)] } }
-        : LastSave;
+    public override UlvarSave Serialize() =>
+        IsSavedLevel && levelViews.Level is { IsDestroyed: false, InstantiatedGatheredFigure: not null } level
+            ? LastSave = new UlvarSave { GatheredByUserState = new() { Positions = [.. level.Figures.Select(PositionOf)] } }
+            : LastSave;
 
     public override void Deserialize(UlvarSave save, DateTime lastSaveTime) => LastSave = save;
 

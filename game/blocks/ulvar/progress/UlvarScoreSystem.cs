@@ -23,5 +23,6 @@ public sealed class UlvarScoreSystem(ZorvatConfigs configs, ILevelViewProvider<Z
         Log.Info($"Score: {Score}");
     }
 
-    public int GetCurrentLevelScore() => levelViews.Level.Figures.Sum(figure => figure.Cubes.Count) * configs.ScoreSystemConfig.UlvarPointsPerBlock;
+    public int GetCurrentLevelScore() =>
+        levelViews.Level.Figures.Sum(figure => figure.Cubes.Count) * configs.ScoreSystemConfig.UlvarPointsPerBlock;
 }

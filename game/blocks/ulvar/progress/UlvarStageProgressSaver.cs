@@ -2,7 +2,8 @@ namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
 /// <summary>The goals of the Ulvar mode's stages; a goal is reached when the level below it is won.</summary>
 [SaveComponent("UlvarStageProgressSave")]
-public sealed record UlvarStageProgressSave(int PreviousLastReachedGoal, int PreviousGoal, int CurrentLastReachedGoal, int CurrentGoal) : ISaveComponent
+public sealed record UlvarStageProgressSave(int PreviousLastReachedGoal, int PreviousGoal, int CurrentLastReachedGoal, int CurrentGoal)
+    : ISaveComponent
 {
     public UlvarStageProgressSave() : this(0, 0, 0, 0) { }
 }

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
 /// <summary>Announces each goal of the Ulvar mode that is reached, and sets the next one.</summary>
-public sealed class UlvarStagedProgressSystem(UlvarStageProgressSaver stages, LevelProvider levels) : UlvarModeListener, IStagedProgressSystem
+public sealed class UlvarStagedProgressSystem(UlvarStageProgressSaver stages, LevelProvider levels)
+    : UlvarModeListener, IStagedProgressSystem
 {
     public bool IsStageUpdateLevel => CurrentGoal == levels.CurrentUlvarLevelNumber + 1;
     public int StagedProgressStep => stages.StagedProgressStep;

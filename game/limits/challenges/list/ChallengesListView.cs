@@ -19,11 +19,19 @@ public sealed class ChallengesListView : Component
     [Inject] private ListChallengeViewFactory Factory { get; set; } = null!;
     [Inject] private ChallengesConfigs Configs { get; set; } = null!;
     [Inject] private ChallengesSaver Saver { get; set; } = null!;
+    [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
 
     public void DisableScroll() => ScrollRect.Interactable = false;
 
     protected override void OnStart()
     {
+        // A challenge is a sort level, and cannot be played in another mode's scene.
+        if (LevelProvider.CurrentMode != GameMode.Sort)
+        {
+            SetActive(false);
+            return;
+        }
+
         ChallengeViews = Configs.InOrder().ConvertAll(challenge => Factory.Create(challenge, ScrollRect.Content));
         foreach (var view in ChallengeViews)
         {
