@@ -82,6 +82,7 @@ public sealed class UlvarJourneys
         game.Tap<RestartButton>();
         game.WaitForSignal<LevelRestarted>();
         Assert.False(game.BlockLevel.AnyFigurePlaced);
+        Assert.NotNull(Scenes.Find<RestartButton>());
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-//JFILE:Feedback
 //~ /// <summary>Asks a player who gave few stars what could be better.</summary>
 //~ public sealed class RateUsFeedbackWindow : SupportWindow<TirrelSupportWindowOptions, FeedbackReporter>
 //~ {
