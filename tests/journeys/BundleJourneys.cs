@@ -1,0 +1,159 @@
+using static Zorvat.Tests.Journeys.StoreHands;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class BundleJourneys
+{
+    private const string LongAgo = "01/01/2030 10:00:00";
+
+    [Fact]
+    public void A_bundle_counts_down_across_restarts_and_then_is_gone()
+    {
+        using var game = TestGame.Start(SortLevel(30), EagerBundles);
+        ShowBundle(game);
+        game.Shoot("bundle_starter");
+        Assert.Superset(new HashSet<string> { "$1.99", "4.99$", "-60%", "1000" }, game.Texts.ToHashSet());
+        game.Dismiss<IapBundleOfferWindow>();
+        Assert.Single(Reminders(game));
+
+        game.Restart(after: TimeSpan.FromHours(30));
+        var button = game.Window<BundleButtonWindow>();
+        Assert.StartsWith("17:59:", button.Countdown.TimerText.Value);
+        Assert.Single(Reminders(game));
+        game.Tap(button.ButtonFrame);
+        game.Window<IapBundleOfferWindow>();
+
+        game.Restart(after: TimeSpan.FromHours(19));
+        game.Advance(2);
+        Assert.Empty(game.Get<IapBundlesController>().StartedBundles);
+        Assert.False(game.IsOpen<BundleButtonWindow>());
+    }
+
+    [Fact]
+    public void A_bundle_that_runs_out_closes_its_window_and_gives_the_level_back()
+    {
+        using var game = TestGame.Start(SortLevel(30), EagerBundles);
+        ShowBundle(game);
+
+        game.Skip(TimeSpan.FromHours(48));
+        game.Advance(1);
+
+        Assert.False(game.IsOpen<IapBundleOfferWindow>() || game.IsOpen<BundleButtonWindow>());
+        var move = game.Solution()[0];
+        game.Pour(move.From, move.To);
+    }
+
+    [Fact]
+    public void A_bought_bundle_shows_its_goods_at_once_and_leaves_no_reminder()
+    {
+        using var game = TestGame.Start(SortLevel(30), EagerBundles);
+        var (coins, undos, bottles) = game.Goods;
+        ShowBundle(game);
+
+        game.Tap("Buy");
+        game.PayInStore();
+        game.WaitFor<LevelScoreMovementAnimation>(1);
+        game.Advance(0.4f);
+        game.Shoot("bundle_coins_fly");
+        game.Advance(2);
+
+        Assert.Equal((coins + 1000, undos + 10, bottles + 4), game.Goods);
+        Assert.Superset(new HashSet<string> { $"{coins + 1000}", $"{undos + 10}" }, game.Texts.ToHashSet());
+        Assert.False(game.IsOpen<BundleButtonWindow>());
+        Assert.Empty(Reminders(game));
+    }
+
+    [Fact]
+    public void The_last_bundle_gives_all_five_goods_and_the_rotation_then_skips_it()
+    {
+        var offers = (EagerBundles.Path, EagerBundles.Text.Replace("LevelStart", "GameStart"));
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(90),
+            Saves = [new PurchasesSaveModel { BundlesSaves = [Ended("starter_bundle"), Ended("booster_bundle")] }],
+            Overrides = [offers],
+            Language = SystemLanguage.Russian,
+        });
+        var coins = game.Coins;
+        game.Window<IapBundleOfferWindow>();
+        game.Advance(1.5f);
+        game.Shoot("bundle_mega_ru");
+
+        game.Tap("Buy");
+        game.PayInStore();
+        game.Window<ClaimWindow>().Close();
+        game.Advance(3);
+        Assert.Contains($"{coins + 3000}", game.Texts);
+        Assert.Equal(ShopGroup.Bottle, Assert.Single(game.Fired<OpenClaimWindow>()).ShopGroup);
+
+        var bundles = game.Get<IapBundlesController>();
+        bundles.EndBundle((IapBundleProduct)game.Get<IapItemsProvider>().GetIapProduct("booster_bundle")!);
+        Assert.Equal("booster_bundle", Assert.Single(bundles.BundleTimers).TrackedId);
+
+        game.Restart();
+        Assert.True(game.AreAdsRemoved);
+    }
+
+    [Fact]
+    public void A_bundle_waits_behind_the_no_ads_offer_and_the_field_stays_blocked_between_them()
+    {
+        using var game = TestGame.Start(SortLevel(30), EagerBundles, ShippedNoAdsOffer);
+        game.Window<NoAdsOfferWindow>();
+        StartNextLevel(game);
+        game.Window<IapBundleOfferWindow>();
+        var resumes = game.Fired<ResumeInput>().Count;
+
+        game.Dismiss<NoAdsOfferWindow>();
+        Assert.Equal(resumes, game.Fired<ResumeInput>().Count);
+        game.Dismiss<IapBundleOfferWindow>();
+        Assert.Equal(resumes + 1, game.Fired<ResumeInput>().Count);
+        Assert.Single(game.Fired<NoAdsOfferOpened>());
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(48)]
+    [InlineData(62)]
+    [InlineData(98)]
+    [InlineData(188)]
+    public void Floating_buttons_cover_no_bottle_no_other_button_and_not_each_other(int level)
+    {
+        var now = SavedDate.Write(TestRuntime.StartOfTime);
+        var purchases = new PurchasesSaveModel
+        {
+            BundlesSaves = [new() { ProductId = "starter_bundle", StartDateTime = now, BundleStartCount = 1, LastShowLevelsOverallCounter = level }],
+            ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now, IsWindowShown = true }] },
+        };
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(level), Saves = [purchases], Overrides = [EagerBundles, ShippedLadder] });
+        game.Window<BundleButtonWindow>();
+        game.Window<ProposalsLadderButtonWindow>();
+        game.Advance(2);
+        game.Shoot($"floating_{level}");
+
+        var bottles = game.SortLevel.Bottles.Select(bottle => bottle.Bounds.Object.GetBounds())
+            .Select(bounds => Rect.Between(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max)));
+        foreach (var window in game.Windows.OfType<FloatingButtonWindow>())
+        {
+            var buttons = Scenes.FindAll<Button>().Where(button => button.Object != window.ButtonFrame).Select(button => button.Frame.ScreenRect());
+            Assert.DoesNotContain(bottles.Concat(buttons), window.ButtonFrame.ScreenRect().Overlaps);
+        }
+    }
+
+    private static BundleProductSave Ended(string id) => new() { ProductId = id, StartDateTime = LongAgo, EndDateTime = LongAgo, BundleStartCount = 1 };
+
+    private static IEnumerable<Notification> Reminders(TestGame game) =>
+        game.Get<INotificationsProvider>().PendingNotifications.Where(notification => notification.Title == "Starter Pack");
+
+    private static void StartNextLevel(TestGame game)
+    {
+        game.StepUntil(() => game.Get<IapBundlesController>().IsInitialized);
+        if (game.Fired<BundleOfferStarted>().Count == 0) game.Fire<LevelStarted>();
+    }
+
+    private static void ShowBundle(TestGame game)
+    {
+        StartNextLevel(game);
+        game.Window<IapBundleOfferWindow>();
+        game.Advance(1.5f);
+    }
+}

@@ -1,0 +1,138 @@
+using static Zorvat.Tests.Journeys.StoreHands;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class StoreJourneys
+{
+    [Fact]
+    public void Buying_no_ads_removes_all_but_rewarded_ads_for_good_and_cancelling_does_not()
+    {
+        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", """{ "GlobalTimeCapping": 0 }"""));
+        var window = game.Window<NoAdsOfferWindow>();
+        game.Settle(1);
+        game.Shoot("no_ads_offer");
+        Assert.Contains("$4.99", game.Texts);
+        Assert.Single(game.Fired<NoAdsOfferOpened>());
+
+        game.Tap<RemoveAdsButton>();
+        game.Tap("store_sheet_cancel");
+        game.StepUntil(() => game.Fired<ProductPurchaseFailed>() is [{ PurchaseFailureReason: "UserCancelled" }]);
+        Assert.False(game.AreAdsRemoved);
+
+        game.Tap<RemoveAdsButton>();
+        game.PayInStore();
+        game.StepUntil(() => window.IsDestroyed);
+        Assert.True(Assert.Single(game.Fired<NoAdsOfferClosed>()).IsOfferUsed);
+        AssertOnlyRewardedAdsAreLeft();
+
+        game.Restart();
+        game.Advance(2);
+        Assert.False(game.IsOpen<NoAdsOfferWindow>());
+        Assert.Equal(new NoAdsCheck(true, 1, "Initialized"), Assert.Single(game.Fired<NoAdsCheck>()));
+        AssertOnlyRewardedAdsAreLeft();
+
+        void AssertOnlyRewardedAdsAreLeft()
+        {
+            var ads = game.Get<IAdvertiser>();
+            Assert.DoesNotContain(Scenes.FindAll<SceneObjectMarker>(), _ => true);
+            Assert.False(game.Await(ads.ShowInterstitialAd("LevelCompleted")).IsWatched());
+            Assert.False(game.Await(ads.ShowAdBreak("IdleAd")).IsWatched());
+            var rewarded = ads.ShowRewardedAd("SortUndo");
+            game.WatchAd();
+            Assert.True(game.Await(rewarded).IsWatched());
+        }
+    }
+
+    [Fact]
+    public void Every_third_showing_sells_no_ads_at_the_discount()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(26),
+            Saves = [new GameParametersSave { NoAdsOfferCount = 2 }],
+            Overrides = [ShippedNoAdsOffer, TestData.Patch("product_bundles_offers", "{}")],
+            Language = SystemLanguage.Russian,
+        });
+        game.Window<NoAdsOfferWindow>();
+        game.Settle(1);
+        game.Shoot("no_ads_discount_ru");
+        Assert.Superset(new HashSet<string> { "$4.99", "$2.99", "-40%" }, game.Texts.ToHashSet());
+
+        game.Tap<RemoveAdsButton>();
+        game.PayInStore();
+        game.Restart();
+
+        Assert.True(game.Get<IIapStore>().IsProductOwned("no_ads_discount"));
+        Assert.True(game.AreAdsRemoved);
+    }
+
+    [Theory]
+    [InlineData("starter_bundle", 1000, 10, 4)]
+    [InlineData("no_ads_mega_bundle", 3000, 30, 12)]
+    [InlineData("ladder_treasure", 1200, 10, 4)]
+    public void What_was_paid_for_is_granted_once_wherever_the_game_is_closed(string id, int coins, int undos, int bottles)
+    {
+        using var game = TestGame.Start(SortLevel(12));
+        var before = game.Goods;
+        var after = (before.Item1 + coins, before.Item2 + undos, before.Item3 + bottles);
+
+        // Closed with the sheet open.
+        game.Get<IIapStore>().InitiatePurchaseRequest(id);
+        game.Advance(1);
+        Assert.Equal(before, GoodsAfterRestart());
+
+        // Closed between the payment and the grant.
+        game.PlantReceipt(id);
+        Assert.Equal(after, GoodsAfterRestart());
+
+        // Closed between the grant and its confirmation.
+        game.PlantReceipt(id);
+        Assert.Equal(after, GoodsAfterRestart());
+        Assert.False(game.Get<IIapStore>().IsPurchasePending(id));
+        Assert.Equal(id.Contains("no_ads"), game.AreAdsRemoved);
+
+        (int, int, int) GoodsAfterRestart()
+        {
+            game.Restart();
+            game.Advance(1);
+            return game.Goods;
+        }
+    }
+
+    [Fact]
+    public void A_purchase_is_confirmed_only_once_its_goods_are_on_disk()
+    {
+        using var game = TestGame.Start(SortLevel(12));
+        var store = game.Get<IIapStore>();
+        var coins = game.Coins;
+        var blocker = Directory.CreateDirectory(game.Folder.File("save.dat.tmp"));
+
+        store.InitiatePurchaseRequest("starter_bundle");
+        game.PayInStore();
+        game.Advance(1);
+        Assert.True(store.IsPurchasePending("starter_bundle"));
+
+        blocker.Delete();
+        game.Restart();
+        game.Advance(1);
+        game.TakeErrors();
+        Assert.False(game.Get<IIapStore>().IsPurchasePending("starter_bundle"));
+        Assert.Equal(coins + 1000, game.Coins);
+    }
+
+    [Fact]
+    public void A_broken_store_is_tried_five_times_without_spinning_and_starts_when_it_is_mended()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(12), Services = """{ "StoreFault": "FailsToStart" }""" });
+        game.Advance(20);
+        Assert.Equal(5, game.Fired<IapStoreInitComplete>().Count(outcome => !outcome.IsSuccessful));
+        Assert.False(game.Get<IIapStore>().InitiatePurchaseRequest("no_ads"));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("[IAP] ", error.Message));
+
+        game.Services = "{}";
+        game.Fire<GameVersionCheckPassed>();
+        Assert.True(game.WaitForSignal<IapStoreInitComplete>().IsSuccessful);
+        Assert.Equal(["no_ads", "starter_bundle", "booster_bundle", "no_ads_mega_bundle", "ladder_treasure"],
+            game.Get<IapItemsProvider>().IapProducts.Select(product => product.Id));
+    }
+}
