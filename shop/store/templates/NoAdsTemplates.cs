@@ -3,6 +3,28 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 /// <summary>The no-ads offer, its banner for the shop, and the store's small windows.</summary>
 public static class NoAdsTemplates
 {
+    /// <summary>A strip across the shop; <paramref name="content"/> shrinks to the given scale while it shows.</summary>
+    public static NoAdsBanner NoAdsBanner(this UiKit ui, INode content, float contentScale)
+    {
+        var strip = ui.Image("Art/Offers/card_violet", 890, 160).With(
+            ui.Icon("no_ads", 130).At(Anchor.Left, 90, 4).Out(out var icon),
+            ui.Localized("no_ads_title", Theme.Heading, 400).Aligned(Anchor.Left).At(Anchor.Left, 375, 30),
+            ui.Localized("no_ads_banner_text", Theme.Caption with { Color = Color.White }, 400).Aligned(Anchor.Left).At(Anchor.Left, 375, -28),
+            ui.PriceButton(out var price, 250, 110).At(Anchor.Right, -150, 2).Having(new RemoveAdsButton()),
+            ui.SaleSticker(120, out var percent).At(Anchor.TopRight, -10, -14).Out(out var sticker));
+        return ui.Box(890, 160, strip).As(new NoAdsBanner
+        {
+            RemoveAdsBlock = strip,
+            Content = content.Object,
+            ContentScaleWithBlock = contentScale,
+            NoAdsIcon = icon.Object,
+            PriceText = price,
+            DiscountText = percent,
+            DiscountElements = [sticker],
+            DiscountBackground = "Art/Offers/card_gold",
+        });
+    }
+
     [WindowTemplate]
     private static NoAdsOfferWindow Offer(UiKit ui)
     {
