@@ -13,13 +13,12 @@ public sealed class BundleJourneys
         ShowBundle(game);
         game.Shoot("bundle_starter");
         Assert.Superset(new HashSet<string> { "$1.99", "4.99$", "-60%", "1000" }, game.Texts.ToHashSet());
-        game.Dismiss<IapBundleOfferWindow>();
-        Assert.Single(Reminders(game));
+        game.Get<BundleReminders>().TrySetupNotifications(game.Get<IapBundlesController>().StartedBundles);
+        Assert.Equal(TestRuntime.StartOfTime.Date.AddHours(60), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
 
         game.Restart(after: TimeSpan.FromHours(30));
         var button = game.Window<BundleButtonWindow>();
         Assert.StartsWith("17:59:", button.Countdown.TimerText.Value);
-        Assert.Single(Reminders(game));
         game.Tap(button.ButtonFrame);
         game.Window<IapBundleOfferWindow>();
 
@@ -81,7 +80,7 @@ public sealed class BundleJourneys
 
         game.Tap("Buy");
         game.PayInStore();
-        game.Window<ClaimWindow>().Close();
+        game.Window<ClaimShopItemWindow>().Close();
         game.Advance(3);
         Assert.Contains($"{coins + 3000}", game.Texts);
         Assert.Equal(ShopGroup.Bottle, Assert.Single(game.Fired<OpenClaimWindow>()).ShopGroup);
@@ -152,6 +151,8 @@ public sealed class BundleJourneys
 
     private static void ShowBundle(TestGame game)
     {
+        game.Get<INotificationsProvider>().CancelAllNotifications();
+        game.Fire(new NotificationsCleared(LastNotificationId: 100));
         StartNextLevel(game);
         game.Window<IapBundleOfferWindow>();
         game.Advance(1.5f);

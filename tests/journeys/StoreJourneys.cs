@@ -7,7 +7,7 @@ public sealed class StoreJourneys
     [Fact]
     public void Buying_no_ads_removes_all_but_rewarded_ads_for_good_and_cancelling_does_not()
     {
-        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", """{ "GlobalTimeCapping": 0 }"""));
+        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", "{}"));
         var window = game.Window<NoAdsOfferWindow>();
         game.Settle(1);
         game.Shoot("no_ads_offer");
@@ -17,7 +17,7 @@ public sealed class StoreJourneys
         game.Tap<RemoveAdsButton>();
         game.Tap("store_sheet_cancel");
         game.StepUntil(() => game.Fired<ProductPurchaseFailed>() is [{ PurchaseFailureReason: "UserCancelled" }]);
-        Assert.False(game.AreAdsRemoved);
+        Assert.True(game.Get<IAdvertiser>().IsBannerVisible);
 
         game.Tap<RemoveAdsButton>();
         game.PayInStore();
@@ -34,9 +34,9 @@ public sealed class StoreJourneys
         void AssertOnlyRewardedAdsAreLeft()
         {
             var ads = game.Get<IAdvertiser>();
-            Assert.DoesNotContain(Scenes.FindAll<SceneObjectMarker>(), _ => true);
-            Assert.False(game.Await(ads.ShowInterstitialAd("LevelCompleted")).IsWatched());
-            Assert.False(game.Await(ads.ShowAdBreak("IdleAd")).IsWatched());
+            Assert.False(ads.IsBannerVisible);
+            Assert.Equal(AdWatchResult.Disabled, game.Await(ads.ShowNonCappedInterstitialAd("LevelCompleted")));
+            Assert.Equal(AdWatchResult.Disabled, game.Await(ads.ShowAdBreak("IdleAd")));
             var rewarded = ads.ShowRewardedAd("SortUndo");
             game.WatchAd();
             Assert.True(game.Await(rewarded).IsWatched());
@@ -58,8 +58,14 @@ public sealed class StoreJourneys
         game.Shoot("no_ads_discount_ru");
         Assert.Superset(new HashSet<string> { "$4.99", "$2.99", "-40%" }, game.Texts.ToHashSet());
 
+        game.Dismiss<NoAdsOfferWindow>();
+        game.Tap<OpenShopButton>();
+        var banner = game.WaitFor<NoAdsBanner>();
+        game.Advance(1);
+        game.Shoot("no_ads_banner_ru");
         game.Tap<RemoveAdsButton>();
         game.PayInStore();
+        Assert.False(banner.RemoveAdsBlock.Object.IsActive);
         game.Restart();
 
         Assert.True(game.Get<IIapStore>().IsProductOwned("no_ads_discount"));

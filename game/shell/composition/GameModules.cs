@@ -58,6 +58,6 @@ public static class GameModules
         typeof(ZorvatShopInstaller),
 
         // In-app purchases.
-        //~ typeof(InAppPurchasesInstaller),
+        typeof(InAppPurchasesInstaller),
     ];
 }

@@ -29,7 +29,7 @@ public sealed class ProposalsLaddersController(
     public void Initialize() => signalBus.Subscribe<InitializeHome>(OnHomeInitializing);
 
     public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(window => window is IIapOfferWindow
-        //~ or (TutorialView and not RestartTutorialView) or ProfileWindow
+        or (TutorialView and not RestartTutorialView) or ProfileWindow
         or ShopWindow or GiftBoxWindow
         //~ or ZorvatSupportWindow or RateUsFeedbackWindow
         or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow

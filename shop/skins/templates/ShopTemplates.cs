@@ -24,8 +24,9 @@ public static class ShopTemplates
                 ui.Localized("shop_title", Theme.Title, 380).At(Anchor.Top, 0, -84),
                 ui.Counter("coin", out var balance, 250).At(Anchor.TopLeft, 185, -84).Having(new CurrencyIndicator { Counter = balance }),
                 ui.CloseButton(window.Close).At(Anchor.TopRight, -96, -88).Out(out var close),
-                tabs,
-                shelf,
+                // It shrinks towards the foot of the shelf, to make room for the banner.
+                ui.Layer(tabs, shelf).Tuned(layer => layer.Pivot = new Vector2(0.5f, 0.2f)).Out(out var goods),
+                ui.NoAdsBanner(goods, contentScale: 0.87f).At(Anchor.Top, 0, -318),
                 Notices(ui).At(Anchor.Bottom, 0, ButtonsY),
                 RandomButton(ui, out var random, out var shine),
                 CoinButton(ui, out var adIcon).At(Anchor.Bottom, 300, ButtonsY).Out(out var coins),

@@ -10,6 +10,8 @@ public static class Quiet
         TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 100000 }"""),
         TestData.Patch("challenges_levels", """{ "levels": [] }"""),
         TestData.Patch("sort_additional_coins_reward", """{ "IsEnabled": false }"""),
+        TestData.Patch("product_bundles_offers", """{ "BundleOfferConfigs": [] }"""),
+        TestData.Patch("proposals_ladders", """{ "MasterProposalLadderConfig": { "IsEnabled": false } }"""),
         TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": false }"""),
         TestData.Patch("idle_ad_config", """{ "IsEnabled": false }"""),
         TestData.Patch("app_open_interstitial", """{ "IsEnabled": false }"""),

@@ -32,6 +32,7 @@ public static class StoreHands
         public void Dismiss<T>() where T : Window
         {
             var window = game.Window<T>();
+            game.Advance(0.5f);
             game.Tap(window.Object.FindAllInChildren<Button>().Single(button => button.Object.Name == "close"));
             game.StepUntil(() => window.IsDestroyed);
         }

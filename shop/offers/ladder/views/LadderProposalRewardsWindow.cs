@@ -3,8 +3,6 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 /// <summary>Shows the goods of a collected step, one after another.</summary>
 public sealed class LadderProposalRewardsWindow : Window
 {
-    private bool shouldShowCoinsAnimationWindow;
-
     /// <summary>Raised once, when the window starts to close.</summary>
     public event Action? OnClose;
 
@@ -20,9 +18,9 @@ public sealed class LadderProposalRewardsWindow : Window
     public float ItemScaleInDuration { get; init; } = 0.2f;
     public Ease ItemScaleInEase { get; init; } = Ease.OutBack;
 
-    public void Init(bool showsCoinsAnimation, IEnumerable<LadderProposalItemData> items)
+    public void Init(bool shouldShowCoinsAnimationWindow, IEnumerable<LadderProposalItemData> items)
     {
-        shouldShowCoinsAnimationWindow = showsCoinsAnimation;
+        if (shouldShowCoinsAnimationWindow) Closed += SignalBus.Fire<CreateCoinsAnimationWindow>;
         var appearance = Tween.Sequence().TiedTo(this).AppendInterval(ItemsAnimationsDelay);
         foreach (var (icon, count) in items)
         {
@@ -40,10 +38,5 @@ public sealed class LadderProposalRewardsWindow : Window
     {
         OnClose?.Invoke();
         OnClose = null;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (shouldShowCoinsAnimationWindow) SignalBus.Fire<CreateCoinsAnimationWindow>();
     }
 }
