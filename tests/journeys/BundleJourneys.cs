@@ -57,7 +57,7 @@ public sealed class BundleJourneys
         game.Advance(2);
 
         Assert.Equal((coins + 1000, undos + 10, bottles + 4), game.Goods);
-        Assert.Superset(new HashSet<string> { $"{coins + 1000}", $"{undos + 10}" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { $"{coins + 1000}", $"{bottles + 4}" }, game.Texts.ToHashSet());
         Assert.False(game.IsOpen<BundleButtonWindow>());
         Assert.Empty(Reminders(game));
     }

@@ -11,7 +11,7 @@ public static class OfferKit
 
         /// <summary>A former price with a line through it.</summary>
         public Text StruckPrice() =>
-            ui.Text("", Theme.Heading with { Color = Theme.Muted }).With(ui.Image(null, 190, 8).Tinted(Theme.Red).Rotated(8));
+            ui.Text("", Theme.Heading with { Color = Theme.Muted }).With(ui.Image(null, 190, 5).Tinted(Theme.Red).Rotated(8));
 
         /// <summary>A tilted sticker for the size of a discount.</summary>
         public Image SaleSticker(float size, out Text percent) =>

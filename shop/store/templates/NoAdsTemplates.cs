@@ -21,7 +21,7 @@ public static class NoAdsTemplates
             PriceText = price,
             DiscountText = percent,
             DiscountElements = [sticker],
-            DiscountBackground = "Art/Offers/card_gold",
+            DiscountBackground = "Art/Offers/card_ruby",
         });
     }
 
