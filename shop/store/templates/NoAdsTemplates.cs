@@ -42,7 +42,7 @@ public static class NoAdsTemplates
             ui.CloseButton().At(Anchor.TopRight, -34, 100).Out(out var close));
         var window = new NoAdsOfferWindow
         {
-            Confetti = ui.Layer().As(new ConfettiEffectGUI { ConfettiCount = 40 }),
+            Confetti = ui.ConfettiShower().At(0, 420).Tuned(confetti => confetti.ConfettiCount = 40),
             TextPrice = normalPrice,
             TextCurrPrice = price,
             DiscountText = percent,
