@@ -7,7 +7,7 @@ public sealed class StoreJourneys
     [Fact]
     public void Buying_no_ads_removes_all_but_rewarded_ads_for_good_and_cancelling_does_not()
     {
-        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", "{}"));
+        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", """{ "SortLevelToShowAd": 100 }"""));
         var window = game.Window<NoAdsOfferWindow>();
         game.Settle(1);
         game.Shoot("no_ads_offer");
