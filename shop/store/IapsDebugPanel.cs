@@ -15,7 +15,8 @@ public sealed class IapsDebugPanel : Component
 
     public void ToggleSimpleCheck(bool isChecked) => Store(nameof(Data.UseFullCheckDebug), Data.UseFullCheckDebug = FullCheckToggle.IsOn);
 
-    public void ToggleAlwaysCheck(bool isChecked) => Store(nameof(Data.ShowIapsAnywayDebug), Data.ShowIapsAnywayDebug = ShowAlwaysToggle.IsOn);
+    public void ToggleAlwaysCheck(bool isChecked) =>
+        Store(nameof(Data.ShowIapsAnywayDebug), Data.ShowIapsAnywayDebug = ShowAlwaysToggle.IsOn);
 
     protected override void OnWake()
     {

@@ -31,7 +31,8 @@ public sealed class InAppPurchasesInstaller : ModuleInstaller
 
         Container.DeclareSignals(
             typeof(IapSaverInitialized), typeof(IapStoreInitComplete), typeof(IapBundlesInitialized),
-            typeof(InAppTransactionSuccessful), typeof(InAppTransactionFailed), typeof(TryToBuyInAppItem), typeof(TryToBuyInAppItemSilently),
+            typeof(InAppTransactionSuccessful), typeof(InAppTransactionFailed), typeof(TryToBuyInAppItem),
+            typeof(TryToBuyInAppItemSilently),
             typeof(ShowBundleOffer), typeof(BundleOfferStarted), typeof(BundleOfferEnded),
             typeof(ProposalsLadderRewardCollected), typeof(ProposalsLadderActivated), typeof(ProposalsLadderCompleted),
             typeof(ProposalsLadderDeactivated), typeof(ProposalsLadderWindowOpened), typeof(ShowProposalLadderWindow),

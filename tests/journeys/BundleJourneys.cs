@@ -120,10 +120,12 @@ public sealed class BundleJourneys
         var now = SavedDate.Write(TestRuntime.StartOfTime);
         var purchases = new PurchasesSaveModel
         {
-            BundlesSaves = [new() { ProductId = "starter_bundle", StartDateTime = now, BundleStartCount = 1, LastShowLevelsOverallCounter = level }],
+            BundlesSaves =
+                [new() { ProductId = "starter_bundle", StartDateTime = now, BundleStartCount = 1, LastShowLevelsOverallCounter = level }],
             ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now, IsWindowShown = true }] },
         };
-        using var game = TestGame.Start(new GameSetup { At = SortLevel(level), Saves = [purchases], Overrides = [EagerBundles, ShippedLadder] });
+        using var game = TestGame.Start(
+            new GameSetup { At = SortLevel(level), Saves = [purchases], Overrides = [EagerBundles, ShippedLadder] });
         game.Window<BundleButtonWindow>();
         game.Window<ProposalsLadderButtonWindow>();
         game.Advance(2);
@@ -133,12 +135,14 @@ public sealed class BundleJourneys
             .Select(bounds => Rect.Between(Camera.Main.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max)));
         foreach (var window in game.Windows.OfType<FloatingButtonWindow>())
         {
-            var buttons = Scenes.FindAll<Button>().Where(button => button.Object != window.ButtonFrame).Select(button => button.Frame.ScreenRect());
+            var buttons =
+                Scenes.FindAll<Button>().Where(button => button.Object != window.ButtonFrame).Select(button => button.Frame.ScreenRect());
             Assert.DoesNotContain(bottles.Concat(buttons), window.ButtonFrame.ScreenRect().Overlaps);
         }
     }
 
-    private static BundleProductSave Ended(string id) => new() { ProductId = id, StartDateTime = LongAgo, EndDateTime = LongAgo, BundleStartCount = 1 };
+    private static BundleProductSave Ended(string id) =>
+        new() { ProductId = id, StartDateTime = LongAgo, EndDateTime = LongAgo, BundleStartCount = 1 };
 
     private static IEnumerable<Notification> Reminders(TestGame game) =>
         game.Get<INotificationsProvider>().PendingNotifications.Where(notification => notification.Title == "Starter Pack");

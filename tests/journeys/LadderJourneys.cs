@@ -125,9 +125,14 @@ public sealed class LadderJourneys
         {
             LastActivationDateTime = SavedDate.Write(TestRuntime.StartOfTime),
             IsFreshDeactivation = true,
-            LadderProposals = [.. (collectedSteps ?? []).Select(id => new LadderProposalSave { ProposalId = id, IsGivenToPlayer = true }), new()],
+            LadderProposals =
+                [.. (collectedSteps ?? []).Select(id => new LadderProposalSave { ProposalId = id, IsGivenToPlayer = true }), new()],
         };
-        var purchases = new PurchasesSaveModel { BundlesSaves = [Running("starter_bundle")], ProposalsLaddersSave = new() { ProposalsLadders = [ladder] } };
+        var purchases = new PurchasesSaveModel
+        {
+            BundlesSaves = [Running("starter_bundle")],
+            ProposalsLaddersSave = new() { ProposalsLadders = [ladder] },
+        };
         return TestGame.Start(new GameSetup
         {
             At = SortLevel(36),

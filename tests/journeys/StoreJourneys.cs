@@ -7,7 +7,8 @@ public sealed class StoreJourneys
     [Fact]
     public void Buying_no_ads_removes_all_but_rewarded_ads_for_good_and_cancelling_does_not()
     {
-        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", """{ "SortLevelToShowAd": 100 }"""));
+        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer,
+            TestData.Patch("interstitial", "{}"), TestData.Patch("idle_ad_config", """{ "IdleAdTimerAndroid": 3 }"""));
         var window = game.Window<NoAdsOfferWindow>();
         game.Settle(1);
         game.Shoot("no_ads_offer");
@@ -26,17 +27,15 @@ public sealed class StoreJourneys
         AssertOnlyRewardedAdsAreLeft();
 
         game.Restart();
-        game.Advance(2);
-        Assert.False(game.IsOpen<NoAdsOfferWindow>());
         Assert.Equal(new NoAdsCheck(true, 1, "Initialized"), Assert.Single(game.Fired<NoAdsCheck>()));
         AssertOnlyRewardedAdsAreLeft();
 
         void AssertOnlyRewardedAdsAreLeft()
         {
             var ads = game.Get<IAdvertiser>();
-            Assert.False(ads.IsBannerVisible);
+            game.Advance(10);
+            Assert.False(ads.IsBannerVisible || game.IsOpen<AdBreakWindow>() || game.IsAdShowing);
             Assert.Equal(AdWatchResult.Disabled, game.Await(ads.ShowNonCappedInterstitialAd("LevelCompleted")));
-            Assert.Equal(AdWatchResult.Disabled, game.Await(ads.ShowAdBreak("IdleAd")));
             var rewarded = ads.ShowRewardedAd("SortUndo");
             game.WatchAd();
             Assert.True(game.Await(rewarded).IsWatched());

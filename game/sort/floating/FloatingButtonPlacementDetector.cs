@@ -14,7 +14,8 @@ public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings
         if (!LevelView.Level.IsAlive() || LevelView.Level.Bottles is not [_, ..] bottles) return default;
 
         var otherButtons = UiBuilder.CurrentWindows.OfType<FloatingButtonWindow>().Where(window => window != own);
-        return Settings.Choose(CornerPoints(bottles), [.. bottles.Select(AreaOf), .. otherButtons.Select(window => window.Area).OfType<Rect>()]);
+        return Settings.Choose(
+            CornerPoints(bottles), [.. bottles.Select(AreaOf), .. otherButtons.Select(window => window.Area).OfType<Rect>()]);
     }
 
     private static Vector2 OnCanvas(Vector3 point) => Camera.Main.WorldToScreen(point) - Screen.Size / 2;

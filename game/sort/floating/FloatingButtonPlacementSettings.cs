@@ -11,7 +11,9 @@ public abstract class FloatingButtonPlacementSettings : SettingsAsset
     public float OffsetFromSortBottleTop { get; init; }
     public List<GameViewElementPlacement> Placements { get; init; } = [];
 
-    /// <summary>The first place that covers neither the bottles' point of its corner nor an obstacle; all from the canvas's middle.</summary>
+    /// <summary>
+    /// The first place that covers neither the bottles' point of its corner nor an obstacle; all from the canvas's middle.
+    /// </summary>
     public (Vector2? Position, Corner? Corner) Choose(IReadOnlyDictionary<Corner, Vector2> cornerPoints, IReadOnlyList<Rect> obstacles)
     {
         foreach (var (corner, offset) in Placements)

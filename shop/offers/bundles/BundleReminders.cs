@@ -35,14 +35,16 @@ public sealed class BundleReminders(
         }
         catch (Exception exception)
         {
-            Log.Info($"[Iap bundles] Handled iap bundles exception with notification cancellation: <color=red>{exception.Message}.</color>");
+            Log.Info(
+                $"[Iap bundles] Handled iap bundles exception with notification cancellation: <color=red>{exception.Message}.</color>");
         }
     }
 
     private static DateTime PredictTime(IapBundleProduct bundle)
     {
         var (hours, lead) = (bundle.OfferConfig.BundleOfferDurationHours, bundle.OfferConfig.BundleNotificationSettings);
-        var leadHours = lead.HoursOfDurationNotification > 0 ? lead.HoursOfDurationNotification : hours * lead.PercentOfDurationNotification;
+        var leadHours =
+            lead.HoursOfDurationNotification > 0 ? lead.HoursOfDurationNotification : hours * lead.PercentOfDurationNotification;
         var time = SavedDate.Parse(bundle.Save.StartDateTime)!.Value.AddHours(hours - leadHours);
 
         // Not earlier in the day than the player is playing now.
@@ -63,7 +65,8 @@ public sealed class BundleReminders(
             var (id, title, text) = (lastNotificationId++, l10n.Localize(look.NotificationTitle), l10n.Localize(look.NotificationText));
             bundle.NotificationId = id;
             Log.Info($"[bundles] predictedNotificationTime = {predicted} notification = {id} {title} {text} {time} {Icon}");
-            notifications.SetUpNotification(new() { Id = id, Title = title, Text = text, ShowTime = time, SmallIcon = Icon, LargeIcon = Icon });
+            notifications.SetUpNotification(
+                new() { Id = id, Title = title, Text = text, ShowTime = time, SmallIcon = Icon, LargeIcon = Icon });
         }
         catch (Exception exception)
         {

@@ -24,7 +24,8 @@ public sealed class IapBundleProduct(
     public bool HasNeverRun => string.IsNullOrEmpty(Save.StartDateTime) && string.IsNullOrEmpty(Save.EndDateTime);
 
     public void Init(IapBundleConfig config, BundleProductSave save, IapBundleOfferConfig? offerConfig) =>
-        (BundleConfig, Save, OfferConfig, IsAvailable) = (config, save, offerConfig ?? new(), config.IsAvailable && offerConfig is not null);
+        (BundleConfig, Save, OfferConfig, IsAvailable) =
+            (config, save, offerConfig ?? new(), config.IsAvailable && offerConfig is not null);
 
     public bool IsStarted() => !string.IsNullOrEmpty(Save.StartDateTime) && string.IsNullOrEmpty(Save.EndDateTime);
 

@@ -37,7 +37,8 @@ public sealed class LadderProgress(IapConfigs configs, InAppPurchasesSaver saver
         // An unfinished ladder follows its config when that gains or loses steps; a finished one stays finished.
         var save = ladders[0];
         if (Config.Proposals.Count > 0 && (save.LadderProposals.Count == 0 || !save.IsProposalsLadderCompleted()))
-            save.LadderProposals = Config.Proposals.ConvertAll(step => save.GetProposalSaveData(step.ProposalId) ?? new() { ProposalId = step.ProposalId });
+            save.LadderProposals =
+                Config.Proposals.ConvertAll(step => save.GetProposalSaveData(step.ProposalId) ?? new() { ProposalId = step.ProposalId });
         saver.Save();
         return save;
     }

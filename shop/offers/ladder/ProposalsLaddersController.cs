@@ -53,7 +53,8 @@ public sealed class ProposalsLaddersController(
             Log("No deactivation time provided. Cooldown is considered as passed.");
         }
 
-        var followsOtherOffers = !isBundleRunning && offerCount > 0 && saver.SaveData.BundlesSaves.Exists(save => save.BundleStartCount > 0);
+        var followsOtherOffers =
+            !isBundleRunning && offerCount > 0 && saver.SaveData.BundlesSaves.Exists(save => save.BundleStartCount > 0);
         if (ladder.IsWithinActivePeriod)
         {
             if (durationRoutine is null) StartDurationCooldown();

@@ -8,14 +8,16 @@ public sealed class ProposalsLaddersSettings : SettingsAsset
     public List<LadderProposalViewSettings> LadderProposalViews { get; init; } = [];
     public List<LadderProposalProductIcon> LadderProposalProductIcons { get; init; } = [];
 
-    public Sprite? GetItemIcon(ProposalsLadderRewardRewardType itemId) => LadderProposalProductIcons.Find(icon => icon.ItemId == itemId)?.Icon;
+    public Sprite? GetItemIcon(ProposalsLadderRewardRewardType itemId) =>
+        LadderProposalProductIcons.Find(icon => icon.ItemId == itemId)?.Icon;
 
     public LadderProposalViewSettings LookOf(LadderProposalType type) =>
         LadderProposalViews.Find(look => look.LadderProposalType == type) ?? LadderProposalViews[0];
 }
 
 /// <summary>The background of one type of step, and the template of its goods.</summary>
-public sealed record LadderProposalViewSettings(LadderProposalType LadderProposalType, Sprite LadderProposalBgSprite, Template LadderProposalItemView);
+public sealed record LadderProposalViewSettings(
+    LadderProposalType LadderProposalType, Sprite LadderProposalBgSprite, Template LadderProposalItemView);
 
 /// <summary>The icon of one kind of good.</summary>
 public sealed record LadderProposalProductIcon(ProposalsLadderRewardRewardType ItemId, Sprite Icon);

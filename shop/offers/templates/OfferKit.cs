@@ -7,7 +7,8 @@ public static class OfferKit
     {
         /// <summary>The button that costs money, with its price.</summary>
         public Button PriceButton(out Text price, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
-            ui.LabelledButton(ButtonStyle.Primary, price = ui.Text("", Theme.TextOn(ButtonStyle.Primary), width), null, width, height).Named("Buy");
+            ui.LabelledButton(ButtonStyle.Primary, price = ui.Text("", Theme.TextOn(ButtonStyle.Primary), width), null, width, height)
+                .Named("Buy");
 
         /// <summary>A former price with a line through it.</summary>
         public Text StruckPrice() =>

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 
 /// <summary>Brings the remove-ads switch in line with the receipts of a store that has started.</summary>
-public sealed class CheckAdDisablerCommand(IAdDisabler adDisabler, IIapStore store, ZorvatConfigs configs, SignalBus signalBus) : LockableCommand
+public sealed class CheckAdDisablerCommand(
+    IAdDisabler adDisabler, IIapStore store, ZorvatConfigs configs, SignalBus signalBus) : LockableCommand
 {
     public override void Execute()
     {

@@ -50,7 +50,8 @@ public sealed class NoAdsBanner : Component
         Content.Scaled(isShown ? ContentScaleWithBlock : 1);
         pulse?.Kill();
         if (isShown)
-            pulse = Tween.Sequence().TiedTo(this).Append(ScaleIcon(ScaleInNoAds)).Append(ScaleIcon(1)).AppendInterval(NoAdsPauseDuration).Looped();
+            pulse = Tween.Sequence().TiedTo(this).Append(ScaleIcon(ScaleInNoAds)).Append(ScaleIcon(1)).AppendInterval(NoAdsPauseDuration)
+                .Looped();
     }
 
     private Tween ScaleIcon(float scale) => NoAdsIcon.TweenScale(scale, ScaleInNoAdsDuration).Eased(ScaleInNoAdsEase);

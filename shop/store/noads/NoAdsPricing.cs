@@ -2,7 +2,8 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 
 /// <summary>Knows under which id, and at what price, the removal of ads is on sale now.</summary>
 public sealed class NoAdsPricing(
-    ZorvatConfigs configs, IapConfigs iapConfigs, InterstitialConfig adsConfig, GameParametersSaver gameParameters, IIapStore store, L10n l10n)
+    ZorvatConfigs configs, IapConfigs iapConfigs, InterstitialConfig adsConfig, GameParametersSaver gameParameters, IIapStore store,
+    L10n l10n)
 {
     public string DefaultId => adsConfig.General.NoAdsIapProductId ?? "";
 

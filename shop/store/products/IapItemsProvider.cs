@@ -35,7 +35,9 @@ public sealed class IapItemsProvider(Lazy<IIapStore> store, IIapItemsFactory fac
         Initialized?.Invoke();
     }
 
-    /// <summary>A bundle that was paid for just before the game closed counts as owned, yet still needs its product to be granted.</summary>
+    /// <summary>
+    /// A bundle that was paid for just before the game closed counts as owned, yet still needs its product to be granted.
+    /// </summary>
     private bool IsNeeded(IEnumerable<IapBundleConfig> category) => category.Any(bundle => store.Value.IsPurchasePending(bundle.Id))
         || (category.Any(bundle => bundle.IsAvailable) && !category.Any(bundle => store.Value.IsProductOwned(bundle.Id)));
 

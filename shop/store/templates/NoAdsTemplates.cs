@@ -9,7 +9,8 @@ public static class NoAdsTemplates
         var strip = ui.Image("Art/Offers/card_violet", 890, 160).With(
             ui.Icon("no_ads", 130).At(Anchor.Left, 90, 4).Out(out var icon),
             ui.Localized("no_ads_title", Theme.Heading, 400).Aligned(Anchor.Left).At(Anchor.Left, 375, 30),
-            ui.Localized("no_ads_banner_text", Theme.Caption with { Color = Color.White }, 400).Aligned(Anchor.Left).At(Anchor.Left, 375, -28),
+            ui.Localized("no_ads_banner_text", Theme.Caption with { Color = Color.White }, 400).Aligned(Anchor.Left)
+                .At(Anchor.Left, 375, -28),
             ui.PriceButton(out var price, 250, 110).At(Anchor.Right, -150, 2).Having(new RemoveAdsButton()),
             ui.SaleSticker(120, out var percent).At(Anchor.TopRight, -10, -14).Out(out var sticker));
         return ui.Box(890, 160, strip).As(new NoAdsBanner

@@ -152,6 +152,7 @@ public sealed class AdvertiserJourneys
         game.Get<IAdDisabler>().RemoveAds();
         game.StepUntil(() => !game.Get<IAdvertiser>().IsBannerVisible, 1.1f);
 
+        game.PlantReceipt("no_ads", isConfirmed: true);
         game.Restart();
         var ads = game.Get<IAdvertiser>();
         Assert.Equal([new BannerRequested("default", false)], game.Fired<BannerRequested>().Distinct());

@@ -18,7 +18,8 @@ public static class StoreHands
         public bool AreAdsRemoved => game.Get<IAdDisabler>().ShouldDisableAds;
 
         /// <summary>Coins, undos and extra bottles.</summary>
-        public (int, int, int) Goods => (game.Coins, game.Get<IUndoSystem>().UndoCount, game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount);
+        public (int, int, int) Goods =>
+            (game.Coins, game.Get<IUndoSystem>().UndoCount, game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount);
 
         /// <summary>Accepts the store's sheet and waits for the grant.</summary>
         public void PayInStore()
@@ -37,7 +38,9 @@ public static class StoreHands
             game.StepUntil(() => window.IsDestroyed);
         }
 
-        /// <summary>The store's next start finds this receipt; unconfirmed, it is that of a game that died right after the payment.</summary>
+        /// <summary>
+        /// The store's next start finds this receipt; unconfirmed, it is that of a game that died right after the payment.
+        /// </summary>
         public void PlantReceipt(string productId, string transactionId = "paid", bool isConfirmed = false) =>
             File.WriteAllText(game.Folder.File("store-receipts.json"), JsonConvert.SerializeObject(
                 new[] { new { ProductId = productId, TransactionId = transactionId, Payload = "", IsConfirmed = isConfirmed } }));

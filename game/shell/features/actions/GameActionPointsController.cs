@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Announces the moments at which an offer may show, and counts what the player has done by then.</summary>
-public sealed class GameActionPointsController(ILevelProvider levelProvider, SignalBus signalBus, GameParametersSaver parameters) : IInitializable
+public sealed class GameActionPointsController(
+    ILevelProvider levelProvider, SignalBus signalBus, GameParametersSaver parameters) : IInitializable
 {
     private int levelAtSessionStart;
     private int viewedInterstitials;
@@ -33,7 +34,8 @@ public sealed class GameActionPointsController(ILevelProvider levelProvider, Sig
 
     public int GetViewedInterstitialsCount() => Logged("viewed interstitials {0}", viewedInterstitials);
 
-    public int GetSessionPassedLevelsCount() => Logged("SessionPassedLevelsCounter {0} ", levelProvider.CurrentLevelNumber - levelAtSessionStart);
+    public int GetSessionPassedLevelsCount() =>
+        Logged("SessionPassedLevelsCounter {0} ", levelProvider.CurrentLevelNumber - levelAtSessionStart);
 
     public int GetOverallPassedLevels() => Logged("OverallPassedLevelsCounter {0}", levelProvider.CurrentLevelNumber - 1);
 

@@ -93,6 +93,7 @@ public sealed class IapBundleOfferWindow : OfferWindow, IIapOfferWindow
     {
         BumpAnimation.StartAnimation();
         foreach (var (index, card) in cards.Index())
-            card.Object.TweenScale(1, ScaleInProductDuration).Eased(ScaleInProductEase).Delayed(DelayAllAnimations + DelayNextProductAnimation * index);
+            card.Object.TweenScale(1, ScaleInProductDuration).Eased(ScaleInProductEase)
+                .Delayed(DelayAllAnimations + DelayNextProductAnimation * index);
     }
 }

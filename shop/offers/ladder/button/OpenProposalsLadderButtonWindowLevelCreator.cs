@@ -35,7 +35,8 @@ public sealed class OpenProposalsLadderButtonWindowLevelCreator(
 
     private void OfferSoon() => Wait.Seconds(Delay).Then(() =>
     {
-        if (!CreateWindow() || playerActions.IsStartedPlayingLevel || controller.HasAnyBlockingWindowsOpened() || ladder.Save.IsWindowShown) return;
+        if (!CreateWindow() || playerActions.IsStartedPlayingLevel || controller.HasAnyBlockingWindowsOpened() || ladder.Save.IsWindowShown)
+            return;
 
         //~ if (UiBuilder.Find<RouletteWindow>() is not null) SignalBus.Subscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
         //~ else

@@ -22,7 +22,8 @@ internal static class LadderTemplates
         ]);
     }
 
-    private static Image Star(UiKit ui, float x, float y, float size) => ui.Picture("Art/Effects/sparkle", size).Tinted(Theme.Gold).At(x, y);
+    private static Image Star(UiKit ui, float x, float y, float size) =>
+        ui.Picture("Art/Effects/sparkle", size).Tinted(Theme.Gold).At(x, y);
 
     [Template("UI/Offers/LadderProposalView")]
     private static LadderProposalView Step(UiKit ui)
@@ -47,9 +48,12 @@ internal static class LadderTemplates
             ProposalBackgroundImage = body,
             Fader = fader,
             MainBodyAnimation = body.As(new TweenPlayer { Animation = () => body.Object.TweenScale(1, 0.25f).Eased(Ease.OutBack) }),
-            LockedButtonAnimation = button.As(new TweenPlayer { Animation = () => lockIcon.Object.PunchRotation(new Vector3(0, 0, 25), 0.4f) }),
-            CollectedIconAnimation = check.As(new TweenPlayer { Animation = () => check.Object.TweenScale(1, 0.35f).From(0f).Eased(Ease.OutBack) }),
-            GlareAnimation = glare.As(new TweenPlayer { Animation = () => glare.Frame.TweenAnchoredPositionX(StepWidth, 1.2f).Eased(Ease.InOutSine) }),
+            LockedButtonAnimation =
+                button.As(new TweenPlayer { Animation = () => lockIcon.Object.PunchRotation(new Vector3(0, 0, 25), 0.4f) }),
+            CollectedIconAnimation =
+                check.As(new TweenPlayer { Animation = () => check.Object.TweenScale(1, 0.35f).From(0f).Eased(Ease.OutBack) }),
+            GlareAnimation =
+                glare.As(new TweenPlayer { Animation = () => glare.Frame.TweenAnchoredPositionX(StepWidth, 1.2f).Eased(Ease.InOutSine) }),
             GetProposalButton = button,
             GetProposalButtonLockIcon = lockIcon,
             AdIcon = adIcon,

@@ -59,7 +59,8 @@ public sealed class LadderProposalView : Component
         trackRewardedAds = priceType == LadderProposalPriceType.RewardedAds;
         AdIcon.SetActive(trackRewardedAds);
         CoinsIcon.SetActive(priceType == LadderProposalPriceType.Coins);
-        GetProposalButtonPriceText.Value = priceType == LadderProposalPriceType.Free ? L10n.Localize("ladder_free") : price ?? L10n.Localize("offer_buy");
+        GetProposalButtonPriceText.Value =
+            priceType == LadderProposalPriceType.Free ? L10n.Localize("ladder_free") : price ?? L10n.Localize("offer_buy");
         if (trackRewardedAds) UpdateView(payment, price);
         if (priceType == LadderProposalPriceType.Iap) glareLoop = StartRoutine(Glare());
 

@@ -52,11 +52,14 @@ public sealed class ProposalsLadderWindow : OfferWindow, IProposalsLadderWindow
     {
         var (id, look) = (proposal.ProposalId, Settings.LookOf(proposal.ProposalType));
         var items = proposal.ProposalItems.ConvertAll(item => new LadderProposalItemData(Settings.GetItemIcon(item.ItemId), item.Count));
-        var price = proposal.PriceType == LadderProposalPriceType.Iap ? Store.PriceTextOf(proposal.IapProductId ?? "") : $"{proposal.Price}";
+        var price =
+            proposal.PriceType == LadderProposalPriceType.Iap ? Store.PriceTextOf(proposal.IapProductId ?? "") : $"{proposal.Price}";
 
         var view = Settings.LadderProposalViewTemplate.Instantiate<LadderProposalView>(ScrollRect.Content);
-        view.Init(id, Ladder.Save.IsLadderProposalCompleted(id), Ladder.Save.IsLadderProposalUnlocked(id), items, look.LadderProposalItemView);
-        view.SetupView(proposal.PriceType, StepOf(proposal).PaymentAmount, price, look.LadderProposalBgSprite, views.Count * DelayProposalAnimation);
+        view.Init(
+            id, Ladder.Save.IsLadderProposalCompleted(id), Ladder.Save.IsLadderProposalUnlocked(id), items, look.LadderProposalItemView);
+        view.SetupView(
+            proposal.PriceType, StepOf(proposal).PaymentAmount, price, look.LadderProposalBgSprite, views.Count * DelayProposalAnimation);
         view.OnClicked += _ => Pay(proposal, view).Forget();
         views.Add(view);
     }

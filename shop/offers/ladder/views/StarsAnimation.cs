@@ -9,5 +9,6 @@ public sealed class StarsAnimation : Component
     public (float Shortest, float Longest) FadeDuration { get; init; } = (0.5f, 1.1f);
 
     protected override void OnStart() => Stars.ForEach(star =>
-        star.TweenAlpha(DimAlpha, Chance.Range(FadeDuration.Shortest, FadeDuration.Longest)).Looped(Tween.Forever, LoopStyle.Yoyo).TiedTo(this));
+        star.TweenAlpha(DimAlpha, Chance.Range(FadeDuration.Shortest, FadeDuration.Longest)).Looped(Tween.Forever, LoopStyle.Yoyo)
+            .TiedTo(this));
 }
