@@ -186,6 +186,22 @@ public sealed class EndlessJourneys
         Assert.Single(game.Fired<NewBestScore>());
     }
 
+    [Fact]
+    public void TheBoardTakesDragsAgainAfterAVisitToTheShopFromThePauseWindow()
+    {
+        using var game = TestGame.Start(BlockLevels() with { SortLevel = 12, PalloxLevel = 12 });
+        game.Get<TutorialEndPopUp>().AgreeTutorialEnd();
+        game.EnterBlockMode(GameMode.Pallox);
+        game.Tap<PauseButton>();
+        game.Tap("pause_shop");
+        var shop = game.Window<ShopWindow>();
+        game.Advance(1);
+        shop.Close();
+        game.Advance(1);
+        game.DropPiece(game.Offered[0], new(0.1f, 0.1f));
+        Assert.NotEmpty(Filled(game));
+    }
+
     [Theory]
     [InlineData(GameMode.Pallox)]
     [InlineData(GameMode.Remsy)]

@@ -36,6 +36,9 @@ public abstract class DragListener : Component
     {
         SignalBus.Subscribe<PauseGame>(this, Detach);
         SignalBus.Subscribe<ResumeGame>(this, Attach);
+
+        // The way from the pause window to the shop never resumes the game.
+        SignalBus.Subscribe<ShopClosed>(this, Attach);
     }
 
     protected override void OnDestroy() => Detach();
