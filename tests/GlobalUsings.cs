@@ -1,2 +1,1 @@
-global using static Zorvat.Tests.Journeys.GameSetup;
-global using Zorvat.Tests.Journeys;
+global using static Zorvat.Tools.GameSetup;

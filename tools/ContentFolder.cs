@@ -14,9 +14,9 @@ public sealed class ContentFolder(string root)
     {
         get
         {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            var folder = new DirectoryInfo(System.AppContext.BaseDirectory);
             while (!File.Exists(Path.Combine(folder.FullName, "Zorvat.slnx")))
-                folder = folder.Parent ?? throw new DirectoryNotFoundException($"No Zorvat.slnx above {AppContext.BaseDirectory}");
+                folder = folder.Parent ?? throw new DirectoryNotFoundException($"No Zorvat.slnx above {System.AppContext.BaseDirectory}");
             return new ContentFolder(Path.Combine(folder.FullName, "Resources"));
         }
     }

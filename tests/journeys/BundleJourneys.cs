@@ -1,4 +1,4 @@
-using static Zorvat.Tests.Journeys.StoreHands;
+using static Zorvat.Tools.StoreHands;
 
 namespace Zorvat.Tests.Journeys;
 

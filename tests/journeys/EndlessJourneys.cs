@@ -1,4 +1,4 @@
-using static Zorvat.Tests.Journeys.BlockHands;
+using static Zorvat.Tools.BlockHands;
 
 namespace Zorvat.Tests.Journeys;
 

@@ -1,4 +1,4 @@
-using static Zorvat.Tests.Journeys.LimitPlay;
+using static Zorvat.Tools.LimitPlay;
 
 namespace Zorvat.Tests.Journeys;
 

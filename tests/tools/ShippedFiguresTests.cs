@@ -1,5 +1,3 @@
-using Zorvat.Tools;
-
 namespace Zorvat.Tests.Content;
 
 /// <summary>Proves that the shipped Ulvar figures can be laid out and played.</summary>

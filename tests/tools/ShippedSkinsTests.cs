@@ -1,5 +1,3 @@
-using Zorvat.Tools;
-
 namespace Zorvat.Tests.Content;
 
 /// <summary>Guards the generated skins against hand edits that the next run of the generator would wipe out.</summary>

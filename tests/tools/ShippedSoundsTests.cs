@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Zorvat.Tools;
 
 namespace Zorvat.Tests.Content;
 

@@ -1,5 +1,3 @@
-using Zorvat.Tools;
-
 namespace Zorvat.Tests.Content;
 
 /// <summary>The solver's pour rule and its answers on small positions.</summary>

@@ -1,4 +1,4 @@
-using static Zorvat.Tests.Journeys.GameSetup;
+using static Zorvat.Tools.GameSetup;
 
 namespace Zorvat.Tests.Journeys;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>The whole game, headless, on the shipped data with small overrides.</summary>
 public sealed class TestGame : TestRuntime

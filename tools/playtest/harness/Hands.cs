@@ -1,4 +1,4 @@
-namespace Zorvat.Tests;
+namespace Zorvat.Tools;
 
 /// <summary>Plays a run as a person would: with pointer events at the places where things are drawn.</summary>
 public static class Hands

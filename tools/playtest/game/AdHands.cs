@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>Gets a journey past the full-screen ads.</summary>
 public static class AdHands

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Zorvat.Tests;
+namespace Zorvat.Tools;
 
 /// <summary>A real server on this machine that says one text to every caller or, without a text, never answers.</summary>
 public sealed class LoopbackServer : IDisposable

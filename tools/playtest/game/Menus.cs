@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>The ways through the result window, the pause menu and the home screen.</summary>
 public static class Menus

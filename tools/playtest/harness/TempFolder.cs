@@ -1,4 +1,4 @@
-namespace Zorvat.Tests;
+namespace Zorvat.Tools;
 
 /// <summary>A folder that is deleted with its content at the end of a test.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>A tiny sort level whose moves a journey can waste or use, and the ways into bosses and challenges.</summary>
 public static class LimitPlay

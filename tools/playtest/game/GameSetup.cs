@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>What a journey's device holds before the game first starts.</summary>
 public sealed record GameSetup

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Zorvat.Tests;
+namespace Zorvat.Tools;
 
 /// <summary>
 /// A simulated run on the shipped resources and a folder of its own. It is current from its creation, and fails the

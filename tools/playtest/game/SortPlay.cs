@@ -1,6 +1,4 @@
-using Zorvat.Tools;
-
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>Plays sort levels by tapping the bottles where they are drawn.</summary>
 public static class SortPlay

@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>Switches off what interrupts a player unasked, so that a journey meets only the features that it turns back on.</summary>
 public static class Quiet

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>Brings offers on, pays for them, and tampers with the store's receipts.</summary>
 public static class StoreHands

@@ -1,4 +1,4 @@
-namespace Zorvat.Tests.Journeys;
+namespace Zorvat.Tools;
 
 /// <summary>Takes a journey into the block modes and drags their pieces.</summary>
 public static class BlockHands

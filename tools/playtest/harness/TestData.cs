@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Zorvat.Tests;
+namespace Zorvat.Tools;
 
 /// <summary>Overrides configs, and writes and reads the save file of the current runtime.</summary>
 public static class TestData
