@@ -63,12 +63,12 @@ public static class ShopCardTemplates
     {
         var body = ui.Card(Size.X, Size.Y,
             ui.Image("Art/Kit/card_selected", 0, 0).Filling().Out(out var outline),
-            picture,
             Strip(ui, Theme.Ink.WithAlpha(0.45f), ui.Localized("shop_use", Theme.Small, StripWidth - 32)).Out(out var strip),
             Strip(ui, Theme.Green, ui.Glyph("check", 52)).Out(out var mark),
             ui.Layer(
-                ui.Fill(Theme.Night.WithAlpha(0.3f), 40),
-                Strip(ui, Theme.Ink, ui.Icon("lock", 60).At(lockText is null ? 0 : -92, 0).Out(out var padlock), lockText)).Out(out var cover));
+                ui.Fill(Theme.Night.WithAlpha(0.4f), 40),
+                Strip(ui, Theme.Night, ui.Icon("lock", 60).At(lockText is null ? 0 : -92, 0).Out(out var padlock), lockText)).Out(out var cover),
+            picture);
         (view.Outline, view.LockView, lockView.Cover) = (outline.Object, cover.Parent!.As(lockView), cover);
         view.ShopItemBottomView = body.As(new ShopItemBottomView { Back = strip.Object, SelectionMark = mark.Object });
         view.SelectionTween = body.As(new TweenPlayer { Animation = () => body.Object.PunchScale(0.08f, 0.35f) });

@@ -13,9 +13,9 @@ public sealed class RandomButtonShopTutorial : LockedItemHint
     protected override void Show()
     {
         var shown = hand = Hand.Instantiate<ClickingHandAnimation>(Object).Rotated(180);
-        shown.Object.Position = RandomButton.Position;
+        var fingertip = shown.Object.Position = ShopTutorial.FingertipOver(RandomButton.Position);
         shown.Appear(ClickingHandAppearDuration)
-            .OnComplete(() => shown.PlayTapOnTargetAnimation(RandomButton.Position, 0, AnimationLoops).OnComplete(Clear));
+            .OnComplete(() => shown.PlayTapOnTargetAnimation(fingertip, 0, AnimationLoops).OnComplete(Clear));
     }
 
     protected override void Clear() => hand?.Object.Destroy();

@@ -22,6 +22,9 @@ public sealed class ShopTutorial : Component
 
     public float ClickingHandScaleDuration { get; init; } = 0.8f;
 
+    /// <summary>The place on a button at which a hand from above leaves its words readable.</summary>
+    public static Vector3 FingertipOver(Vector3 button) => button + new Vector3(0, 55, 0);
+
     protected override void OnStart()
     {
         if (!Availability.IsAvailable()) return;
@@ -36,8 +39,8 @@ public sealed class ShopTutorial : Component
     {
         var target = CoinButton.Object.Position;
         hand = Hand.Instantiate<ClickingHandAnimation>(Object).Rotated(180);
-        hand.Object.Position = target;
-        hand.Appear().OnComplete(() => hand.PlayTapOnTargetAnimation(target, 0, Tween.Forever, ClickingHandScaleDuration));
+        var fingertip = hand.Object.Position = FingertipOver(target);
+        hand.Appear().OnComplete(() => hand.PlayTapOnTargetAnimation(fingertip, 0, Tween.Forever, ClickingHandScaleDuration));
         InvertedUiMask.PlaceMask(target);
         InvertedUiMask.ScaleIn(1);
         CoinButton.SetInteractable(true);

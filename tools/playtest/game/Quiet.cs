@@ -20,5 +20,6 @@ public static class Quiet
     /// <summary>Stored settings, such as the marks of tutorials that have been seen.</summary>
     public static (string Key, object Value)[] Settings { get; } =
     [
+        ("ShopTutorialShown", true),
     ];
 }

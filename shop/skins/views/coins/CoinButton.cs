@@ -22,13 +22,7 @@ public sealed class CoinButton : ShopTabFollower
 
     public void UpdateState(bool isShopTutorial)
     {
-        var offersAd = !isShopTutorial && Timer.IsPaused;
-        TutorialState.SetActive(isShopTutorial);
-        ActiveState.SetActive(offersAd);
-        TimerState.SetActive(!isShopTutorial && !offersAd);
-        AdButton.IsClickable = offersAd;
-        if (offersAd) ScaleAnimation.Restart();
-        else ScaleAnimation.Rewind();
+        Show(isShopTutorial ? TutorialState : Timer.IsPaused ? ActiveState : TimerState);
         if (isShopTutorial) TutorialState.SetUpForTutorial(this);
     }
 
@@ -45,8 +39,8 @@ public sealed class CoinButton : ShopTabFollower
     {
         base.OnStart();
         AdButton.OnAdWatched += PayForAd;
-        Timer.OnTimeReached += FollowTimer;
-        Own(() => Timer.OnTimeReached -= FollowTimer);
+        Timer.OnTimeReached += EndCooldown;
+        Own(() => Timer.OnTimeReached -= EndCooldown);
         UpdateState(Tutorial.IsAvailable());
     }
 
@@ -54,11 +48,19 @@ public sealed class CoinButton : ShopTabFollower
     {
         AddMoney(Configs.ShopConfig.CoinsPerAd);
         Timer.Activate();
-        FollowTimer();
+        Show(TimerState);
     }
 
-    private void FollowTimer()
+    private void EndCooldown()
     {
-        if (!TutorialState.Object.IsActive) UpdateState(isShopTutorial: false);
+        if (TimerState.Object.IsActive) Show(ActiveState);
+    }
+
+    private void Show(Component state)
+    {
+        foreach (var face in new Component[] { TutorialState, ActiveState, TimerState }) face.SetActive(face == state);
+        AdButton.IsClickable = state == ActiveState;
+        if (AdButton.IsClickable) ScaleAnimation.Restart();
+        else ScaleAnimation.Rewind();
     }
 }

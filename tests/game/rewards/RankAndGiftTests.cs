@@ -1,0 +1,65 @@
+namespace Zorvat.Tests.Progression;
+
+public sealed class RankAndGiftTests
+{
+    [Theory]
+    [InlineData(40, 59, "{}", 1, 99, 100)]
+    [InlineData(40, 60, "{}", 2, 0, 150)]
+    [InlineData(40, 75, "{}", 2, 15, 150)]
+    [InlineData(40, 75, """{ "2": 120 }""", 2, 15, 120)]
+    [InlineData(40, 500, "{}", 2, 440, 150)]
+    [InlineData(130, 1, "{}", 2, 31, 150)]
+    public void A_score_raises_the_rank_once_when_it_reaches_the_goal_and_earns_one_box(
+        int progress, int score, string goals, int rank, int progressAfter, int goalAfter)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Saves = [new RankSave { CurrentRankLevel = 1, CurrentRankProgress = progress, CurrentRankProgressGoal = 100 }],
+            Overrides = [TestData.Config("rank_system", $$"""{ "IsEnabled": true, "RankIncrementStep": 50, "RankGoals": {{goals}} }""")],
+        });
+        game.Fire(new ScoreUpdated(score));
+        Assert.Equal(rank == 2 ? [new RankUpdated(2, progress, 100, score)] : [], game.Fired<RankUpdated>());
+
+        game.Restart();
+        var system = game.Get<IRankSystem>();
+        Assert.Equal(
+            (rank, progress, progressAfter, goalAfter),
+            (system.CurrentRankLevel, system.PreviousRankProgress, system.CurrentRankProgress, system.CurrentRankProgressGoal));
+        Assert.Equal(rank - 1, game.Get<GiftBoxStatus>().GiftBoxes.Count);
+    }
+
+    [Theory]
+    [InlineData(GiftSource.RankUpdate, false, """{ "Money": 1 }""", "ShopBottle")]
+    [InlineData(GiftSource.RankUpdate, true, """{ "ShopBottle": 99, "Money": 1 }""", "Money Money")]
+    [InlineData(GiftSource.StageGoalReached, false, """{ "SortUndo": 0, "Money": 5 }""", "Money Money")]
+    [InlineData(GiftSource.StageGoalReached, false, "{}", "SortUndo SortUndo")]
+    public void Before_a_bottles_level_only_a_rank_box_holds_it_and_only_while_it_is_not_owned(
+        GiftSource source, bool ownsBottle, string chances, string gifts)
+    {
+        using var game = TestGame.Start(SortLevel(11),
+            TestData.Config("giftbox_system", $$"""{ "GiftChances": {{chances}}, "StageGoalGiftChances": {{chances}} }"""),
+            TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 100 }"""));
+        if (ownsBottle) game.Get<IShop>().GetItem<IShopItem>("bottle_flask")!.GiveToPlayer();
+        game.Get<IGiftBoxSystem>().PrepareGiftBox(source);
+        Assert.Equal(gifts, string.Join(" ", game.Get<GiftBoxStatus>().GetGiftBox(source)!.Gifts.Select(gift => gift.Type)));
+    }
+
+    [Fact]
+    public void Boxes_leave_oldest_first_and_gifts_for_another_mode_are_flagged()
+    {
+        using var game = TestGame.Start();
+        var status = game.Get<GiftBoxStatus>();
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.ShapesHint, GiftType.SortAdditionalBottle]));
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.SortUndo]));
+        var oldest = status.GetGiftBox(GiftSource.RankUpdate)!;
+        status.PrepareReminders(oldest);
+        game.Fire(new ClaimGiftBox(oldest.DeepCopy()));
+        Assert.Equal(2, status.GiftBoxes.Count);
+        game.Fire(new ClaimGiftBox(oldest));
+
+        game.Restart();
+        status = game.Get<GiftBoxStatus>();
+        Assert.Equal(GiftType.SortUndo, Assert.Single(status.GiftBoxes).Gifts[0].Type);
+        Assert.Equal([new GiftReminderModel(GiftType.ShapesHint, GameMode.Ulvar, 1)], status.GiftReminders);
+    }
+}

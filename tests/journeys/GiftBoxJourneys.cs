@@ -1,0 +1,118 @@
+namespace Zorvat.Tests.Journeys;
+
+public sealed class GiftBoxJourneys
+{
+    private static readonly RankSave AlmostRankTwo = new() { CurrentRankLevel = 1, CurrentRankProgress = 99, CurrentRankProgressGoal = 100 };
+
+    private static readonly (string, string)[] TwoPursesOfForty =
+    [
+        TestData.Config("giftbox_system", """{ "GiftChances": { "SortUndo": 1 }, "StageGoalGiftChances": { "Money": 1 } }"""),
+        TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 100 }"""),
+        TestData.Config("giftbox_money", """{ "MinAmount": 40, "MaxAmount": 40 }"""),
+    ];
+
+    [Theory]
+    [InlineData(true, 80)]
+    [InlineData(false, 0)]
+    public void A_stage_box_claimed_or_refused_leads_to_the_next_level(bool claims, int coins)
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(5), Saves = [StageEndingAt(5)], Overrides = TwoPursesOfForty });
+        var before = game.Coins;
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        game.Advance(0.8f);
+        game.Shoot("gift-progress");
+        game.Advance(4);
+        game.Shoot("gift-stage-closed");
+        if (claims)
+        {
+            game.Tap("gift_open");
+            game.Advance(1.15f);
+            game.Shoot("gift-stage-burst");
+            game.Advance(2.2f);
+            game.Shoot("gift-stage-open");
+        }
+
+        game.Tap(claims ? "shop_claim" : "offer_revive_no_thanks");
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal((6, before + coins), (game.Levels.CurrentLevelNumber, game.Coins));
+        Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
+        game.SolveLevel();
+    }
+
+    [Fact]
+    public void Double_clicks_neither_claim_twice_nor_skip_the_second_box_nor_end_the_level_twice()
+    {
+        using var game = TestGame.Start(
+            new GameSetup { At = SortLevel(10), Saves = [AlmostRankTwo, StageEndingAt(10)], Overrides = TwoPursesOfForty });
+        game.SolveLevel();
+        var window = game.Window<GiftBoxWindow>();
+        game.Tap("gift_open");
+        foreach (var box in new[] { window.StageGiftBoxView, window.RankGiftBoxView })
+        {
+            game.Tap(box.SimpleClaimButton.Button);
+            box.Claim();
+            box.Lose();
+        }
+
+        window.TryCloseWindow();
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal([GiftType.Money, GiftType.Money, GiftType.SortUndo, GiftType.SortUndo], game.Fired<ClaimGift>().Select(claim => claim.Gift));
+        Assert.Single(game.Fired<GiftBoxWindowClosing>());
+        Assert.Equal(11, game.Levels.CurrentLevelNumber);
+    }
+
+    [Theory]
+    [InlineData("rank box", true)]
+    [InlineData("rank box", false)]
+    [InlineData("proposal", true)]
+    [InlineData("proposal", false)]
+    public void A_bottle_at_its_level_is_given_for_an_ad_or_refused_without_one(string form, bool watches)
+    {
+        var rank = TestData.Patch("rank_system", $$"""{ "IsEnabled": {{(form == "rank box" ? "true" : "false")}} }""");
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(11), Saves = [AlmostRankTwo], Overrides = [rank] });
+        game.SolveLevel();
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "offer_revive_no_thanks"));
+        game.Shoot($"gift-bottle-{form[..4]}");
+        game.Tap("shop_get_skin");
+        if (watches) game.WatchAd();
+        else game.CloseAdEarly();
+        if (!watches) game.Tap("offer_revive_no_thanks");
+
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal(watches ? "bottle_flask" : "bottle_default", game.Get<IShopItemSaver>().CurrentBottleId);
+    }
+
+    [Fact]
+    public void A_rank_box_left_from_an_earlier_run_opens_and_its_bottle_claimed_meanwhile_becomes_another_gift()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(11), Overrides = TwoPursesOfForty });
+        game.Get<IRankSystem>().UpRankProgress(game.Get<IRankSystem>().CurrentRankProgressGoal);
+        game.Get<IShop>().GetItem<IShopItem>("bottle_flask")!.GiveToPlayer();
+        game.Restart();
+        Assert.Equal(GiftType.ShopBottle, Assert.Single(game.Get<GiftBoxStatus>().GiftBoxes).Gifts[0].Type);
+
+        game.SolveLevel();
+        game.GetPastGifts();
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal([new ClaimGift(GiftType.SortUndo, 1)], game.Fired<ClaimGift>());
+    }
+
+    [Fact]
+    public void The_gallerys_box_grants_what_it_shows_once()
+    {
+        using var game = TestGame.Start(SortLevel(9), TwoPursesOfForty);
+        game.Fire(new PrepareGiftBox(GiftSource.JigsawPuzzlePassing, [GiftType.Money]));
+        game.Fire<OpenJigsawGalleryGiftBoxWindow>();
+        var window = game.Window<JigsawGalleryGiftBoxWindow>();
+        game.Advance(2.5f);
+        game.Shoot("gift-gallery");
+        Assert.Contains("x40", game.Texts);
+        game.Tap("shop_claim");
+        window.Claim();
+        Assert.Equal([new ClaimGift(GiftType.Money, 40)], game.Fired<ClaimGift>());
+        Assert.False(game.Get<GiftBoxStatus>().NeedToShowJigsawPassedWindow());
+    }
+
+    private static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };
+}
