@@ -114,5 +114,22 @@ public sealed class GiftBoxJourneys
         Assert.False(game.Get<GiftBoxStatus>().NeedToShowJigsawPassedWindow());
     }
 
+    [Fact]
+    public void The_info_mark_at_home_goes_for_good_once_the_boxes_are_explained()
+    {
+        using var game = TestGame.Start(SortLevel(9));
+        game.GoHome();
+        Assert.True(game.WaitFor<GiftBoxInfoButton>().InfoIcon.IsActive);
+        game.Settle();
+        game.Tap<GiftBoxInfoButton>();
+        game.Settle(1);
+        game.Shoot("gift-info");
+        game.Tap("gift_info_ok");
+
+        game.Restart();
+        game.GoHome();
+        Assert.False(game.WaitFor<GiftBoxInfoButton>().InfoIcon.IsActive);
+    }
+
     private static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };
 }

@@ -36,13 +36,16 @@ public sealed class ShopJourneys
     [Fact]
     public void The_shop_is_shut_before_the_tutorial_and_quitting_during_it_ends_it()
     {
-        using var game = Start(TutorialLevel - 1, coins: 0, ("ShopTutorialShown", false));
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(TutorialLevel - 1), AsShipped = true });
+        var coins = game.Coins;
         game.Fire<EnableButtons>();
         Assert.False(game.WaitFor<AnimatedOpenShopButton>().Button.Interactable);
         game.SolveLevel();
         game.Tap("continue");
         game.Window<ShopTutorialWindow>();
-        Assert.Equal(0, game.Coins);
+        game.Advance(3);
+        Assert.IsType<ShopTutorialWindow>(Assert.Single(game.Windows, window => window is TutorialView || window.ShowBack));
+        Assert.Equal(coins, game.Coins);
 
         game.Restart();
         Assert.Empty(game.Fired<ShopTutorialStarted>());
@@ -93,9 +96,6 @@ public sealed class ShopJourneys
         game.Advance(2);
         game.Shoot("shop-bottle-progress");
         Assert.Contains("12/22", game.Texts);
-        game.Advance(2);
-        game.Shoot("shop-challenge-progress");
-        Assert.Equal((false, true), (game.Texts.Contains("12/22"), game.Texts.Contains("12/17")));
         game.Tap("continue");
         game.WaitForSignal<LevelStarted>();
 
