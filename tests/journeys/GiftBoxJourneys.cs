@@ -2,7 +2,8 @@ namespace Zorvat.Tests.Journeys;
 
 public sealed class GiftBoxJourneys
 {
-    private static readonly RankSave AlmostRankTwo = new() { CurrentRankLevel = 1, CurrentRankProgress = 99, CurrentRankProgressGoal = 100 };
+    private static readonly RankSave AlmostRankTwo =
+        new() { CurrentRankLevel = 1, CurrentRankProgress = 99, CurrentRankProgressGoal = 100 };
 
     private static readonly (string, string)[] TwoPursesOfForty =
     [
@@ -57,7 +58,8 @@ public sealed class GiftBoxJourneys
 
         window.TryCloseWindow();
         game.WaitForSignal<LevelStarted>();
-        Assert.Equal([GiftType.Money, GiftType.Money, GiftType.SortUndo, GiftType.SortUndo], game.Fired<ClaimGift>().Select(claim => claim.Gift));
+        Assert.Equal(
+            [GiftType.Money, GiftType.Money, GiftType.SortUndo, GiftType.SortUndo], game.Fired<ClaimGift>().Select(claim => claim.Gift));
         Assert.Single(game.Fired<GiftBoxWindowClosing>());
         Assert.Equal(11, game.Levels.CurrentLevelNumber);
     }

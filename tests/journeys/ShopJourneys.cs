@@ -92,10 +92,6 @@ public sealed class ShopJourneys
         Assert.DoesNotContain(Hands.Pressable(), button => button.Object.Name is "shop_get" or "shop_random" or "shop_coins");
         game.Tap("close");
         game.SolveLevel();
-        game.Window<LevelCompletedWindow>();
-        game.Advance(2);
-        game.Shoot("shop-bottle-progress");
-        Assert.Contains("12/22", game.Texts);
         game.Tap("continue");
         game.WaitForSignal<LevelStarted>();
 
@@ -117,6 +113,18 @@ public sealed class ShopJourneys
         Assert.Equal("cap_gem", game.Get<IShopItemSaver>().CurrentBottleCapId);
         game.Tap(game.ShopCard("cap_default"));
         Assert.Equal("cap_default", game.Get<IShopItemSaver>().CurrentBottleCapId);
+    }
+
+    [Fact]
+    public void After_a_level_the_way_to_the_next_bottle_gives_place_to_the_way_to_the_next_challenge()
+    {
+        using var game = TestGame.Start(SortLevel(13), LimitPlay.Shipped("challenges_levels"));
+        game.SolveLevel();
+        game.StepUntil(() => game.Texts.Contains("14/22"));
+        game.Advance(0.7f);
+        game.Shoot("shop-bottle-progress");
+        game.StepUntil(() => game.Texts.Contains("14/17"), 5);
+        Assert.DoesNotContain("14/22", game.Texts);
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public static class GiftBoxKit
         public T GiftOffer<T>(T view, Button accept, params IEnumerable<INode?> content) where T : GiftOfferView
         {
             var refuse = ui.LinkButton("offer_revive_no_thanks", view.Lose).At(0, ButtonY - 150).Hidden();
-            view.Buttons = [accept.At(0, ButtonY).Hidden().Having(new ButtonScaleAnimation(), new HiddenButton { Button = refuse, Delay = 1 })];
+            accept.At(0, ButtonY).Hidden().Having(new ButtonScaleAnimation(), new HiddenButton { Button = refuse, Delay = 1 });
+            view.Buttons = [accept];
             view.ButtonsFader = ui.Layer(accept, refuse).As(new AlphaFader { Duration = 0.2f });
             view.ViewFader = ui.Layer([.. content, view.ButtonsFader]).As(new AlphaFader { Duration = 0.2f });
             return view.ViewFader.As(view);

@@ -73,7 +73,8 @@ public static class GiftWindowTemplates
     {
         var box = ui.GiftBox("gift_gold", RewardedGiftBoxAnimation.OpeningSeconds).Scaled(0);
         var glow = Invisible(ui.Picture("Art/Effects/glow", 1000).Tinted(Theme.Gold.WithAlpha(0.6f)).At(0, GiftBoxKit.BoxY));
-        var stars = ui.Space(0).At(0, GiftBoxKit.BoxY).As(new ParticleSystem { Style = ParticleStyle.Trail with { Area = new(800), Rate = 14 } });
+        var stars = ui.Space(0).At(0, GiftBoxKit.BoxY)
+            .As(new ParticleSystem { Style = ParticleStyle.Trail with { Area = new(800), Rate = 14 } });
         var animation = ui.Layer(glow, stars, Header(ui, "gift_rank_title")).Hidden()
             .As(new RewardedGiftBoxAnimation { GiftBoxAnimator = box, TargetTransform = stars.Object, BgFader = glow, Particles = stars });
         var accept = ui.RewardedButton("shop_get_skin", out _);
@@ -93,7 +94,8 @@ public static class GiftWindowTemplates
         };
         view.SimpleClaimButton.Button.OnClick(view.Claim);
         return ui.GiftOffer(view, accept,
-            animation, view.SingleGiftAnimation, view.DoubleGiftAnimation, view.RewardedTube, animation.GiftBoxAnimator, view.SimpleClaimButton);
+            animation, view.SingleGiftAnimation, view.DoubleGiftAnimation, view.RewardedTube,
+            animation.GiftBoxAnimator, view.SimpleClaimButton);
     }
 
     private static BottleProposalView BottleProposal(UiKit ui)
@@ -110,7 +112,8 @@ public static class GiftWindowTemplates
 
     private static T PaidByAd<T>(T view, Button button, string placement) where T : GiftOfferView
     {
-        button.OnClick(button.As(new GetRewardForAd { Button = button, Placement = placement, RewardAction = view.Claim }).TryGetRewardedGiftBox);
+        var payment = button.As(new GetRewardForAd { Button = button, Placement = placement, RewardAction = view.Claim });
+        button.OnClick(payment.TryGetRewardedGiftBox);
         return view;
     }
 

@@ -27,7 +27,9 @@ public static class SurpriseKit
     }
 
     /// <summary>Rocks a rectangle from side to side, ever harder, and leaves it upright.</summary>
-    public static Tween Tremble(this SceneObject target, float degrees, float seconds) =>
-        Tween.Value(0f, 1, seconds, share => target.Rotated(degrees * share * MathF.Sin(share * MathF.Round(seconds * SwingsPerSecond) * MathF.Tau)))
-            .Eased(Ease.Linear);
+    public static Tween Tremble(this SceneObject target, float degrees, float seconds)
+    {
+        var phase = MathF.Round(seconds * SwingsPerSecond) * MathF.Tau;
+        return Tween.Value(0f, 1, seconds, share => target.Rotated(degrees * share * MathF.Sin(share * phase))).Eased(Ease.Linear);
+    }
 }

@@ -67,7 +67,8 @@ public static class ShopCardTemplates
             Strip(ui, Theme.Green, ui.Glyph("check", 52)).Out(out var mark),
             ui.Layer(
                 ui.Fill(Theme.Night.WithAlpha(0.4f), 40),
-                Strip(ui, Theme.Night, ui.Icon("lock", 60).At(lockText is null ? 0 : -92, 0).Out(out var padlock), lockText)).Out(out var cover),
+                Strip(ui, Theme.Night, ui.Icon("lock", 60).At(lockText is null ? 0 : -92, 0).Out(out var padlock), lockText))
+                .Out(out var cover),
             picture);
         (view.Outline, view.LockView, lockView.Cover) = (outline.Object, cover.Parent!.As(lockView), cover);
         view.ShopItemBottomView = body.As(new ShopItemBottomView { Back = strip.Object, SelectionMark = mark.Object });

@@ -33,21 +33,26 @@ public static class ShopKit
             return shopButton;
         }
 
-        /// <summary>The way to the next bottle, for a result window.</summary>
-        public BottleUnlockProgressBar BottleUnlockProgress() =>
-            ui.Box(640, 130, ui.ChallengeUnlockProgress().Out(out var challenge), ui.Layer(
-                    ui.Localized("shop_next_bottle", Theme.Caption with { Color = Theme.Pale }, 500).At(-60, 42),
-                    ui.ProgressBar(500, 56, out var fill, Theme.Sky).At(-60, -18).Out(out var track)
-                        .With(ui.Text("{0}/{1}", Theme.Small, 300).Out(out var progress)),
-                    ui.Picture(null, 150).At(260, 0).Out(out var bottle)).Out(out var view))
-                .As(new BottleUnlockProgressBar
-                {
-                    BottleIcon = bottle,
-                    ProgressBar = track.As(new BaseProgressBar { ProgressLine = fill }),
-                    ProgressText = progress,
-                    CanvasGroup = view.As(new CanvasGroup { Alpha = 0 }),
-                    BumpAnimation = bottle.As(new BumpAnimation()),
-                    ChallengeUnlockProgress = challenge,
-                });
+        /// <summary>The way to the next bottle and then, in its place, to the next challenge; for a result window.</summary>
+        public BottleUnlockProgressBar BottleUnlockProgress()
+        {
+            var challenge = ui.ChallengeUnlockProgress();
+            var size = challenge.Frame.Size;
+            var view = ui.Layer(
+                ui.Localized("shop_next_bottle", Theme.Caption with { Color = Theme.Pale }, size.X / 2)
+                    .Docked(Anchor.TopLeft, 140, 4).Aligned(Anchor.Left),
+                ui.ProgressBar(size.X - 130, 56, out var fill, Theme.Sky).Docked(Anchor.BottomRight, 0, 6).Out(out var track)
+                    .With(ui.Text("{0}/{1}", Theme.Small, size.X / 2).Out(out var progress)),
+                ui.Picture(null, 124).At(Anchor.Left, 62).Out(out var bottle));
+            return ui.Box(size.X, size.Y, challenge, view).As(new BottleUnlockProgressBar
+            {
+                ChallengeUnlockProgress = challenge,
+                BottleIcon = bottle,
+                ProgressBar = track.As(new BaseProgressBar { ProgressLine = fill }),
+                ProgressText = progress,
+                CanvasGroup = view.As(new CanvasGroup { Alpha = 0 }),
+                BumpAnimation = bottle.As(new BumpAnimation()),
+            });
+        }
     }
 }

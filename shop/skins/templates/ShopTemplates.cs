@@ -65,7 +65,8 @@ public static class ShopTemplates
                 ui.Image("Art/Kit/card_selected", 0, 0).Filling().Out(out var lit)).At(0, -25).Out(out var back),
             ui.Box(TabWidth, TabHeight,
                 ui.Picture(null, 88).Sized(120, 88).At(0, 32).Out(out var icon),
-                ui.Localized("shop_tab_ball", Theme.Small, TabWidth - 36).At(0, -38).Out(out var title)).Out(out var face)).As(new Button());
+                ui.Localized("shop_tab_ball", Theme.Small, TabWidth - 36).At(0, -38).Out(out var title))
+            .Out(out var face)).As(new Button());
         var tab = button.As(new GroupTab
         {
             BackImage = back,

@@ -19,7 +19,8 @@ public sealed class ShopTabFactory(ShopTemplateSettings templates)
 public sealed class ShopItemFactory(ShopTemplateSettings templates, IShop shop)
 {
     public ShopItemView Create(GroupView group, string itemId, SceneObject parent) =>
-        templates.GetItem(group.ShopGroup).Instantiate<ShopItemView>(parent).Tuned(card => card.Init(group, shop.GetItem<IShopItem>(itemId)!));
+        templates.GetItem(group.ShopGroup).Instantiate<ShopItemView>(parent)
+            .Tuned(card => card.Init(group, shop.GetItem<IShopItem>(itemId)!));
 
     /// <summary>A card without an item, for a free slot.</summary>
     public SceneObject CreateDummy(SceneObject parent) => templates.DummyItem.Instantiate(parent);

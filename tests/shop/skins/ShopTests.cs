@@ -23,7 +23,8 @@ public sealed class ShopTests
         using var game = TestGame.Start(SortLevel(22));
         var shop = game.Get<IShop>();
         Assert.True(game.Await(shop.TryBuyLastUnlocked(ShopGroup.Bottle)));
-        Assert.Equal(("bottle_bamboo", "bottle_flask"), (shop.TryGetLastBought(ShopGroup.Bottle)?.Id, shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id));
+        Assert.Equal("bottle_bamboo", shop.TryGetLastBought(ShopGroup.Bottle)?.Id);
+        Assert.Equal("bottle_flask", shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id);
         Assert.False(game.Await(shop.TryBuyBottleForTutorial()));
     }
 
@@ -51,6 +52,6 @@ public sealed class ShopTests
     [InlineData(5, null, "unlisted", "b1")]
     [InlineData(25, null, null, "b3")]
     [InlineData(31, null, null, null)]
-    public void The_progress_bar_aims_at_the_bottle_after_the_last_one_reached(int level, string? unlocked, string? owned, string? target) =>
+    public void The_bar_aims_at_the_bottle_after_the_last_one_reached(int level, string? unlocked, string? owned, string? target) =>
         Assert.Equal(target, BottleUnlockProgressBar.TargetBottle(new() { ["b1"] = 10, ["b2"] = 20, ["b3"] = 30 }, level, unlocked, owned));
 }

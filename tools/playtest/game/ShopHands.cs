@@ -30,8 +30,8 @@ public static class ShopHands
             game.Window<GiftBoxWindow>();
             game.StepUntil(() =>
             {
-                if (Hands.Pressable().Find(button => button.Object.Name is "gift_open" or "shop_claim" or "offer_revive_no_thanks") is { } next)
-                    game.TapOn(next);
+                var next = Hands.Pressable().Find(button => button.Object.Name is "gift_open" or "shop_claim" or "offer_revive_no_thanks");
+                if (next is not null) game.TapOn(next);
                 return !game.IsOpen<GiftBoxWindow>();
             }, 30, "the gift boxes to be dealt with");
         }

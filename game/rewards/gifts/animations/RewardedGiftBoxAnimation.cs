@@ -10,7 +10,8 @@ public sealed class RewardedGiftBoxAnimation() : BaseGiftBoxAnimation(OpeningSec
     public AnimationParams ScaleOut { get; init; } = new(0.1f, Ease.InQuad);
     public AnimationParams ScaleIn { get; init; } = new(0.4f, Ease.OutBack);
 
-    public override TweenSequence StartAnimation() => NewSequence().Append(ScaleInAndOut()).AppendCallback(GiftBoxAnimator.PlayJellyAnimation);
+    public override TweenSequence StartAnimation() =>
+        NewSequence().Append(ScaleInAndOut()).AppendCallback(GiftBoxAnimator.PlayJellyAnimation);
 
     public Tween ScaleInAndOut() => Tween.Sequence()
         .Append(GiftBoxIcon.TweenScale(0, ScaleOut.Duration).Eased(ScaleOut.Ease))

@@ -18,5 +18,6 @@ public sealed class RewardedTube : Component
 
     public TweenSequence Animate() => Tween.Sequence()
         .Append(Image.TweenAlpha(1, FadeAnimation.Duration).Eased(FadeAnimation.Ease))
-        .Append(Image.Object.TweenLocalPositionY(LoweringAnimation.TargetValue, LoweringAnimation.Duration).Relative().Eased(LoweringAnimation.Ease));
+        .Append(Image.Object.TweenLocalPositionY(LoweringAnimation.TargetValue, LoweringAnimation.Duration)
+            .Relative().Eased(LoweringAnimation.Ease));
 }

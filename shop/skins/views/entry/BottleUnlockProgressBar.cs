@@ -34,7 +34,8 @@ public sealed class BottleUnlockProgressBar : Component
     {
         var (level, bottles) = (LevelProvider.CurrentLevelNumber, Configs.GiftBoxBottleLevelsConfig);
         var target = TargetBottle(
-            bottles.BottleSkinLevels, level, Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id, Shop.TryGetLastBought(ShopGroup.Bottle)?.Id);
+            bottles.BottleSkinLevels, level,
+            Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle)?.Id, Shop.TryGetLastBought(ShopGroup.Bottle)?.Id);
         if (level < bottles.LevelToShowBottleProgress) target = null;
         // The row takes its room from the start, so that the buttons below it do not move under the finger.
         SetActive(target is not null || ChallengeUnlockProgress.CanBeShown);
