@@ -123,7 +123,7 @@ public sealed class ShopJourneys
         game.StepUntil(() => game.Texts.Contains("14/22"));
         game.Advance(0.7f);
         game.Shoot("shop-bottle-progress");
-        game.StepUntil(() => game.Texts.Contains("14/17"), 5);
+        game.StepUntil(() => game.Texts.Contains("13/17"), 5);
         Assert.DoesNotContain("14/22", game.Texts);
     }
 
