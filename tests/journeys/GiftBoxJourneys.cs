@@ -95,7 +95,7 @@ public sealed class GiftBoxJourneys
         Assert.Equal(GiftType.ShopBottle, Assert.Single(game.Get<GiftBoxStatus>().GiftBoxes).Gifts[0].Type);
 
         game.SolveLevel();
-        game.GetPastGifts();
+        game.PassResult();
         game.WaitForSignal<LevelStarted>();
         Assert.Equal([new ClaimGift(GiftType.SortUndo, 1)], game.Fired<ClaimGift>());
     }

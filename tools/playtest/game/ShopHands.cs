@@ -1,6 +1,6 @@
 namespace Zorvat.Tools;
 
-/// <summary>The ways through the shop and the gift boxes.</summary>
+/// <summary>The ways through the shop.</summary>
 public static class ShopHands
 {
     extension(TestGame game)
@@ -23,17 +23,5 @@ public static class ShopHands
         public List<string> ShopPage => [.. Scenes.FindAll<ShopItemView>().Select(card => card.ItemId).OfType<string>()];
 
         public ShopItemView ShopCard(string id) => Scenes.FindAll<ShopItemView>().Single(card => card.ItemId == id);
-
-        /// <summary>Takes every free gift of the gift box window and refuses what needs an ad, until it closes.</summary>
-        public void GetPastGifts()
-        {
-            game.Window<GiftBoxWindow>();
-            game.StepUntil(() =>
-            {
-                var next = Hands.Pressable().Find(button => button.Object.Name is "gift_open" or "shop_claim" or "offer_revive_no_thanks");
-                if (next is not null) game.TapOn(next);
-                return !game.IsOpen<GiftBoxWindow>();
-            }, 30, "the gift boxes to be dealt with");
-        }
     }
 }
