@@ -27,7 +27,7 @@ internal static class Program
     {
         using var folder = new DataFolder(options.DataFolder);
         using var window = new DesktopWindow(options.Size);
-        using var runtime = ZorvatGame.Start(new RuntimeOptions
+        using var runtime = ZorvatGame.Start(new RunOptions
         {
             DataFolder = folder.Location,
             Seed = options.Seed,

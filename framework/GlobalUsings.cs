@@ -53,4 +53,3 @@ global using OnvaleGames.Ui;
 global using OnvaleGames.Utils;
 global using OnvaleGames.Wallet.Debug;
 global using Parallel = Injection.Extensions.Commands.Parallel;
-global using RuntimeOptions = Corvane.Engine.RuntimeOptions;

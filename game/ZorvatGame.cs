@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Starts the game, for the desktop window and for tests alike.</summary>
 public static class ZorvatGame
 {
-    public static Runtime Start(RuntimeOptions options)
+    public static Runtime Start(RunOptions options)
     {
         var runtime = new Runtime(options);
         Boot(runtime);

@@ -9,7 +9,7 @@ public sealed class Resources : RuntimeSystem<Resources>
 
     private readonly Dictionary<(string, Type), object> settings = [];
 
-    private static RuntimeOptions Options => Runtime.Current.Options;
+    private static RunOptions Options => Runtime.Current.Options;
 
     /// <summary>The path of one entry of a folder, for a name that comes from outside.</summary>
     public static string InFolder(string folder, string name) =>

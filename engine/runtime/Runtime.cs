@@ -14,7 +14,7 @@ public sealed class Runtime : IDisposable
     private int suspensions;
     private bool isDisposed;
 
-    public Runtime(RuntimeOptions options)
+    public Runtime(RunOptions options)
     {
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running here.");
 
-    public RuntimeOptions Options { get; }
+    public RunOptions Options { get; }
 
     /// <summary>The root container, above those of all scenes.</summary>
     public DiContainer Container { get; }

@@ -8,7 +8,7 @@ public sealed class DebugPanelInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
-        Container.Bind<Debug.DebugOptions.RuntimeOptions>();
+        Container.Bind<RuntimeOptions>();
         Container.Bind<ToggleOptions>();
         Container.Bind<InvokableOptions>();
         Container.Bind<DebugPanelAlphaController>();

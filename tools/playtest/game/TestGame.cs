@@ -105,7 +105,7 @@ public sealed class TestGame : TestRuntime
     private static bool MarksLevelStart(object signal) => signal is TryStartTutorials or LevelStarting or SwitchingToHome
         or SwitchToSort or SwitchToUlvar or SwitchToPallox or SwitchToRemsy or MoveToLevel or SwitchToBoss or ChallengeSelected;
 
-    private static RuntimeOptions Configure(RuntimeOptions options, GameSetup setup) => options with
+    private static RunOptions Configure(RunOptions options, GameSetup setup) => options with
     {
         ResourceOverrides = setup.Overrides.Concat(setup.AsShipped ? [] : Quiet.Configs).DistinctBy(entry => entry.Path).ToDictionary(),
         IsDebugBuild = setup.IsDebugBuild,

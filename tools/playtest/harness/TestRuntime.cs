@@ -15,9 +15,9 @@ public class TestRuntime : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
 
-    public TestRuntime(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    public TestRuntime(Func<RunOptions, RunOptions>? configure = null)
     {
-        var options = new RuntimeOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
+        var options = new RunOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
         Runtime = Open(configure?.Invoke(options) ?? options);
     }
 
@@ -97,7 +97,7 @@ public class TestRuntime : IDisposable
         Assert.True(errors.IsEmpty, $"The log holds errors:\n{string.Join('\n', errors.Take(6))}");
     }
 
-    private Runtime Open(RuntimeOptions options)
+    private Runtime Open(RunOptions options)
     {
         var runtime = new Runtime(options);
         Log.Written += entry =>

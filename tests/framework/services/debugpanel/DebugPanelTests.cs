@@ -71,7 +71,7 @@ public sealed class DebugPanelTests
         var (speed, saves, calls) = (new RuntimeOption { Name = "Speed", Default = 1, Max = 3 }, new ToggleOption { Name = "Saves" }, 0);
         StoredSettings.SetFloat("Speed", 5);
         speed.Init();
-        run.Get<Corvane.Debug.DebugOptions.RuntimeOptions>().Options.Add(speed);
+        run.Get<RuntimeOptions>().Options.Add(speed);
         run.Get<ToggleOptions>().Options.Add(saves);
         run.Get<InvokableOptions>().Options.Add(new() { Name = "Banner", InvocationsList = [new("Show", () => calls++)] });
         Open(run);

@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>Everything that the host decides about a run before it starts.</summary>
-public sealed record RuntimeOptions
+public sealed record RunOptions
 {
     public required string DataFolder { get; init; }
 
@@ -22,7 +22,7 @@ public sealed record RuntimeOptions
 
     public bool IsEditor { get; init; }
 
-    public string Version { get; init; } = typeof(RuntimeOptions).Assembly.GetName().Version!.ToString(3);
+    public string Version { get; init; } = typeof(RunOptions).Assembly.GetName().Version!.ToString(3);
 
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
 
