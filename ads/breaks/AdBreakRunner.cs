@@ -8,10 +8,9 @@ public sealed class AdBreakRunner(
     UiBuilder uiBuilder,
     AdPlacementProvider placements,
     AdBreakRewardProvider rewards,
+    LevelInterruption interruption,
     SignalBus signalBus)
 {
-    private readonly AdBreakPause pause = new(signalBus);
-
     /// <summary>Whether the game itself sent the player away (to an ad, to the store), so that the return deserves no break.</summary>
     public bool IsRedirected { get; set; }
 
@@ -23,11 +22,15 @@ public sealed class AdBreakRunner(
     /// <summary>A break that another replaces before its ad ends as not available.</summary>
     public async Task<AdWatchResult> Run(AdBreakType type, AdBreakConfig config)
     {
-        pause.Hold();
         uiBuilder.Find<AdBreakWindow>()?.Close();
         var window = uiBuilder.CreateWindow<AdBreakWindow>(UiRootType.Global);
         window.SetupWindow(config.RewardAmount, rewards.RewardTypeOf(type));
-        if (!await window.PlayStartupAnimations()) return AdWatchResult.NotAvailable;
+        interruption.Begin(window);
+        if (!await window.ActivateWindow())
+        {
+            interruption.End(window);
+            return AdWatchResult.NotAvailable;
+        }
 
         Log.Info($"{(type == AdBreakType.AppOpen ? "App Open Interstitial" : "Idle Ad")} OnAdBreakWindowCreated");
         try
@@ -42,7 +45,7 @@ public sealed class AdBreakRunner(
         }
         finally
         {
-            pause.Release();
+            interruption.End(window);
             signalBus.Fire(type == AdBreakType.AppOpen ? new CloseAppOpenAdProposalWindow() : (object)new CloseIdleAdWindow());
         }
     }

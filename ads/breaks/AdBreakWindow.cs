@@ -37,8 +37,10 @@ public sealed class AdBreakWindow : Window
         RewardText.Value = string.Format(RewardText.Value, rewardAmount);
     }
 
-    /// <summary>Awaiting it gives false when the window closes first.</summary>
-    public Tween PlayStartupAnimations() => ScaleParts(1, ScaleTime, Ease.OutBack).AppendInterval(ReadingTime);
+    /// <summary>Pops the parts in and leaves time to read them; awaiting it gives false when the window closes first.</summary>
+    public Tween ActivateWindow() => PlayStartupAnimations().AppendInterval(ReadingTime);
+
+    public TweenSequence PlayStartupAnimations() => ScaleParts(1, ScaleTime, Ease.OutBack);
 
     public Tween PlayClosingAnimations() => ScaleParts(0, ScaleOutTime, Ease.InBack);
 

@@ -51,6 +51,6 @@ public interface IInlineAds : IAdCallbacks
 
     void Hide(string unitId);
 
-    /// <summary>Where the view lies; all zero before it is created.</summary>
+    /// <summary>Where the view lies; all zero while it has no ad.</summary>
     AdRect GetLayout(string unitId);
 }

@@ -37,6 +37,11 @@ public sealed class FullScreenAdView : Component
     {
         elapsed += Time.UnscaledDelta;
         ShowProgress();
+        if (!IsOver) return;
+
+        // An ad may wait for hours for a player who is away, and a picture at rest is not drawn again.
+        Object.FindAllInChildren<Spinner>().ForEach(spinner => spinner.Enabled = false);
+        Enabled = false;
     }
 
     private void Close() => Closed?.Invoke(new AdViewing(IsOver, wasClicked));

@@ -51,7 +51,8 @@ internal sealed class LocalInlineAds(
         Load(unitId);
     }
 
-    public AdRect GetLayout(string unitId) => topLeft is { } corner ? new AdRect(corner.X, corner.Y, size.X, size.Y) : default;
+    public AdRect GetLayout(string unitId) =>
+        Ad is not null && topLeft is { } corner ? new AdRect(corner.X, corner.Y, size.X, size.Y) : default;
 
     protected override void OnLoadEnded()
     {

@@ -127,6 +127,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<IdleAdController>();
         Container.BindWithInterfaces<AdPlacementProvider>();
         Container.Bind<AdBreakRunner>();
+        Container.Bind<LevelInterruption>().Eager();
     }
 
     private sealed class Initializer : IModuleInitializer

@@ -5,7 +5,7 @@ namespace Zorvat.Tests.Journeys;
 public sealed class AdBreakJourneys
 {
     private static readonly (string, string) Idle =
-        TestData.Patch("idle_ad_config", """{ "MinLevel": 5, "IdleAdTimerAndroid": 10, "CooldownSeconds": 30, "UseAppOpenAds": true }""");
+        TestData.Patch("idle_ad_config", """{ "MinLevel": 5, "IdleAdTimerAndroid": 10, "CooldownSeconds": 30 }""");
 
     private static readonly (string, string) AppOpen = TestData.Patch("app_open_interstitial",
         """{ "MinLevel": 5, "AppBackgroundMinTime": 2, "CooldownSeconds": 60, "AddCooldownOnRewardedSec": 30 }""");
@@ -49,6 +49,19 @@ public sealed class AdBreakJourneys
     }
 
     [Fact]
+    public void An_ad_that_waits_for_an_absent_player_comes_to_rest()
+    {
+        using var game = TestGame.Start(SortLevel(5), Idle);
+        game.WaitFor<FullScreenAdView>();
+        game.Advance(FullScreenAdView.Seconds + 1);
+
+        game.Runtime.NeedsRedraw = false;
+        game.Advance(1);
+
+        Assert.False(game.Runtime.NeedsRedraw);
+    }
+
+    [Fact]
     public void No_break_comes_below_its_level_or_over_a_window_that_bars_it()
     {
         using (var early = TestGame.Start(SortLevel(4), Idle))
@@ -89,10 +102,10 @@ public sealed class AdBreakJourneys
     [Theory]
     [InlineData(AdBreakRewardType.Undo, GiftType.SortUndo)]
     [InlineData(AdBreakRewardType.BottlePart, GiftType.SortAdditionalBottle)]
-    public void The_shipped_idle_break_shows_an_interstitial_and_can_pay_in_boosters(AdBreakRewardType reward, GiftType gift)
+    public void An_idle_break_can_show_an_interstitial_and_pay_in_boosters(AdBreakRewardType reward, GiftType gift)
     {
-        using var game = TestGame.Start(SortLevel(5),
-            TestData.Patch("idle_ad_config", $$"""{ "MinLevel": 5, "IdleAdTimerAndroid": 3, "RewardType": "{{reward}}" }"""));
+        using var game = TestGame.Start(SortLevel(5), TestData.Patch("idle_ad_config",
+            $$"""{ "MinLevel": 5, "IdleAdTimerAndroid": 3, "UseAppOpenAds": false, "RewardType": "{{reward}}" }"""));
         game.WatchAd();
 
         Assert.Equal("SortLvlIdleAd", Assert.Single(game.Fired<InterstitialAdWatched>()).Placement);

@@ -145,6 +145,22 @@ public sealed class AdvertiserJourneys
         Assert.Single(game.Fired<ShowNoAdsOffer>());
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{ "NoAds": true }""", false)]
+    public void The_banner_gets_its_background_only_when_there_is_an_ad_to_frame(string services, bool isFramed)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(4),
+            Services = services,
+            Overrides = [EagerAds, TestData.Patch("ads_custom_visual", """{ "UseBannerBackground": true }""")],
+        });
+        game.Advance(1);
+
+        Assert.Equal(isFramed ? new Rect(0, -9, 1080, 168) : null, Scenes.Find<AdBackgroundView>()?.Frame.ScreenRect());
+    }
+
     [Fact]
     public void Removed_ads_stay_removed_and_leave_only_rewarded_ones()
     {
@@ -182,6 +198,19 @@ public sealed class AdvertiserJourneys
         var lost = ads.ShowRewardedAd("Test");
         game.Fire<SwitchingToHome>();
         Assert.Equal((AdWatchResult.Closed, false), (game.Await(lost), IsMuted));
+    }
+
+    [Fact]
+    public void The_fake_MREC_takes_the_place_of_the_real_one_and_leaves_with_the_result()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(4), IsDebugBuild = true, IsEditor = true, Overrides = [EagerAds] });
+        game.SolveLevel();
+        var mrec = game.Window<FakeMRec>();
+        game.Settle();
+        Assert.Equal(new Rect(90, Scenes.Find<MrecPositionAdjuster>()!.Object.Position.Y, 900, 750), mrec.Plate.ScreenRect());
+
+        game.Tap("continue");
+        game.StepUntil(() => !game.IsOpen<FakeMRec>(), 2);
     }
 
     private static void TakeCoinsOffer(TestGame game)

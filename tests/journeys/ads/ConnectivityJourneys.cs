@@ -60,6 +60,51 @@ public sealed class ConnectivityJourneys
     }
 
     [Fact]
+    public void A_warning_stops_the_timer_and_does_not_restart_it_behind_the_pause_window()
+    {
+        using var game = TestGame.Start(SortLevel(35), LimitPlay.TinyLevels([35], seconds: 60));
+        var timer = game.Get<LimitedTimeSystem>();
+        game.WasteMoves(1);
+        Assert.Equal((false, true), Warn());
+
+        game.Tap<PauseButton>();
+        game.Window<PauseWindow>();
+        Assert.Equal((false, false), Warn());
+
+        (bool RanBehind, bool RunsAfter) Warn()
+        {
+            game.Fire<CaughtListenedMediationAdsErrorCode>();
+            var ranBehind = IsRunning();
+            game.Tap("warning_ok");
+            return (ranBehind, IsRunning());
+        }
+
+        bool IsRunning()
+        {
+            var before = timer.TimeCount;
+            game.Advance(1);
+            return timer.TimeCount > before;
+        }
+    }
+
+    [Fact]
+    public void The_MREC_gives_way_to_a_warning_whose_button_it_would_cover()
+    {
+        using var game = TestGame.Start(SortLevel(5), TestData.Patch("interstitial", """{ "LevelToShowMRec": 0 }"""));
+        var ads = game.Get<IAdvertiser>();
+        game.SolveLevel();
+        game.StepUntil(() => ads.IsMrecVisible);
+
+        game.Fire<PlayerHasPrivateDnsFromList>();
+        game.Advance(1);
+        Assert.False(ads.IsMrecVisible);
+        game.Tap("warning_retry");
+        game.Advance(1);
+
+        Assert.Equal((false, true), (game.IsOpen<PrivateDnsWarningWindow>(), ads.IsMrecVisible));
+    }
+
+    [Fact]
     public void The_clock_runs_from_the_moment_of_its_fetch()
     {
         using var game = Start("""{ "DelaySeconds": 3 }""");

@@ -6,31 +6,35 @@ public static class WarningTemplates
     private const float PictureSize = 280;
 
     [WindowTemplate]
-    public static UpdateAvailableWindow UpdateAvailable(UiKit ui) => ui.Dialog<UpdateAvailableWindow>(window =>
-        Warning(ui, "update", ui.Icon("update", PictureSize), "update_button", window.OpenStore));
+    public static UpdateAvailableWindow UpdateAvailable(UiKit ui)
+    {
+        var window = new UpdateAvailableWindow();
+        return Warning(ui, window, "update", ui.Icon("update", PictureSize), "update_button", window.OpenStore);
+    }
 
     [WindowTemplate]
     public static CheckConnectionWindow CheckConnection(UiKit ui)
     {
         var window = new CheckConnectionWindow { Picture = ui.Icon("no_connection", PictureSize).Object };
-        return ui.Dialog(window, Warning(ui, "no_connection", window.Picture, "warning_retry", window.CloseWindow));
+        return Warning(ui, window, "no_connection", window.Picture, "warning_retry", window.CloseWindow);
     }
 
     [WindowTemplate]
     public static PrivateDnsWarningWindow PrivateDns(UiKit ui)
     {
         var window = new PrivateDnsWarningWindow { Picture = ui.Icon("dns_shield", PictureSize).Object };
-        return ui.Dialog(window, Warning(ui, "private_dns", window.Picture, "warning_retry", window.TryCloseWindow));
+        return Warning(ui, window, "private_dns", window.Picture, "warning_retry", window.TryCloseWindow);
     }
 
     [WindowTemplate]
-    public static AdsErrorCodeWarningWindow AdsErrorCode(UiKit ui) => AdsError<AdsErrorCodeWarningWindow>(ui, "ads_error_code");
+    public static AdsErrorCodeWarningWindow AdsErrorCode(UiKit ui) => AdsError(ui, new AdsErrorCodeWarningWindow(), "ads_error_code");
 
     [WindowTemplate]
-    public static AdsErrorMessageWarningWindow AdsErrorMessage(UiKit ui) => AdsError<AdsErrorMessageWarningWindow>(ui, "ads_error_message");
+    public static AdsErrorMessageWarningWindow AdsErrorMessage(UiKit ui) =>
+        AdsError(ui, new AdsErrorMessageWarningWindow(), "ads_error_message");
 
     [WindowTemplate]
-    public static WaitTimeWindow WaitTime(UiKit ui) => ui.Dialog(new WaitTimeWindow(),
+    public static WaitTimeWindow WaitTime(UiKit ui) => Unasked(ui, new WaitTimeWindow(),
         ui.Title("wait_time_title"),
         ui.Box(PictureSize, PictureSize, ui.Icon("hourglass", 220).Having(new Spinner { DegreesPerSecond = 120 })),
         ui.Paragraph("wait_time_text"));
@@ -53,10 +57,13 @@ public static class WarningTemplates
             ui.CloseButton(window.Close)));
     }
 
-    /// <summary>It can come at any moment, so it also has a cross, which the MREC never covers.</summary>
-    private static T AdsError<T>(UiKit ui, string key) where T : Window, new() => ui.Dialog<T>(window =>
-        [.. Warning(ui, key, ui.Icon("warning", PictureSize), "warning_ok", window.Close), ui.CloseButton(window.Close)]);
+    private static T AdsError<T>(UiKit ui, T window, string key) where T : Window =>
+        Warning(ui, window, key, ui.Icon("warning", PictureSize), "warning_ok", window.Close);
 
-    private static INode[] Warning(UiKit ui, string key, INode picture, string buttonKey, Action onClick) =>
-        [ui.Title(key + "_title"), picture, ui.Paragraph(key + "_text"), ui.PrimaryButton(buttonKey, onClick)];
+    private static T Warning<T>(UiKit ui, T window, string key, INode picture, string buttonKey, Action onClick) where T : Window =>
+        Unasked(ui, window, ui.Title(key + "_title"), picture, ui.Paragraph(key + "_text"), ui.PrimaryButton(buttonKey, onClick));
+
+    /// <summary>A dialog that can come at any moment: the MREC must not cover its button, nor the level's time run out behind it.</summary>
+    private static T Unasked<T>(UiKit ui, T window, params IEnumerable<INode> children) where T : Window =>
+        ui.Dialog(window, children).Having(new MrecHold(), new LevelTimerHold());
 }

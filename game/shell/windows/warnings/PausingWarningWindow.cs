@@ -3,19 +3,11 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>A warning behind which the level stands still.</summary>
 public abstract class PausingWarningWindow : Window
 {
-    [Inject] protected SignalBus SignalBus { get; set; } = null!;
+    [Inject] private LevelInterruption Interruption { get; set; } = null!;
 
-    protected override void OnStart()
-    {
-        SignalBus.Fire<BlockInput>();
-        SignalBus.Fire<PauseGame>();
-    }
+    protected override void OnStart() => Interruption.Begin(this);
 
-    protected override void BeforeClosing()
-    {
-        SignalBus.Fire<ResumeInput>();
-        SignalBus.Fire<ResumeGame>();
-    }
+    protected override void BeforeClosing() => Interruption.End(this);
 }
 
 /// <summary>Ads fail to load with a listened error code.</summary>

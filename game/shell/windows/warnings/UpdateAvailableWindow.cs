@@ -3,7 +3,9 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Stands before a version that is too old, and leads only to the store.</summary>
 public sealed class UpdateAvailableWindow : Window
 {
-    [Inject] private IStoreOpener Store { get; set; } = null!;
+    public string StoreUrl => LinkSettings.Shipped.StoreUrl;
 
-    public void OpenStore() => Store.OpenStore();
+    [Inject] private IUrlOpener UrlOpener { get; set; } = null!;
+
+    public void OpenStore() => UrlOpener.Open(StoreUrl);
 }
