@@ -85,7 +85,7 @@ public sealed class SortBoosterJourneys
         game.Settle();
         game.Shoot("sort_hint");
         Assert.Equal(game.Levels.LevelContent.HintColors!.Select(color => game.Get<SortSkins>().Balls[color]),
-            Scenes.FindAll<ColorHintBottle>().Select(bottle => bottle.Balls[0].Sprite));
+            Scenes.FindAll<ColorHintBottle>().Select(bottle => bottle.Ball.Sprite));
 
         game.Restart();
         game.Tap<ColorHintView>();

@@ -2,6 +2,8 @@ namespace Zorvat.Tests.Journeys;
 
 public sealed class SortLevelJourneys
 {
+    private const float Clearance = 30;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -31,7 +33,8 @@ public sealed class SortLevelJourneys
         Assert.All(glasses, glass =>
         {
             Assert.True(glass is { X: > 0, Right: < Screen.Width, Y: > Theme.BannerHeight });
-            Assert.Single(glasses.Concat(buttons), glass.Overlaps);
+            Assert.Single(glasses, glass.Overlaps);
+            Assert.DoesNotContain(buttons, Rect.Around(glass.Center, glass.Size + new Vector2(0, 2 * Clearance)).Overlaps);
         });
 
         game.SolveLevel();

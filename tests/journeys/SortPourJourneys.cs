@@ -67,7 +67,14 @@ public sealed class SortPourJourneys
 
         game.Pour(0, 1);
         game.Settle();
-        Assert.Equal((true, false), (bottle.Completed, bottle.BottleCap.SpriteRenderer.Enabled));
+        Assert.Equal((true, true), (bottle.TakesTaps, bottle.BottleCap.SpriteRenderer.Enabled));
+        Assert.Single(bottle.Object.FindAllInChildren<BottleCompletedCubesAnimation>());
+
+        game.TapBottle(1);
+        Assert.False(bottle.BottleCap.SpriteRenderer.Enabled);
+        game.Settle();
+        game.TapOn(bottle.FirstCube());
+        Assert.Null(game.Get<BottleSelection>().SelectedCube);
         Assert.Equal(3, game.Get<IStepCountSystem>().StepCount);
     }
 

@@ -77,6 +77,20 @@ public sealed class SortTutorialJourneys
     }
 
     [Fact]
+    public void TheRestartHintIgnoresFloatingButtonsAndWaitsForAPauseToEnd()
+    {
+        using var game = TestGame.Start(at: SortLevel(20), SortPlay.LevelOf(20, "2001 121. 2200"));
+        for (var i = 0; i < 3; i++) game.Get<UiBuilder>().CreateWindow<BundleButtonWindow>().HideButton();
+        game.Get<LevelTimeProvider>().IsPaused = true;
+
+        game.Pour(0, 1);
+        Assert.False(game.IsOpen<RestartTutorialView>());
+
+        game.Get<LevelTimeProvider>().IsPaused = false;
+        game.Window<RestartTutorialView>(game.Get<ZorvatConfigs>().SortTutorialConfig.RestartTutorialConfig.MaxAFKTime + 1);
+    }
+
+    [Fact]
     public void AnIdlePlayerIsRemindedOfTheExtraBottleOnce()
     {
         using var game = TestGame.Start(at: SortLevel(12));

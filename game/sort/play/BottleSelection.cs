@@ -82,7 +82,9 @@ public sealed class BottleSelection(
 
     private void SelectByUser(Bottle bottle)
     {
-        if (TrySelect(bottle)) animation.Raise(bottle.FirstCube(), bottle, 1, isFirst: true, isUndo: false);
+        if (!TrySelect(bottle)) return;
+        if (bottle.Completed) bottle.Uncap();
+        animation.Raise(bottle.FirstCube(), bottle, 1, isFirst: true, isUndo: false);
     }
 
     private bool TrySelect(Bottle bottle)

@@ -13,7 +13,9 @@ public static class BottleTemplates
     private const float Neck = 0.6f;
 
     private const float Hover = 0.58f;
+    // A tap counts a little beside and under the glass, and on the cube that hovers over it.
     private const float TapWidth = 1.6f;
+    private const float TapAbove = 0.9f;
     private const float LockedHeight = 2.8f;
 
     [Template("Sort/Bottle")]
@@ -26,8 +28,8 @@ public static class BottleTemplates
         });
         var tapBox = ui.Object("Collider").OnLayer("Bottle").Having(new BoxCollider()).As(new BottleCollider
         {
-            ColliderSizeBasedOnCubesCount = ByCapacity(height => new Vector3(TapWidth, 1, height + Foot)),
-            CenterBasedOnCubesCount = ByCapacity(height => Vector3.UnitZ * (height - Foot) / 2),
+            ColliderSizeBasedOnCubesCount = ByCapacity(height => new Vector3(TapWidth, 1, Foot + height + TapAbove)),
+            CenterBasedOnCubesCount = ByCapacity(height => Vector3.UnitZ * (height + TapAbove - Foot) / 2),
         });
 
         return ui.Object("Bottle",
@@ -98,14 +100,14 @@ public static class BottleTemplates
     private static BottleCap Cap(UiKit ui) =>
         ui.Object("Cap", ui.Sprite(null, SortQueues.Cap).Tuned(sprite => sprite.Pivot = new(0.5f, 1 / 3f)).Out(out var picture))
             .As(new BottleCap
-        {
-            SpriteRenderer = picture,
-            OffsetFromBottleTop = 0.8f,
-            ScaleDuration = 0.14f,
-            ScaleEase = Ease.OutBack,
-            MovementDuration = 0.1f,
-            MovementEase = Ease.InQuad,
-        });
+            {
+                SpriteRenderer = picture,
+                OffsetFromBottleTop = 0.6f,
+                ScaleDuration = 0.14f,
+                ScaleEase = Ease.OutBack,
+                MovementDuration = 0.1f,
+                MovementEase = Ease.InQuad,
+            });
 
     private static ScorePointsTextAnimation Score(UiKit ui) =>
         ui.WorldCanvas(SortQueues.Score,

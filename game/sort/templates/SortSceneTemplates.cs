@@ -7,7 +7,7 @@ public static class SortSceneTemplates
     private const float BoosterStep = 210;
 
     // Between the boosters and the title; the floating buttons and a lifted cube use the strip above it.
-    private static readonly Insets FieldMargin = new(16, 430, 16, 340);
+    private static readonly Insets FieldMargin = new(28, 436, 28, 400);
 
     [Template("Scenes/" + SceneNames.Sort)]
     public static SceneObject Scene(UiKit ui) => ui.LevelScene(SceneNames.Sort,

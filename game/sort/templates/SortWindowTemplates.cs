@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>The pause window and the colour hint.</summary>
 public static class SortWindowTemplates
 {
-    private const float HintBall = 84;
+    private const float HintBall = 104;
 
     [WindowTemplate]
     public static ProfileWindow Profile(UiKit ui)
@@ -33,13 +33,13 @@ public static class SortWindowTemplates
     [WindowTemplate]
     public static ColorHintWindow ColorHint(UiKit ui)
     {
-        var bottles = ui.Row(52);
+        var bottles = ui.Row(32);
         var window = new ColorHintWindow { BottlesContainer = bottles.Object, ColorHintBottleTemplate = Template.Of(() => HintBottle(ui)) };
         return ui.Dialog(window,
             ui.CloseButton(window.AnimatedClose),
             ui.Title("color_hint_title"),
             ui.Paragraph("color_hint_text"),
-            ui.Well(Theme.ContentWidth, 570, bottles),
+            ui.Well(Theme.ContentWidth, 460, bottles),
             ui.PrimaryButton("color_hint_close", window.AnimatedClose));
     }
 
@@ -50,11 +50,10 @@ public static class SortWindowTemplates
     // The proportions are those of the bottle pictures, in which a slot is 100 units.
     private static ColorHintBottle HintBottle(UiKit ui)
     {
-        var balls = Enumerable.Range(0, BottleFrame.DefaultCubesCount)
-            .Select(slot => ui.Picture(null, HintBall * 0.95f).At(Anchor.Bottom, 0, HintBall * (slot + 0.7f))).ToArray();
-        var glass = ui.Image(null, HintBall * 1.4f, HintBall * 4.8f).Tuned(image => image.BorderScale = HintBall / 100);
-        return ui.Column(Theme.SmallGap,
-            ui.Box(HintBall * 1.4f, HintBall * 4.8f, [.. balls, glass]), ui.Text("", Theme.Highlight, 100).Out(out var turn))
-            .As(new ColorHintBottle { Glass = glass, Balls = balls, Turn = turn });
+        var (width, height) = (HintBall * 1.4f, HintBall * 2.8f);
+        var ball = ui.Picture(null, HintBall * 0.95f).At(Anchor.Bottom, 0, HintBall * 0.7f);
+        var glass = ui.Image(null, width, height).Tuned(image => image.BorderScale = HintBall / 100);
+        return ui.Column(Theme.SmallGap, ui.Box(width, height, ball, glass), ui.Text("", Theme.Highlight, 100).Out(out var turn))
+            .As(new ColorHintBottle { Glass = glass, Ball = ball, Turn = turn });
     }
 }

@@ -22,6 +22,7 @@ public sealed class SortTutorialInstaller : TutorialInstaller
         Container.BindInterfaces<ReminderSwitcher>();
         Container.Bind<IAFKReminder, AFRReminder>();
 
+        Container.Bind<IAFKTimer, AFKTimer>();
         Container.Bind<ILevelDeadEndChecker, LevelDeadEndChecker>();
         Container.BindWithInterfaces<RestartTutorialLoader>();
         Container.Bind<RestartTutorial>();

@@ -21,6 +21,10 @@ public sealed class AdditionalBottle : Component
     public void SetupSprites(Sprite locked, Sprite section, Vector3 sectionOffset) =>
         (LockedBottle.Sprite, BottleSection.Sprite, BottleSection.Object.LocalPosition) = (locked, section, sectionOffset);
 
+    public void UpdateAddBottleIndicator(int count) => NewBottleButton.Stock.Show(count);
+
+    public void UpdateIncreaseCapacityIndicator(int count) => IncreaseCapacityButton.Stock.Show(count);
+
     protected override void OnWake()
     {
         SignalBus.Subscribe<ResetSortLevelModel>(this, Refresh);
@@ -56,7 +60,7 @@ public sealed class AdditionalBottle : Component
 
     private void ShowStock(int count)
     {
-        NewBottleButton.Stock.Show(count);
-        IncreaseCapacityButton.Stock.Show(count);
+        UpdateAddBottleIndicator(count);
+        UpdateIncreaseCapacityIndicator(count);
     }
 }

@@ -3,6 +3,8 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>A stack of cubes: what every rule of the mode works on.</summary>
 public sealed class Bottle : Component
 {
+    private const float ScoreOverRim = 0.9f;
+
     private bool isEnabled = true;
     private bool isUnusedAdditionalBottle;
 
@@ -78,7 +80,7 @@ public sealed class Bottle : Component
     public void UnComplete()
     {
         Completed = false;
-        Get<BottleCompletionShow>().Cancel();
+        Uncap();
     }
 
     public bool AbleToPut(SortCube? cube) =>
@@ -117,9 +119,11 @@ public sealed class Bottle : Component
 
     public void ShowBottleCompleting() => Get<BottleCompletionShow>().Play();
 
+    public void Uncap() => Get<BottleCompletionShow>().Cancel();
+
     public Tween ShowScorePoints()
     {
-        ScorePointsTextAnimation.Object.Position = BottleFrame.Top;
+        ScorePointsTextAnimation.Object.Position = BottleFrame.Top + Vector3.UnitZ * ScoreOverRim * Object.LocalScale.Z;
         return ScorePointsTextAnimation.StartAnimation();
     }
 
@@ -139,6 +143,7 @@ public sealed class Bottle : Component
     private void Switch(ref bool flag, bool value)
     {
         flag = value;
-        BottleCollider.Box.Enabled = TakesTaps;
+        if (TakesTaps) BottleCollider.Enable();
+        else BottleCollider.Disable();
     }
 }

@@ -5,6 +5,8 @@ public sealed class BottleCap : Component
 {
     private bool isInSealedPosition;
 
+    public event Action? BottleSealed;
+
     [Inject] private SortSkins Skins { get; set; } = null!;
 
     /// <summary>A child of this object, which itself stands on the rim.</summary>
@@ -34,7 +36,7 @@ public sealed class BottleCap : Component
         if (isInSealedPosition) (Target.LocalPosition, Target.LocalScale) = (Skins.CapFit.CapSealedPositionOffset, Skins.CapFit.CapScale);
     }
 
-    public void Seal(Vector3 bottleTop, Action onSealed)
+    public void Seal(Vector3 bottleTop)
     {
         Object.Position = bottleTop;
         Target.LocalPosition = Vector3.UnitZ * OffsetFromBottleTop;
@@ -46,7 +48,7 @@ public sealed class BottleCap : Component
             {
                 isInSealedPosition = true;
                 UpdateView();
-                onSealed();
+                BottleSealed?.Invoke();
             });
     }
 }

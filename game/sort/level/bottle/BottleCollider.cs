@@ -6,7 +6,11 @@ public sealed class BottleCollider : Component
     public required Dictionary<int, Vector3> ColliderSizeBasedOnCubesCount { get; init; }
     public required Dictionary<int, Vector3> CenterBasedOnCubesCount { get; init; }
 
-    public BoxCollider Box => Get<BoxCollider>();
+    private BoxCollider Box => Get<BoxCollider>();
+
+    public void Enable() => Box.Enabled = true;
+
+    public void Disable() => Box.Enabled = false;
 
     public void Rescale(int maxStackSize) =>
         (Box.Size, Box.Center) = (ColliderSizeBasedOnCubesCount[maxStackSize], CenterBasedOnCubesCount[maxStackSize]);

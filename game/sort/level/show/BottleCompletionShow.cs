@@ -4,6 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 public sealed class BottleCompletionShow : Component
 {
     private bool isStarted;
+    private bool isCancelled;
     private BottleShiningEffect? shine;
     private BottleCompletedCubesAnimation? bounce;
 
@@ -18,6 +19,9 @@ public sealed class BottleCompletionShow : Component
 
     public void Play()
     {
+        // A cap that an undo took off comes back, without a second celebration.
+        if (isCancelled) Bottle.BottleCap.Seal(Glass.Top);
+        isCancelled = false;
         if (isStarted) return;
         isStarted = true;
         Sounds.BottleCompletedStage1();
@@ -32,19 +36,23 @@ public sealed class BottleCompletionShow : Component
     /// <summary>Ends the show wherever it is and takes the cap off, so that cubes can leave again.</summary>
     public void Cancel()
     {
+        isCancelled = isStarted;
         shine?.Object.DestroyNow();
         bounce?.Settle();
+        Bottle.BottleCap.BottleSealed -= Bounce;
         Bottle.BottleCap.Init();
     }
 
     private void DropCap()
     {
         Confetti.Instantiate(Object).Position = Glass.Top;
-        Bottle.BottleCap.Seal(Glass.Top, Bounce);
+        Bottle.BottleCap.BottleSealed += Bounce;
+        Bottle.BottleCap.Seal(Glass.Top);
     }
 
     private void Bounce()
     {
+        Bottle.BottleCap.BottleSealed -= Bounce;
         Sounds.BottleSealedWithCork();
         bounce = Sealing.Instantiate<BottleCompletedCubesAnimation>(Glass.Object.Parent);
         bounce.Object.Position = Glass.Bottom;

@@ -5,6 +5,7 @@ public sealed class RestartTutorialLoader(
     SignalBus signalBus,
     RestartTutorial tutorial,
     ILevelDeadEndChecker checker,
+    IAFKTimer timer,
     ILevelProvider levels,
     ZorvatConfigs configs,
     SortLevelKind kind,
@@ -23,9 +24,9 @@ public sealed class RestartTutorialLoader(
     /// <summary>Tells whether the hint closed because the player restarted, and on which level.</summary>
     public event Action<bool, int>? OnTutorialDeactivated;
 
-    // The HUD and the floating buttons are windows too; one more means that something covers the level.
-    private bool IsLevelInView =>
-        !isPaused && !levelTime.Value.IsPaused && uiBuilder.CurrentWindows.Count < (adDisabler.ShouldDisableAds ? 3 : 4);
+    // The HUD counts as a window. Floating buttons do not: they cover nothing, and enough of them are up for hours on end.
+    private bool IsLevelInView => !isPaused && !levelTime.Value.IsPaused
+        && uiBuilder.CurrentWindows.Count(window => window is not FloatingButtonWindow) < (adDisabler.ShouldDisableAds ? 3 : 4);
 
     public void Initialize()
     {
@@ -39,6 +40,7 @@ public sealed class RestartTutorialLoader(
         signalBus.Subscribe<ShopClosed>(Resume);
         events.ApplicationQuitting += () => Report(isRestart: false);
         signalBus.Subscribe<SortLevelViewUpdated>(Check);
+        timer.OnRemind += Check;
     }
 
     private void StartWatching()
@@ -66,17 +68,25 @@ public sealed class RestartTutorialLoader(
         {
             Deactivate(isRestart: false);
         }
-        else if (!isTutorialActive && levels.CurrentLevelNumber >= FirstLevel && IsLevelInView
+        else if (!isTutorialActive && levels.CurrentLevelNumber >= FirstLevel
             && (!isTutorialShown || configs.SortTutorialConfig.RestartTutorialConfig.CanRepeatOnLevel))
         {
-            tutorial.Activate();
-            isTutorialActive = isTutorialShown = uiBuilder.Find<RestartTutorialView>() is not null;
+            // A stuck player makes no further move, so the timer has to bring the next look at a covered level.
+            if (IsLevelInView) Activate();
+            else timer.TryStartReminderTimer();
         }
+    }
+
+    private void Activate()
+    {
+        tutorial.Activate();
+        isTutorialActive = isTutorialShown = uiBuilder.Find<RestartTutorialView>() is not null;
     }
 
     private void Deactivate(bool isRestart)
     {
         Report(isRestart);
+        timer.StopReminder();
         tutorial.Deactivate();
     }
 

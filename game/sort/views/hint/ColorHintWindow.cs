@@ -18,7 +18,7 @@ public sealed class ColorHintWindow : Window
     protected override void OnStart()
     {
         Hold.Begin();
-        foreach (var (index, color) in (Levels.LevelContent.HintColors ?? []).Index())
-            ColorHintBottleTemplate.Instantiate<ColorHintBottle>(BottlesContainer).SetUp(index, color);
+        for (var index = 0; index < Levels.LevelContent.HintColors?.Count; index++)
+            ColorHintBottleTemplate.Instantiate<ColorHintBottle>(BottlesContainer).SetUp(index);
     }
 }

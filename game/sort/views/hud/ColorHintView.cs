@@ -1,23 +1,24 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The colour hint's button.</summary>
-public sealed class ColorHintView : SignalView
+public sealed class ColorHintView : BoosterView
 {
     [Inject] private IColorHintSystem Hints { get; set; } = null!;
-    [Inject] private SortLevelKind Kind { get; set; } = null!;
 
     public required Button Button { get; init; }
     public required BoosterStock Stock { get; init; }
 
+    protected override bool IsOffered => Hints.CanShowHintButton();
+
+    public void ShowHint() => Hints.TryGetHint();
+
     protected override void OnWake()
     {
-        Button.Clicked += Hints.TryGetHint;
+        base.OnWake();
+        Button.Clicked += ShowHint;
         Hints.OnAbleToWatchHintChanged += ShowPrice;
         Hints.OnHintOpened += HideCount;
-        On<LevelCreated>(SetUpLevel);
-        On<AddedFreeColorHints>(ShowCount);
-        On<DisableButtons>(Hide);
-        On<SwitchToBoss>(Hide);
+        On<AddedFreeColorHints>(ShowStock);
         On<ChallengeSelected>(Hide);
     }
 
@@ -27,16 +28,9 @@ public sealed class ColorHintView : SignalView
         Hints.OnHintOpened -= HideCount;
     }
 
-    // A boss level or a challenge always ends in a new standard level, which brings the button back.
-    private void SetUpLevel()
-    {
-        SetActive(Kind.IsStandard && Hints.CanShowHintButton());
-        ShowCount();
-    }
+    protected override void ShowStock() => Stock.ShowCount(Hints.FreeHintsCount);
 
     private void ShowPrice(bool isFree) => Stock.AdView.SetActive(!isFree);
-
-    private void ShowCount() => Stock.ShowCount(Hints.FreeHintsCount);
 
     private void HideCount() => Stock.CountView.SetActive(false);
 }

@@ -1,29 +1,30 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The undo button, which offers an ad once the stock is empty.</summary>
-public sealed class UndoView : SignalView
+public sealed class UndoView : BoosterView
 {
     [Inject] private IUndoSystem Undo { get; set; } = null!;
     [Inject] private ILevelProvider Levels { get; set; } = null!;
-    [Inject] private SortLevelKind Kind { get; set; } = null!;
 
     public required BoosterFace Face { get; init; }
 
+    protected override bool IsOffered => !Levels.IsTutorialLevel();
+
     protected override void OnWake()
     {
+        base.OnWake();
         Face.Button.Clicked += TryUndo;
         Undo.OnUndoCountChanged += ShowCount;
-        On<LevelCreated>(SetUpLevel);
         On<SortLevelModelUpdated>(RefreshNextFrame);
         On<SortLevelViewReverted>(RefreshNextFrame);
         On<SortLevelViewUpdated>(RefreshNextFrame);
-        On<DisableButtons>(Hide);
         On<LevelCompleting>(Hide);
-        On<SwitchToBoss>(Hide);
         On<ChallengeLevelStarted>(Hide);
     }
 
     protected override void OnDestroy() => Undo.OnUndoCountChanged -= ShowCount;
+
+    protected override void ShowStock() => ShowCount(Undo.UndoCount);
 
     private void TryUndo()
     {
@@ -31,15 +32,8 @@ public sealed class UndoView : SignalView
         else if (Undo.HavePreviousState()) Undo.Undo();
     }
 
-    // A boss level or a challenge always ends in a new standard level, which brings the button back.
-    private void SetUpLevel()
-    {
-        SetActive(Kind.IsStandard && !Levels.IsTutorialLevel());
-        ShowCount(Undo.UndoCount);
-    }
-
     // An undo or an opened slot changes the snapshots in several steps.
-    private void RefreshNextFrame() => Wait.NextFrame().While(this).Then(() => ShowCount(Undo.UndoCount));
+    private void RefreshNextFrame() => Wait.NextFrame().While(this).Then(ShowStock);
 
     private void ShowCount(int count)
     {
