@@ -8,15 +8,18 @@ using Zorvat.Tools;
     ("figure-sheet", "[FILE] draw the shipped figures on one PNG", rest => FigureSheet.Write(rest.FirstOrDefault("figures.png"))),
     ("skins", "draw the ball sets and the bottles", _ => SkinGenerator.Write(ContentFolder.Shipped)),
     ("sounds", "synthesise the effects and the theme", _ => SoundGenerator.Write(ContentFolder.Shipped)),
+    ("random-play", "[ACTIONS [SEED]] play at random, and report what breaks", rest => RandomPlay.Run(Number(rest, 0, 20_000), Number(rest, 1, 1))),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()).Run is { } run)
 {
     run(args[1..]);
-    return 0;
+    return Environment.ExitCode;
 }
 
 Console.Error.WriteLine("Usage: dotnet run -c Release --project tools -- <command>");
 foreach (var (name, summary, _) in commands)
     Console.Error.WriteLine($"  {name,-14}{summary}");
 return 2;
+
+static int Number(string[] arguments, int index, int fallback) => index < arguments.Length ? int.Parse(arguments[index]) : fallback;
