@@ -10,6 +10,8 @@ public sealed class SignalBus
     /// <summary>The signals that the modules have announced as theirs; one that is missing here is delivered all the same.</summary>
     public IReadOnlySet<Type> Declared => declared;
 
+    public int SubscriptionCount => subscribers.Values.Sum(list => list.Length);
+
     [Inject(Optional = true)] private ISignalObserver? Observer { get; set; }
 
     public void Declare(params IEnumerable<Type> signals) => declared.UnionWith(signals);

@@ -20,6 +20,10 @@ public static class BlockHands
 
         public List<Figure> Offered => game.Get<BottomRow>().NotPutFigures;
 
+        /// <summary>The pieces that wait to be placed, in whichever block mode is on screen.</summary>
+        public List<Figure> LoosePieces => Scenes.Find<ZorvatLevel>() is not { } level ? []
+            : (game.Levels.CurrentMode == GameMode.Ulvar ? level.Figures : game.Offered).FindAll(piece => piece.IsAlive() && !piece.IsPut);
+
         /// <summary>Goes home and taps the mode's card.</summary>
         public void EnterBlockMode(GameMode mode)
         {

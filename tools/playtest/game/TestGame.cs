@@ -102,6 +102,12 @@ public sealed class TestGame : TestRuntime
         Boot();
     }
 
+    public override void Forget()
+    {
+        base.Forget();
+        signals.Clear();
+    }
+
     private static bool MarksLevelStart(object signal) => signal is TryStartTutorials or LevelStarting or SwitchingToHome
         or SwitchToSort or SwitchToUlvar or SwitchToPallox or SwitchToRemsy or MoveToLevel or SwitchToBoss or ChallengeSelected;
 

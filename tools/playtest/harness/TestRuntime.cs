@@ -19,6 +19,7 @@ public class TestRuntime : IDisposable
     {
         var options = new RunOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
         Runtime = Open(configure?.Invoke(options) ?? options);
+        RunFrame = () => Runtime.Step(FrameSeconds);
     }
 
     public static string ShippedResources { get; } = FindResources(System.AppContext.BaseDirectory);
@@ -26,6 +27,9 @@ public class TestRuntime : IDisposable
     public TempFolder Folder { get; } = new();
 
     public Runtime Runtime { get; private set; }
+
+    /// <summary>What one step does; the benchmark draws and times it.</summary>
+    public Action RunFrame { get; set; }
 
     public IEnumerable<LogEntry> Entries => log;
 
@@ -38,7 +42,7 @@ public class TestRuntime : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Runtime.Step(FrameSeconds);
+            RunFrame();
     }
 
     public void Advance(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
@@ -79,6 +83,9 @@ public class TestRuntime : IDisposable
         Runtime.Dispose();
         Runtime = Open(options);
     }
+
+    /// <summary>Drops what was recorded so far, so that it does not count as the game's memory.</summary>
+    public virtual void Forget() => log.Clear();
 
     /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
     public List<LogEntry> TakeErrors()

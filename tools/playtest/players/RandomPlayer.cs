@@ -105,7 +105,7 @@ public sealed class RandomPlayer : IDisposable
     private string PlayWell()
     {
         if (Scenes.Find<BlockSortLevel>() is not null) return campaigner.TryPour() ? "pour" : Wait(20);
-        if (Scenes.Find<ZorvatLevel>() is not { } level || Scenes.FindAll<Figure>().FindAll(piece => !piece.IsPut) is not [_, ..] pieces)
+        if (Scenes.Find<ZorvatLevel>() is not { } level || game.LoosePieces is not [_, ..] pieces)
             return PressButton();
         var piece = Pick(pieces);
         var place = Scenes.Find<TutorialFiguresController>()?.TargetPosition

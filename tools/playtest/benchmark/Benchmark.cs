@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using static Zorvat.Tools.GameSetup;
+
+namespace Zorvat.Tools;
+
+/// <summary>Prints how fast and how frugal the game is, measured by playing it on the shipped data.</summary>
+public static class Benchmark
+{
+    private const int LargestSortLevel = 188;
+
+    public static void Run()
+    {
+        Console.WriteLine($"{"Update and draw at 540x960, in ms",-44}{"median",8}{"99%",8}{"longest",8}");
+        Frames("largest sort level, pouring", SortLevel(LargestSortLevel), Rest, Pour);
+        Frames("figure, dragging", BlockHands.BlockLevels(ulvar: 60), game => game.EnterBlockMode(GameMode.Ulvar), DragPieces);
+        Frames("8 by 8 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Pallox), DragPieces);
+        Frames("9 by 9 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Remsy), DragPieces);
+        Frames("shop, opening and turning pages", SortLevel(30), Rest, BrowseShop);
+        Frames("win, result with confetti, next level", SortLevel(41), Rest, WinAndGoOn);
+        Frames("pause, home and back", SortLevel(LargestSortLevel), Rest, GoHomeAndBack);
+        Console.WriteLine();
+        RestingLevel();
+        LongSitting();
+    }
+
+    private static void Frames(string what, LevelSave at, Action<TestGame> enter, Action<TestGame> play)
+    {
+        using var game = TestGame.Start(at);
+        using var timer = new FrameTimer(game);
+        enter(game);
+        play(game);
+        var times = timer.Measure(() => play(game));
+        game.Shoot(what[..4]);
+        if (times.Length == 0) return;
+        Console.WriteLine($"  {what,-42}{times[times.Length / 2],8:0.0}{times[times.Length * 99 / 100],8:0.0}{times[^1],8:0.0}");
+    }
+
+    private static void Rest(TestGame game) => game.Settle();
+
+    private static void Pour(TestGame game) => game.Solution().Take(15).ToList().ForEach(move => game.Pour(move.From, move.To));
+
+    private static void EnterBoard(TestGame game, GameMode mode)
+    {
+        game.Get<TutorialEndPopUp>().AgreeTutorialEnd();
+        game.EnterBlockMode(mode);
+    }
+
+    private static void DragPieces(TestGame game)
+    {
+        for (var i = 0; i < 6 && game.LoosePieces is [var piece, ..]; i++)
+            game.Drag(Hands.PlaceOf(piece.Cubes[0]), Screen.Size * new Vector2(0.3f + 0.2f * (i % 3), Chance.Range(0.4f, 0.7f)), seconds: 1);
+    }
+
+    private static void BrowseShop(TestGame game)
+    {
+        var shop = game.OpenShop();
+        foreach (var direction in new[] { -1, 1 })
+        {
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(400 * direction, 0));
+            game.Advance(0.6f);
+        }
+
+        game.Tap(shop.Object.SelfAndDescendants().First(node => node.Name == "close"));
+        game.Advance(0.6f);
+    }
+
+    private static void WinAndGoOn(TestGame game)
+    {
+        game.SolveLevel();
+        game.Advance(4);
+        game.PassResult();
+        game.WaitForLevel();
+        game.Advance(1);
+    }
+
+    private static void GoHomeAndBack(TestGame game)
+    {
+        game.GoHome();
+        game.ChooseAtHome("sort");
+        game.WaitForLevel();
+        game.Settle();
+    }
+
+    private static void RestingLevel()
+    {
+        const int Frames = 600;
+        using var game = TestGame.Start(SortLevel(LargestSortLevel));
+        game.Advance(10);
+        using var timer = new FrameTimer(game);
+        game.Step(10);
+        var allocations = new long[Frames];
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            allocations[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Console.WriteLine($"A resting level: {allocations.Count(bytes => bytes > 0)} of {Frames} frames allocate, {allocations.Sum()} bytes in all");
+    }
+
+    private static void LongSitting()
+    {
+        using var game = TestGame.Start(BlockHands.BlockLevels() with { SortLevel = 11 });
+        var campaigner = new Campaigner(game, new Random(1));
+        var watch = Stopwatch.StartNew();
+        Console.WriteLine($"{"One sitting",-28}{"objects",10}{"subscriptions",15}{"heap MB",10}");
+        for (var levels = 1; levels <= 200; levels++)
+        {
+            campaigner.WinLevel();
+            game.Forget();
+            if (levels % 50 == 0) Census(game, $"{levels} levels");
+        }
+
+        var speed = Time.Real / watch.Elapsed.TotalSeconds;
+        game.PassResult();
+        game.WaitForLevel();
+        for (var switches = 1; switches <= 50; switches++)
+        {
+            game.EnterBlockMode(switches % 10 == 0 ? GameMode.Pallox : (GameMode)(switches % 3));
+            game.Settle();
+            game.Forget();
+            if (switches % 10 == 0) Census(game, $"{switches} mode switches");
+        }
+
+        Console.WriteLine($"Without drawing, the solver included: {speed:0} times real time");
+    }
+
+    private static void Census(TestGame game, string when)
+    {
+        var objects = Scenes.Loaded.Append(Scenes.Kept).Sum(scene => scene.Root.SelfAndDescendants().Count());
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+        Console.WriteLine($"  {when,-26}{objects,10}{game.Get<SignalBus>().SubscriptionCount,15}{heap,10:0.0}");
+    }
+}
