@@ -8,97 +8,51 @@ namespace Corvane.Engine;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 32 << 20;
     private const int LargestSide = 4096;
 
-    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    private HashSet<(Sprite, SKSizeI)> wanted = [];
-    private HashSet<(Sprite, SKSizeI)> wantedBefore = [];
-    private long bytes;
-    private int frame;
+    private readonly Dictionary<Sprite, List<SKSizeI>> sizes = [];
+    private readonly ImageStore<(Sprite Sprite, SKSizeI Size)> images;
+
+    public RasterCache() => images = new(BudgetBytes, key =>
+    {
+        if (sizes[key.Sprite].Remove(key.Size) && sizes[key.Sprite].Count == 0)
+            sizes.Remove(key.Sprite);
+    });
 
     /// <summary>Whether the last frame borrowed a bitmap, so that drawing it again would be sharper.</summary>
-    public bool HasBorrowed => wanted.Count > 0;
+    public bool HasBorrowed => images.HasWishes;
 
-    public void BeginFrame()
-    {
-        (wanted, wantedBefore) = (wantedBefore, wanted);
-        wanted.Clear();
-        if (bytes > BudgetBytes)
-            Trim();
-        frame++;
-    }
+    public void BeginFrame() => images.BeginFrame();
 
     public SKImage Get(Sprite sprite, SKSizeI size, bool wantsExact)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
-        if (!rasters.TryGetValue(sprite, out var known))
-            rasters[sprite] = known = [];
+        if (images.Find((sprite, size)) is { } exact)
+            return exact;
+        if (!sizes.TryGetValue(sprite, out var known))
+            sizes[sprite] = known = [];
+        if (NearestSharp(known, size) is { } near && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
+            return images.Find((sprite, near))!;
 
-        Raster? best = null;
-        foreach (var raster in known)
-        {
-            if (raster.Size == size)
-                return Use(raster);
-            var isSharpEnough = raster.Size.Width >= size.Width * 0.8f && raster.Size.Height >= size.Height * 0.8f;
-            if (isSharpEnough && (best is null || raster.Size.Width < best.Size.Width))
-                best = raster;
-        }
-
-        if (best is not null && !wantsExact && best.Size.Width <= Math.Max(size.Width, size.Height) * 2)
-            return Use(best);
-        if (best is not null && wantsExact && !wantedBefore.Contains((sprite, size)))
-        {
-            wanted.Add((sprite, size));
-            return Use(best);
-        }
-
-        var created = new Raster(size, Rasterise(sprite, size));
-        known.Add(created);
-        bytes += created.Bytes;
-        return Use(created);
-    }
-
-    public void Dispose()
-    {
-        foreach (var raster in rasters.Values.SelectMany(known => known))
-            raster.Image.Dispose();
-        rasters.Clear();
-    }
-
-    private SKImage Use(Raster raster)
-    {
-        raster.LastUsed = frame;
-        return raster.Image;
-    }
-
-    private void Trim()
-    {
-        var unused = rasters.SelectMany(pair => pair.Value.Select(raster => (Sprite: pair.Key, Raster: raster)))
-            .Where(entry => entry.Raster.LastUsed < frame)
-            .OrderBy(entry => entry.Raster.LastUsed)
-            .ToList();
-        foreach (var (sprite, raster) in unused.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
-        {
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
-            if (rasters[sprite].Remove(raster) && rasters[sprite].Count == 0)
-                rasters.Remove(sprite);
-        }
-    }
-
-    private static SKImage Rasterise(Sprite sprite, SKSizeI size)
-    {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Scale(size.Width / sprite.Source.Width, size.Height / sprite.Source.Height);
         surface.Canvas.DrawPicture(sprite.Picture, -sprite.Source.Left, -sprite.Source.Top);
-        return surface.Snapshot();
+        known.Add(size);
+        return images.Add((sprite, size), surface);
     }
 
-    private sealed record Raster(SKSizeI Size, SKImage Image)
-    {
-        public int LastUsed { get; set; }
+    public void Dispose() => images.Dispose();
 
-        public long Bytes => 4L * Size.Width * Size.Height;
+    private static SKSizeI? NearestSharp(List<SKSizeI> known, SKSizeI wanted)
+    {
+        SKSizeI? best = null;
+        foreach (var size in known)
+        {
+            if (size.Width >= wanted.Width * 0.8f && size.Height >= wanted.Height * 0.8f && !(best?.Width <= size.Width))
+                best = size;
+        }
+
+        return best;
     }
 }

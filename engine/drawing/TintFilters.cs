@@ -9,10 +9,9 @@ internal sealed class TintFilters : IDisposable
 
     private readonly Dictionary<Tint, SKColorFilter> filters = [];
 
-    /// <summary>The filter leaves alpha to the paint; none is needed for a plain white tint.</summary>
+    /// <summary>The filter of an opaque tint; none is needed for plain white.</summary>
     public SKColorFilter? For(Tint tint)
     {
-        tint = tint with { Color = tint.Color.WithAlpha(1) };
         if (tint == Color.White)
             return null;
         if (filters.TryGetValue(tint, out var known))

@@ -30,8 +30,6 @@ public static class Benchmark
         enter(game);
         play(game);
         var times = timer.Measure(() => play(game));
-        game.Shoot(what[..4]);
-        if (times.Length == 0) return;
         Console.WriteLine($"  {what,-42}{times[times.Length / 2],8:0.0}{times[times.Length * 99 / 100],8:0.0}{times[^1],8:0.0}");
     }
 
@@ -47,8 +45,12 @@ public static class Benchmark
 
     private static void DragPieces(TestGame game)
     {
-        for (var i = 0; i < 6 && game.LoosePieces is [var piece, ..]; i++)
-            game.Drag(Hands.PlaceOf(piece.Cubes[0]), Screen.Size * new Vector2(0.3f + 0.2f * (i % 3), Chance.Range(0.4f, 0.7f)), seconds: 1);
+        for (var i = 0; i < 9 && game.LoosePieces is [var piece, ..]; i++)
+        {
+            var target = Screen.Size * new Vector2(0.25f + 0.25f * (i % 3), Chance.Range(0.35f, 0.7f));
+            game.Drag(Hands.PlaceOf(piece.Cubes[0]), target, seconds: 1);
+            game.Advance(0.6f);
+        }
     }
 
     private static void BrowseShop(TestGame game)

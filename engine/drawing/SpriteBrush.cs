@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// Puts sprites on a canvas. Scaling, slicing and tinting are slow without a graphics card, so a look that lasts is
+/// baked into a bitmap once, and then copied pixel for pixel.
+/// </summary>
+internal sealed class SpriteBrush : IDisposable
+{
+    private const long BakedBudgetBytes = 24 << 20;
+    private const int LargestBakedPixels = 3 << 20;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
+    private readonly TintFilters filters = new();
+    private readonly SKPaint paint = new();
+
+    public bool HasBorrowed => rasters.HasBorrowed;
+
+    public void BeginFrame()
+    {
+        rasters.BeginFrame();
+        baked.BeginFrame();
+    }
+
+    /// <param name="matrix">From the picture's own space (origin at its top left, y downwards) to pixels.</param>
+    public void Draw(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, Tint tint, float borderScale)
+    {
+        var density = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var pixels = Round(size * density);
+        canvas.SetMatrix(matrix.ToSkia());
+        if (tint.Color.A <= 0 || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(SKRect.Create(size.X, size.Y)))
+            return;
+
+        // Borders that do not fit shrink together, so that round corners stay round.
+        var room = size / Vector2.Max(sprite.Border.Total, Vector2.One);
+        var isSliced = sprite.Border != default;
+        var wanted = isSliced ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y)) : pixels;
+        var isUpright = matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f * matrix.M11;
+        var source = rasters.Get(sprite, wanted, wantsExact: isUpright);
+        var sourceSize = new SKSizeI(source.Width, source.Height);
+        var look = new Look(sprite, sourceSize, wanted, isSliced ? pixels : sourceSize, tint with { Color = tint.Color.WithAlpha(1) });
+        var finished = !isSliced && look.Tint == Color.White ? source : Baked(isSliced ? look : look with { Whole = sourceSize }, source);
+
+        paint.Color = Color.White.WithAlpha(tint.Color.A).ToSkia();
+        paint.ColorFilter = finished is null ? filters.For(look.Tint) : null;
+        if (finished is null)
+        {
+            canvas.Scale(size.X / look.Size.Width, size.Y / look.Size.Height);
+            Render(canvas, look, source);
+        }
+        else if (isUpright && look.Size == pixels)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(finished, MathF.Round(matrix.M31), MathF.Round(matrix.M32), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            canvas.DrawImage(finished, SKRect.Create(size.X, size.Y), Smooth, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        baked.Dispose();
+        filters.Dispose();
+        paint.Dispose();
+    }
+
+    private SKImage? Baked(Look look, SKImage source)
+    {
+        if (baked.Find(look) is { } known)
+            return known;
+        if ((long)look.Size.Width * look.Size.Height > LargestBakedPixels || !baked.IsSteady(look))
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(look.Size.Width, look.Size.Height));
+        (paint.Color, paint.ColorFilter) = (SKColors.White, filters.For(look.Tint));
+        Render(surface.Canvas, look, source);
+        return baked.Add(look, surface);
+    }
+
+    private void Render(SKCanvas canvas, Look look, SKImage source)
+    {
+        var border = look.Sprite.Border;
+        if (border == default)
+        {
+            canvas.DrawImage(source, 0, 0, Smooth, paint);
+            return;
+        }
+
+        var texels = source.Width / look.Sprite.Size.X;
+        var (left, top) = (Math.Min((int)(border.Left * texels), source.Width - 1), Math.Min((int)(border.Top * texels), source.Height - 1));
+        var right = Math.Max(left + 1, source.Width - (int)(border.Right * texels));
+        var bottom = Math.Max(top + 1, source.Height - (int)(border.Bottom * texels));
+        var unit = (float)Math.Max(look.Whole.Width, 1) / source.Width;
+        var area = SKRect.Create(look.Size.Width / unit, look.Size.Height / unit);
+        canvas.Scale(unit);
+        canvas.DrawImageNinePatch(source, new SKRectI(left, top, right, bottom), area, SKFilterMode.Linear, paint);
+    }
+
+    private static SKSizeI Round(Vector2 size) => new((int)(size.X + 0.5f), (int)(size.Y + 0.5f));
+
+    /// <summary>A sprite's bitmap of one size, standing for the unsliced sprite at size <paramref name="Whole"/>, sliced and tinted.</summary>
+    private readonly record struct Look(Sprite Sprite, SKSizeI Source, SKSizeI Whole, SKSizeI Size, Tint Tint);
+}
