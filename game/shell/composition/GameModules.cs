@@ -5,59 +5,38 @@ public static class GameModules
 {
     public static IReadOnlyList<Type> All { get; } =
     [
-        // The framework.
-        typeof(UtilsInstaller),
-        typeof(CoreInstaller),
-        typeof(DeviceIdentificationInstaller),
-        typeof(InputInstaller),
-        typeof(ConfigsModuleInstaller),
-        typeof(SavesInstaller),
-        typeof(LocalizationInstaller),
-        typeof(UiInstaller),
-        typeof(SoundModule),
-        typeof(WalletInstaller),
-        typeof(AndroidNotificationsInstaller),
-        typeof(DebugPanelInstaller),
-
-        // Ads, consent and connectivity.
-        typeof(GdprInstaller),
-        typeof(VersionDataCheckerInstaller),
-        typeof(GlobalDateTimeInstaller),
-        typeof(MediationAdsInstaller),
-        typeof(PlatformSpecificInstaller),
-        typeof(PrivateDnsCheckerInstaller),
+        typeof(ZorvatShopInstaller),
         typeof(MediationAdsErrorsListenerInstaller),
-        typeof(AdvertisingInstaller),
-        typeof(FakeAdInstaller),
-
-        // Analytics and reports.
-
-        // The shell.
-        typeof(GameFlowInstaller),
         typeof(ZorvatInstaller),
-
-        // The gallery.
-
-        // The sort mode.
         typeof(BlockSortInstaller),
         typeof(SortTutorialInstaller),
-
-        // The block modes.
         typeof(BlockShapesInstaller),
-
-        // The roulette.
-
-        // Limits, challenges and boss levels.
+        typeof(PrivateDnsCheckerInstaller),
+        typeof(GlobalDateTimeInstaller),
         typeof(LevelLimitInstaller),
         typeof(ChallengesInstaller),
         typeof(ChallengesTutorialInstaller),
         typeof(BossInstaller),
-
-        // The shop.
-        typeof(ShopInstaller),
-        typeof(ZorvatShopInstaller),
-
-        // In-app purchases.
         typeof(InAppPurchasesInstaller),
+        typeof(ShopInstaller),
+        typeof(ConfigsModuleInstaller),
+        typeof(SavesInstaller),
+        typeof(VersionDataCheckerInstaller),
+        typeof(GameFlowInstaller),
+        typeof(AdvertisingInstaller),
+        typeof(DebugPanelInstaller),
+        typeof(InputInstaller),
+        typeof(LocalizationInstaller),
+        typeof(MediationAdsInstaller),
+        typeof(UiInstaller),
+        typeof(UtilsInstaller),
+        typeof(WalletInstaller),
+        typeof(CoreInstaller),
+        typeof(SoundModule),
+        typeof(GdprInstaller),
+        typeof(FakeAdInstaller),
+        typeof(PlatformSpecificInstaller),
+        typeof(DeviceIdentificationInstaller),
+        typeof(AndroidNotificationsInstaller),
     ];
 }
