@@ -4,7 +4,9 @@ namespace Corvane.Engine;
 public static class TaskLogging
 {
     /// <summary>Lets the task run on by itself and logs its failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {

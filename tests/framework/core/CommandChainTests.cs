@@ -117,8 +117,6 @@ public sealed class CommandChainTests : IDisposable
 
     private void Fire(string text = "")
     {
-        // The test runner has swapped the context since the constructor ran, and a chain must wait on the runtime's.
-        run.Runtime.MakeCurrent();
         container.CreateEager();
         bus.Fire(new Go(text));
     }

@@ -6,8 +6,6 @@ public sealed class WalletTests : IDisposable
 {
     private readonly ServicesRun run = new();
 
-    public WalletTests() => run.Runtime.MakeCurrent();
-
     private IWallet Wallet => run.Get<IWallet>();
     private double Balance => Wallet.GetAmountOf(Gem.Instance);
 

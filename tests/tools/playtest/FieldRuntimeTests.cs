@@ -1,0 +1,22 @@
+namespace Zorvat.Tests.Playtest;
+
+public sealed class FieldRuntimeTests : IDisposable
+{
+    private readonly TestRuntime run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void BeforeTheFirstFrameAnAwaitResumesInlineAndOneThatNeverEndsDoesNotHoldTheTest()
+    {
+        var answer = new TaskCompletionSource();
+        var waiter = WaitFor(answer.Task);
+        new TaskCompletionSource().Task.Forget();
+
+        answer.SetResult();
+
+        Assert.True(waiter.IsCompleted);
+
+        static async Task WaitFor(Task task) => await task;
+    }
+}
