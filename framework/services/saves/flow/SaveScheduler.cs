@@ -6,7 +6,13 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 {
     private bool frameSaveRequested;
 
-    public void Initialize() => Application.Quitting += SaveAndWait;
+    public void Initialize()
+    {
+        Application.Quitting += SaveAndWait;
+
+        // A full-screen ad freezes the game in the middle of a frame, and the game may be killed before that frame's end comes.
+        Application.PauseChanged += _ => CheckForSave();
+    }
 
     public void ScheduleSave() => frameSaveRequested = true;
 

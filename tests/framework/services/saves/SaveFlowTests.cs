@@ -15,6 +15,18 @@ public sealed class SaveFlowTests
     }
 
     [Fact]
+    public void A_save_asked_for_just_before_the_game_is_suspended_does_not_wait_for_its_return()
+    {
+        using var run = new SaveRun().Start();
+        run.Purse.Change(purse => purse.Coins = 40);
+
+        using var ad = run.Runtime.Suspend();
+
+        Background.Finish();
+        Assert.Equal(40, TestData.Saved<PurseSave>().Coins);
+    }
+
+    [Fact]
     public void A_save_holds_the_state_at_the_end_of_its_frame_and_never_an_older_one()
     {
         using var run = new SaveRun().Start();
