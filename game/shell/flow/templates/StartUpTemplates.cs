@@ -6,6 +6,7 @@ public static class StartUpTemplates
     // Both cover a scene's own windows, and lie under the global root's warnings.
     private const int FaderOrder = KitWindows.LocalOrder + 100;
     private const int SplashOrder = KitWindows.GlobalOrder - 10;
+    private const int DebugPanelOrder = SplashOrder + 1;
 
     [Template("Scenes/" + SceneNames.Splash)]
     private static InitialSplash First(UiKit ui) => ui.Object("Start").As(new InitialSplash());
@@ -17,6 +18,7 @@ public static class StartUpTemplates
         Splash(ui),
         Iris(ui),
         ui.HomeFader(),
+        ui.Canvas(DebugPanelOrder).As(new DebugPanelRoot()),
         ui.Object("Level time").As(new LevelTimeProvider()),
         ui.Object("Root").As(new AppRoot()));
 

@@ -1,0 +1,44 @@
+namespace Zorvat.Tests.Journeys;
+
+public sealed class FrameworkJourneys
+{
+    [Fact]
+    public void AStoredCountThatIsNoNumberIsLoggedAndTheGameStarts()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        Application.Quitting += () => StoredSettings.SetString("local:StoredSessionsCount", "abc");
+
+        game.Restart();
+
+        Assert.Equal("Failed to convert type Int32 to string", game.TakeErrors()[0].Message);
+        Assert.Equal(1, Assert.Single(game.Fired<SessionCountIncremented>()).SessionsCount);
+        Assert.Contains("Modules are valid. ", game.Messages);
+    }
+
+    [Fact]
+    public void TheLanguagePanelChangesTheOpenTextsAtOnce()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Fire<OpenLocalizationSwitchPanel>();
+        game.Settle();
+        game.Shoot("language-panel");
+
+        game.Tap("Русский");
+
+        Assert.Contains("Уровень 12", game.Texts);
+    }
+
+    [Fact]
+    public void TheDebugPanelOpensThroughItsFactoryAndItsWalletLinePays()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var coins = game.Coins;
+        game.Get<DebugPanelAlphaController>().SetNewAlpha(1);
+
+        game.Get<IDebugPanelFactory>().Create();
+        game.Tap("+");
+        game.Shoot("debug-panel");
+
+        Assert.Equal(coins + 5000, game.Coins);
+    }
+}
