@@ -38,7 +38,9 @@ internal sealed class DrawOrder
                     Add(renderer, Band.World, renderer.RenderQueue);
                     break;
                 case Canvas { IsRunning: true } canvas:
-                    var band = node.Scene!.IsSystem ? Band.System : canvas.IsInWorld ? Band.World : canvas.Order < 0 ? Band.BehindWorld : Band.Screen;
+                    var band = node.Scene!.IsSystem ? Band.System
+                        : canvas.IsInWorld ? Band.World
+                        : canvas.Order < 0 ? Band.BehindWorld : Band.Screen;
                     Add(canvas, band, canvas.Order);
                     break;
             }

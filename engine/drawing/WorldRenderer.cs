@@ -5,7 +5,8 @@ public abstract class WorldRenderer : Drawable
 {
     public int RenderQueue { get; set => SetVisual(ref field, value); }
 
-    public Bounds Bounds => new Bounds(new(Area.Center.X, 0, Area.Center.Y), new(Area.Width, 0, Area.Height)).Transformed(Object.WorldMatrix);
+    public Bounds Bounds =>
+        new Bounds(new(Area.Center.X, 0, Area.Center.Y), new(Area.Width, 0, Area.Height)).Transformed(Object.WorldMatrix);
 
     /// <summary>What the renderer covers of its plane.</summary>
     protected virtual Rect Area => default;

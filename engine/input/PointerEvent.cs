@@ -12,5 +12,7 @@ public enum PointerPhase
     Wheel,
 }
 
-/// <summary>One step of the pointer, in screen units. <paramref name="Wheel"/> counts notches, away from the player being positive.</summary>
+/// <summary>
+/// One step of the pointer, in screen units. <paramref name="Wheel"/> counts notches, away from the player being positive.
+/// </summary>
 public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, float Wheel = 0);

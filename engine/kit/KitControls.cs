@@ -21,7 +21,8 @@ public static class KitControls
         }
 
         /// <summary>A button with a text, and perhaps an icon before it.</summary>
-        public Button LabelledButton(ButtonStyle style, Text label, Image? icon = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+        public Button LabelledButton(ButtonStyle style, Text label, Image? icon = null, float width = Theme.ButtonWidth,
+            float height = Theme.ButtonHeight)
         {
             var margin = height * 0.24f;
             var iconWidth = icon?.Frame.Size.X ?? 0;
@@ -32,17 +33,21 @@ public static class KitControls
         }
 
         /// <summary>A square button with a glyph.</summary>
-        public Button GlyphButton(string glyph, Action? onClick = null, ButtonStyle style = ButtonStyle.Secondary, float size = Theme.IconButtonSize) =>
+        public Button GlyphButton(string glyph, Action? onClick = null, ButtonStyle style = ButtonStyle.Secondary,
+            float size = Theme.IconButtonSize) =>
             ui.Button(style, size, size, ui.Glyph(glyph, size * 0.56f)).Named(glyph).OnClick(onClick);
 
         /// <summary>The red cross on the top right corner of a panel.</summary>
-        public Button CloseButton(Action? onClick = null) => ui.GlyphButton("close", onClick, ButtonStyle.Danger, 112).At(Anchor.TopRight, -34, -34);
+        public Button CloseButton(Action? onClick = null) =>
+            ui.GlyphButton("close", onClick, ButtonStyle.Danger, 112).At(Anchor.TopRight, -34, -34);
 
         /// <summary>An invisible button that covers its parent.</summary>
         public Button TapArea(Action? onClick = null) => ui.Layer().As(new Button { Dips = false }).OnClick(onClick);
 
         public Toggle Toggle(bool isOn = false) =>
-            ui.Box(168, 92, ui.Image("Art/Kit/switch_off", 168, 92).Out(out var off), ui.Image("Art/Kit/switch_on", 168, 92).Out(out var on))
+            ui.Box(168, 92,
+                    ui.Image("Art/Kit/switch_off", 168, 92).Out(out var off),
+                    ui.Image("Art/Kit/switch_on", 168, 92).Out(out var on))
                 .As(new Toggle { OnView = on.Object, OffView = off.Object, IsOn = isOn });
 
         public Slider Slider(float width) =>
@@ -63,7 +68,10 @@ public static class KitControls
             ui.Well(width, FieldHeight,
                     ui.Text("", Theme.Label, width).Filling(new Insets(28, 0, 100, 0)).Aligned(Anchor.Left).Out(out var caption),
                     ui.Glyph("chevron_down", 48).At(Anchor.Right, -56))
-                .As(new Dropdown { Caption = caption, BuildList = dropdown => OptionList(ui, dropdown).Object, Options = options, Dips = false });
+                .As(new Dropdown
+                {
+                    Caption = caption, BuildList = dropdown => OptionList(ui, dropdown).Object, Options = options, Dips = false,
+                });
 
         /// <summary>A window onto a layout that may be taller than it.</summary>
         public ScrollView Scroll(float width, float height, Layout content) =>
@@ -74,7 +82,8 @@ public static class KitControls
     {
         var width = dropdown.Frame.Size.X;
         var options = ui.Column(0, dropdown.Options.Select((option, index) =>
-            ui.Box(width, 96, ui.Text(option, Theme.Label, width - 56).Aligned(Anchor.Left)).As(new Button()).OnClick(() => dropdown.Choose(index))));
+            ui.Box(width, 96, ui.Text(option, Theme.Label, width - 56).Aligned(Anchor.Left)).As(new Button())
+                .OnClick(() => dropdown.Choose(index))));
         var height = Math.Min(options.Frame.Size.Y, 580);
         return ui.Layer(
             ui.TapArea(() => dropdown.Choose(dropdown.Value)).Filling(-Screen.Height),

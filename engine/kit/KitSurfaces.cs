@@ -14,16 +14,20 @@ public static class KitSurfaces
                 .Tuned(panel => (panel.FitsWidth, panel.Padding) = (false, new Insets(0, 56, 0, 72)));
 
         /// <summary>A lighter tile that stands on a panel or on the background.</summary>
-        public Image Card(float width, float height, params IEnumerable<INode?> children) => ui.Image("Art/Kit/card", width, height).With(children);
+        public Image Card(float width, float height, params IEnumerable<INode?> children) =>
+            ui.Image("Art/Kit/card", width, height).With(children);
 
         /// <summary>A dark hollow in a panel.</summary>
-        public Image Well(float width, float height, params IEnumerable<INode?> children) => ui.Image("Art/Kit/well", width, height).With(children);
+        public Image Well(float width, float height, params IEnumerable<INode?> children) =>
+            ui.Image("Art/Kit/well", width, height).With(children);
 
         /// <summary>A dark capsule behind a number of the HUD.</summary>
-        public Image Pill(float width, float height, params IEnumerable<INode?> children) => ui.Image("Art/Kit/pill", width, height).With(children);
+        public Image Pill(float width, float height, params IEnumerable<INode?> children) =>
+            ui.Image("Art/Kit/pill", width, height).With(children);
 
         /// <summary>A white plate for a tutorial's words, in <see cref="Theme.OnLight"/>.</summary>
-        public Image Bubble(float width, float height, params IEnumerable<INode?> children) => ui.Image("Art/Kit/bubble", width, height).With(children);
+        public Image Bubble(float width, float height, params IEnumerable<INode?> children) =>
+            ui.Image("Art/Kit/bubble", width, height).With(children);
 
         /// <summary>A festive banner with a text across it.</summary>
         public Image Ribbon(Text text) => ui.Image("Art/Kit/ribbon", 940, 190).With(text.Filling(new Insets(150, 22, 150, 58)));

@@ -77,7 +77,8 @@ public static class Nodes
     }
 
     /// <summary>Adds a component to the object and goes on with that component.</summary>
-    public static TComponent As<TComponent>(this INode node, TComponent component) where TComponent : Component => node.Object.Add(component);
+    public static TComponent As<TComponent>(this INode node, TComponent component) where TComponent : Component =>
+        node.Object.Add(component);
 
     public static T Tinted<T>(this T drawable, Color color) where T : Drawable => drawable.Tuned(_ => drawable.Color = color);
 

@@ -1,19 +1,5 @@
 namespace Corvane.Engine;
 
-/// <summary>A font, size and colouring that texts of one role share.</summary>
-public sealed record TextStyle(Font Font, float Size, Color Color, Color Outline = default);
-
-/// <summary>The colours of buttons: green goes on, blue is the other choice, orange offers a reward, violet costs money.</summary>
-public enum ButtonStyle
-{
-    Primary,
-    Secondary,
-    Reward,
-    Premium,
-    Danger,
-    Quiet,
-}
-
 /// <summary>The game's colours, text styles and measures: no template spells out its own.</summary>
 public static class Theme
 {

@@ -8,11 +8,12 @@ public sealed class UiKit
 {
     /// <summary>A canvas that covers the screen.</summary>
     public Canvas Canvas(int order, params IEnumerable<INode?> children) =>
-        new RectFrame("Canvas") { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }.With(children).As(new Canvas { Order = order });
+        new RectFrame("Canvas") { SizeDelta = Screen.Size, AnchoredPosition = Screen.Size / 2 }.With(children)
+            .As(new Canvas { Order = order });
 
     /// <summary>A canvas that lies in the world, where 100 of its units are one world unit. Place it with <c>Placed</c>.</summary>
     public Canvas WorldCanvas(int renderQueue, params IEnumerable<INode?> children) =>
-        new RectFrame("World canvas") { LocalRotation = new Vector3(90, 0, 0), LocalScale = new Vector3(1 / Engine.Sprite.UnitsPerWorldUnit) }
+        new RectFrame("World canvas") { LocalRotation = new(90, 0, 0), LocalScale = new(1 / Engine.Sprite.UnitsPerWorldUnit) }
             .With(children).As(new Canvas { Order = renderQueue, IsInWorld = true });
 
     /// <summary>An object of the world.</summary>
@@ -26,7 +27,8 @@ public sealed class UiKit
     public Camera Camera(float halfHeight) => new SceneObject("Camera").Placed(0, 50, 0).As(new Camera { OrthographicSize = halfHeight });
 
     /// <summary>An invisible rectangle of a given size.</summary>
-    public RectFrame Box(float width, float height, params IEnumerable<INode?> children) => new RectFrame().Sized(width, height).With(children);
+    public RectFrame Box(float width, float height, params IEnumerable<INode?> children) =>
+        new RectFrame().Sized(width, height).With(children);
 
     /// <summary>An invisible rectangle that covers its parent.</summary>
     public RectFrame Layer(params IEnumerable<INode?> children) => new RectFrame().Filling().With(children);

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.Engine;
 
-/// <summary>How settings spell engine types: sprites and templates by path, colours in hexadecimal, vectors as arrays, enums by name.</summary>
+/// <summary>
+/// How settings spell engine types: sprites and templates by path, colours in hexadecimal, vectors as arrays, enums by name.
+/// </summary>
 public static class ResourceJson
 {
     public static JsonSerializerSettings Settings { get; } = new()

@@ -13,7 +13,9 @@ public sealed class Resources : RuntimeSystem<Resources>
 
     /// <summary>The path of one entry of a folder, for a name that comes from outside.</summary>
     public static string InFolder(string folder, string name) =>
-        name.Contains('/') || !IsPlainName(name) ? throw new ResourceException(name, $"does not lie in \"{folder}\".") : $"{folder.TrimEnd('/')}/{name}";
+        name.Contains('/') || !IsPlainName(name)
+            ? throw new ResourceException(name, $"does not lie in \"{folder}\".")
+            : $"{folder.TrimEnd('/')}/{name}";
 
     /// <summary>The file behind a resource path, whether or not it exists.</summary>
     public static string FileOf(string path, string extension) => path.Split('/').All(IsPlainName)

@@ -66,7 +66,8 @@ public sealed class Sprite
         }
     }
 
-    private static SKPicture Parse(string file, string path) => new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
+    private static SKPicture Parse(string file, string path) =>
+        new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
 
     private static float[] Numbers(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } parts
         ? [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))]

@@ -20,5 +20,6 @@ public sealed class Template(string path, Func<SceneObject> build)
     public SceneObject Instantiate(SceneObject? parent = null, DiContainer? container = null) => build().Spawn(parent, container);
 
     /// <summary>Spawns a new tree and returns a component of its top object.</summary>
-    public T Instantiate<T>(SceneObject? parent = null, DiContainer? container = null) where T : class => Instantiate(parent, container).Get<T>();
+    public T Instantiate<T>(SceneObject? parent = null, DiContainer? container = null) where T : class =>
+        Instantiate(parent, container).Get<T>();
 }

@@ -34,7 +34,7 @@ public sealed class Templates : RuntimeSystem<Templates>
             if (method.ReturnType.IsAssignableTo(typeof(IEnumerable<Template>)))
                 ((IEnumerable<Template>)Call(method)).ToList().ForEach(Add);
             else
-                Add(new Template(path, () => Call(method) is var built && built is Component component ? component.Object : (SceneObject)built));
+                Add(new Template(path, () => ((INode)Call(method)).Object));
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class Application : RuntimeSystem<Application>
     private bool runsInBackground;
     private int targetFrameRate = 60;
 
-    /// <summary>Raised with true when the game is suspended (minimised, or behind a full-screen ad) and with false when it is back.</summary>
+    /// <summary>
+    /// Raised with true when the game is suspended (minimised, or behind a full-screen ad) and with false when it is back.
+    /// </summary>
     public static event Action<bool> PauseChanged
     {
         add => Instance.pauseChanged += value;

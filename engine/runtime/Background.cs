@@ -11,7 +11,9 @@ public sealed class Background : RuntimeSystem<Background>
         return true;
     });
 
-    /// <summary>Call on the main thread. A simulated run waits for the work in its next frame, so it must not be a slow network call.</summary>
+    /// <summary>
+    /// Call on the main thread. A simulated run waits for the work in its next frame, so it must not be a slow network call.
+    /// </summary>
     public static Task<T> Run<T>(Func<T> work)
     {
         var result = new TaskCompletionSource<T>();

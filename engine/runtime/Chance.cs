@@ -17,7 +17,9 @@ public sealed class Chance : RuntimeSystem<Chance>
         }
     }
 
-    /// <summary>An integer from <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when the range is empty.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Instance.random.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

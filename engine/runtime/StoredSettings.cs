@@ -20,7 +20,9 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     public static string GetString(string key, string fallback = "") => Find(key, JTokenType.String)?.Value<string>() ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) =>
-        Find(key, JTokenType.Integer) is JValue { Value: long and >= int.MinValue and <= int.MaxValue and var value } ? (int)value : fallback;
+        Find(key, JTokenType.Integer) is JValue { Value: long and >= int.MinValue and <= int.MaxValue and var value }
+            ? (int)value
+            : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Find(key, JTokenType.Float)?.Value<float>() ?? fallback;
 

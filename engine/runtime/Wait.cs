@@ -5,7 +5,8 @@ namespace Corvane.Engine;
 /// <summary>A pause on the main thread, to be awaited by a task or yielded by a routine. It never ends inline.</summary>
 public readonly struct Wait : INotifyCompletion
 {
-    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     public bool IsCompleted => false;
 

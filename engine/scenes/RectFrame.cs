@@ -42,7 +42,8 @@ public sealed class RectFrame(string name = "Frame") : SceneObject(name)
 
     /// <summary>Bottom left, top left, top right, bottom right.</summary>
     public Vector3[] WorldCorners =>
-        [ToWorld(new(Rect.X, Rect.Y, 0)), ToWorld(new(Rect.X, Rect.Top, 0)), ToWorld(new(Rect.Max, 0)), ToWorld(new(Rect.Right, Rect.Y, 0))];
+        [ToWorld(new(Rect.X, Rect.Y, 0)), ToWorld(new(Rect.X, Rect.Top, 0)), ToWorld(new(Rect.Max, 0)),
+            ToWorld(new(Rect.Right, Rect.Y, 0))];
 
     private Rect ParentRect => (Parent as RectFrame)?.Rect ?? default;
 

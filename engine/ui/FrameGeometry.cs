@@ -7,7 +7,8 @@ public static class FrameGeometry
     public static Rect ScreenRect(this RectFrame frame)
     {
         var (matrix, rect) = (ToScreen(frame), frame.Rect);
-        var size = Vector2.Abs(Vector2.TransformNormal(new(rect.Width, 0), matrix)) + Vector2.Abs(Vector2.TransformNormal(new(0, rect.Height), matrix));
+        var size = Vector2.Abs(Vector2.TransformNormal(new(rect.Width, 0), matrix))
+            + Vector2.Abs(Vector2.TransformNormal(new(0, rect.Height), matrix));
         return Rect.Around(Vector2.Transform(rect.Center, matrix), size);
     }
 
@@ -17,5 +18,6 @@ public static class FrameGeometry
 
     public static bool Contains(this RectFrame frame, Vector2 screenPoint) => frame.Rect.Contains(frame.FromScreen(screenPoint));
 
-    private static Matrix3x2 ToScreen(RectFrame frame) => frame.FindInParents<Canvas>()?.ToScreen(frame) ?? Canvas.Flatten(frame.WorldMatrix);
+    private static Matrix3x2 ToScreen(RectFrame frame) =>
+        frame.FindInParents<Canvas>()?.ToScreen(frame) ?? Canvas.Flatten(frame.WorldMatrix);
 }

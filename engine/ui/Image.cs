@@ -38,7 +38,8 @@ public class Image : Graphic
         if (FillAmount < 1 && FillMethod == FillMethod.Clockwise)
             painter.ClipSector(area, FillAmount);
         else if (FillAmount < 1)
-            painter.Clip(new Rect(area.Min, area.Size * (FillMethod == FillMethod.LeftToRight ? new Vector2(FillAmount, 1) : new(1, FillAmount))));
+            painter.Clip(new Rect(area.Min,
+                area.Size * (FillMethod == FillMethod.LeftToRight ? new Vector2(FillAmount, 1) : new(1, FillAmount))));
 
         if (Sprite is null)
             painter.FillRect(area, Color, CornerRadius);

@@ -32,7 +32,8 @@ public sealed class RuntimeTests
 
         run.Restart();
 
-        Assert.Equal(("2030-01-02T03:04:05Z", 1f, 3), (StoredSettings.GetString("day"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("undo")));
+        Assert.Equal(("2030-01-02T03:04:05Z", 1f, 3),
+            (StoredSettings.GetString("day"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("undo")));
         Assert.Equal(-1, StoredSettings.GetInt("day", -1));
     }
 

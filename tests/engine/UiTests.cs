@@ -41,7 +41,8 @@ public sealed class UiTests : IDisposable
     [Fact]
     public void ADragFromAButtonScrollsWithoutClickingAndStopsAtTheEnd()
     {
-        var scroll = Show(ui.Scroll(400, 400, ui.Column(0, Enumerable.Range(0, 5).Select(_ => ui.GlyphButton("home", () => clicks++, size: 200)))));
+        var scroll =
+            Show(ui.Scroll(400, 400, ui.Column(0, Enumerable.Range(0, 5).Select(_ => ui.GlyphButton("home", () => clicks++, size: 200)))));
 
         run.Drag(Screen.Size / 2 + new Vector2(0, 50), Screen.Size / 2 + new Vector2(0, 250));
         Assert.InRange(scroll.Offset, 200, 230);

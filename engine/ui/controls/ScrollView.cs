@@ -23,7 +23,8 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, MaxOffset) };
     }
 
-    public void OnDragStart(PointerEvent pointer) => (grip, lastOffset) = (AcceptsInput ? Frame.FromScreen(pointer.Position).Y - Offset : null, Offset);
+    public void OnDragStart(PointerEvent pointer) =>
+        (grip, lastOffset) = (AcceptsInput ? Frame.FromScreen(pointer.Position).Y - Offset : null, Offset);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -44,10 +45,11 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
     protected override void OnLateUpdate()
     {
         var seconds = Time.UnscaledDelta;
+        var isAtEnd = speed < 0 ? Offset <= 0 : Offset >= MaxOffset;
         if (grip is not null && seconds > 0)
             speed = float.Lerp(speed, (Offset - lastOffset) / seconds, 0.4f);
         else
-            speed = Math.Abs(speed) < RestingSpeed || Offset is var at && (speed < 0 ? at <= 0 : at >= MaxOffset) ? 0 : speed * MathF.Exp(-Friction * seconds);
+            speed = isAtEnd || Math.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Exp(-Friction * seconds);
         lastOffset = Offset += grip is null ? speed * seconds : 0;
     }
 }

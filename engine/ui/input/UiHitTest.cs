@@ -23,7 +23,8 @@ public sealed class UiHitTest : RuntimeSystem<UiHitTest>
 
     private static void Collect(SceneObject node, Vector2 point, List<RectFrame> hits)
     {
-        if (node.Find<CanvasGroup>() is { Enabled: true, CatchesHits: false } || (node.Find<Mask>() is { Enabled: true } mask && !mask.Shows(point)))
+        if (node.Find<CanvasGroup>() is { Enabled: true, CatchesHits: false }
+            || (node.Find<Mask>() is { Enabled: true } mask && !mask.Shows(point)))
             return;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {

@@ -15,7 +15,8 @@ internal sealed class UiInput : RuntimeSystem<UiInput>
 
     public Action<Button>? ButtonClicked { get; set; }
 
-    public static bool IsOverSystemScene(Vector2 position) => Scenes.System.Root.Children.Count > 0 && UiHitTest.Top(position)?.Scene!.IsSystem == true;
+    public static bool IsOverSystemScene(Vector2 position) =>
+        Scenes.System.Root.Children.Count > 0 && UiHitTest.Top(position)?.Scene!.IsSystem == true;
 
     public void Handle(PointerEvent e)
     {
@@ -72,5 +73,7 @@ internal sealed class UiInput : RuntimeSystem<UiInput>
     private static T? IfRunning<T>(T? handler) where T : class => handler is Component { IsRunning: true } ? handler : null;
 
     private static T? HandlerOf<T>(SceneObject? node) where T : class =>
-        node is null ? null : node.Components.Where(component => component.IsRunning).OfType<T>().FirstOrDefault() ?? HandlerOf<T>(node.Parent);
+        node is null
+            ? null
+            : node.Components.Where(component => component.IsRunning).OfType<T>().FirstOrDefault() ?? HandlerOf<T>(node.Parent);
 }

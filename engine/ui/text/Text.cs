@@ -49,9 +49,12 @@ public sealed class Text : Graphic
     {
         get
         {
-            var room = new Vector2(Fit == TextFit.Width ? float.PositiveInfinity : Frame.Size.X, Fit == TextFit.Height ? float.PositiveInfinity : Frame.Size.Y);
+            var room = new Vector2(
+                Fit == TextFit.Width ? float.PositiveInfinity : Frame.Size.X,
+                Fit == TextFit.Height ? float.PositiveInfinity : Frame.Size.Y);
             if (block is null || room != blockRoom)
-                (block, blockRoom) = (new TextBlock(IsRich ? RichText.Parse(Value) : [new(Value, false, null)], Font, FontSize, room, Wraps), room);
+                (block, blockRoom) =
+                    (new TextBlock(IsRich ? RichText.Parse(Value) : [new(Value, false, null)], Font, FontSize, room, Wraps), room);
             return block;
         }
     }

@@ -87,7 +87,8 @@ internal sealed partial class TextBlock
         }
     }
 
-    private float UnbreakableWidth(List<Word> words, int start) => words.Skip(start).TakeWhile(word => !word.IsGap).Sum(word => word.Ems) * FontSize;
+    private float UnbreakableWidth(List<Word> words, int start) =>
+        words.Skip(start).TakeWhile(word => !word.IsGap).Sum(word => word.Ems) * FontSize;
 
     [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
     private static partial Regex Piece();

@@ -16,18 +16,16 @@ public static class AsyncTools
 
     public static Awaiter ToMainThread() => MainThreadContext.GetAwaiter();
 
-    public static Awaiter ToThreadPool() => new(!IsMainThread(), RunOnPool);
+    public static Awaiter ToThreadPool() => new ThreadPoolContextAwaiter();
 
     /// <summary>Waits real seconds and resumes on the same side; on the main thread, 0 is the next frame.</summary>
-    public static Awaiter GetAwaiter(this float seconds) => IsMainThread()
-        ? new(false, Wait.Seconds(seconds).Then)
-        : new(seconds <= 0, resume => MainThreadContext.Post(_ => Wait.Seconds(seconds).Then(() => RunOnPool(resume)), null));
+    public static Awaiter GetAwaiter(this float seconds) =>
+        seconds <= 0 && IsMainThread() ? new NextFrameAwaiter() : new DelayAwaiter(seconds);
 
     /// <inheritdoc cref="GetAwaiter(float)"/>
     public static Awaiter GetAwaiter(this int seconds) => GetAwaiter((float)seconds);
 
-    public static Awaiter GetAwaiter(this SynchronizationContext? context) =>
-        new(context is null || context == SynchronizationContext.Current, resume => context!.Post(_ => resume(), null));
+    public static Awaiter GetAwaiter(this SynchronizationContext? context) => new SynchronizationContextAwaiter(context);
 
     public static TaskAwaiter GetAwaiter(this IEnumerable<Task> tasks) => Task.WhenAll(tasks).GetAwaiter();
 
@@ -55,15 +53,50 @@ public static class AsyncTools
         return await fetch(client);
     }
 
-    /// <summary>An await that is either over already or hands its continuation to a scheduler.</summary>
-    public readonly struct Awaiter(bool isCompleted, Action<Action> schedule) : INotifyCompletion
+    /// <summary>An await that is either over already or arranges where and when its continuation runs.</summary>
+    public abstract class Awaiter : INotifyCompletion
     {
-        public bool IsCompleted => isCompleted;
+        public abstract bool IsCompleted { get; }
+
+        public abstract void OnCompleted(Action continuation);
 
         public Awaiter GetAwaiter() => this;
 
-        public void OnCompleted(Action continuation) => schedule(continuation);
-
         public void GetResult() { }
+    }
+
+    private sealed class NextFrameAwaiter : Awaiter
+    {
+        public override bool IsCompleted => false;
+
+        public override void OnCompleted(Action continuation) => NextFrameHelper.Enqueue(continuation);
+    }
+
+    private sealed class DelayAwaiter(float seconds) : Awaiter
+    {
+        public override bool IsCompleted => seconds <= 0;
+
+        public override void OnCompleted(Action continuation)
+        {
+            // The run's clock lives on the main thread, so a pool thread has the seconds counted there.
+            if (IsMainThread())
+                Wait.Seconds(seconds).Then(continuation);
+            else
+                MainThreadContext.Post(_ => Wait.Seconds(seconds).Then(() => RunOnPool(continuation)), null);
+        }
+    }
+
+    private sealed class SynchronizationContextAwaiter(SynchronizationContext? context) : Awaiter
+    {
+        public override bool IsCompleted => context is null || context == SynchronizationContext.Current;
+
+        public override void OnCompleted(Action continuation) => context!.Post(_ => continuation(), null);
+    }
+
+    private sealed class ThreadPoolContextAwaiter : Awaiter
+    {
+        public override bool IsCompleted => !IsMainThread();
+
+        public override void OnCompleted(Action continuation) => RunOnPool(continuation);
     }
 }

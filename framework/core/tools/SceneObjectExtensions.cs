@@ -17,6 +17,7 @@ public static class SceneObjectExtensions
     public static void SetSceneDirty(this SceneObject target, bool log)
     {
         if (log)
-            Log.Info($"Cannot mark scene {target.Scene?.Name} with sceneobject {target.Name} as dirty in non-editor environment!".ToYellow());
+            Log.Info($"Cannot mark scene {target.Scene?.Name} with sceneobject {target.Name} as dirty in non-editor environment!"
+                .ToYellow());
     }
 }

@@ -8,8 +8,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
-        var ownTypes = Container.Resolve<TypeCatalog>();
-        var (main, backup) = ChooseProviders(ownTypes);
+        var (main, backup) = ChooseProviders();
         var mainFetcher = new ConfigFetcher(main.CreateWrapper());
         var backupFetcher = new ConfigFetcher(backup.CreateWrapper());
         Container.BindInstance<IConfigFetcher>(mainFetcher).As<IConfigProvider>().WithId(nameof(FetcherOrigin.Remote));
@@ -31,7 +30,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         Container.Bind<PostProcessorsFactory>();
         Container.Bind<ConfigPropertyFillerFactory>();
         Container.Bind<ConfigTypeFiller>();
-        BindRecords(ownTypes);
+        BindRecords();
     }
 
     protected override IEnumerable<ModuleVerificationResult> FindModuleErrors()
@@ -41,10 +40,9 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
             "Please, add CacheSettings asset to Resources/Settings via Create menu (Corvane/Configs/Cache/Settings)");
     }
 
-    private (IConfigServiceProvider Main, IConfigServiceProvider Backup) ChooseProviders(TypeCatalog ownTypes)
+    private (IConfigServiceProvider Main, IConfigServiceProvider Backup) ChooseProviders()
     {
-        var providers = ownTypes.Implementing<IConfigServiceProvider>()
-            .Select(type => (IConfigServiceProvider)Container.Create(type)).ToList();
+        var providers = Container.Create<ConfigServiceProviderStorage>().FindProviders();
         var main = providers.MaxBy(provider => provider.Priority) ?? throw new InvalidOperationException(
             "No service providers for Corvane.Configs. There should be at lease Resource service provider.");
         var backup = providers.MinBy(provider => provider.Priority)!;
@@ -52,14 +50,13 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         return (main, backup);
     }
 
-    private void BindRecords(TypeCatalog ownTypes)
+    private void BindRecords()
     {
         var records = new ConfigurableProvider();
         Container.BindInstance<IConfigurableProvider>(records);
-        foreach (var type in ownTypes.MarkedWith<AutoConfigurableAttribute>())
+        foreach (var record in Container.Create<ConfigsStorage>().FindConfigs())
         {
-            var record = Activator.CreateInstance(type)!;
-            Container.BindInstance(record).As(type).AsInterfaces();
+            Container.BindInstance(record).As(record.GetType()).AsInterfaces();
             Container.QueueForInjection(record);
             records.AddObjectToConfigure(record);
         }

@@ -39,7 +39,7 @@ public sealed class DebugPanel : DebugViewParameter<float>
 
     private void Activate(DebugTab current)
     {
-        Tabs.ForEach(tab => tab.ShowAs(active: tab == current));
+        Tabs.ForEach(tab => tab.SetActive(tab == current));
         Page.AddPanelComponents(current.Components);
         LastTab.SetLastIndex(Tabs.IndexOf(current));
     }

@@ -22,6 +22,3 @@ public sealed class DebugPanelFactoryNormal(DiContainer container, Template temp
 {
     public DebugPanel Create() => template.Instantiate<DebugPanel>(root.Object, container);
 }
-
-/// <summary>Marks where debug panels are created.</summary>
-public sealed class DebugPanelRoot : Component;

@@ -11,6 +11,7 @@ public sealed class DebugTab : Component
 
     public List<Template> Components { get; } = [];
 
-    public void ShowAs(bool active) =>
+    /// <summary>Colours the tab as the current one or not; its object stays active either way.</summary>
+    public new void SetActive(bool active) =>
         (Background.Color, TabLabel.Color) = active ? (ActiveColor, DisabledColor) : (DisabledColor, ActiveColor);
 }

@@ -61,7 +61,8 @@ public sealed class SavesInstaller : ModuleInstaller
         [Inject] private ToggleOptions ToggleOptions { get; set; } = null!;
         [Inject] private ISaveContext SaveContext { get; set; } = null!;
 
-        public void Prepare() => ToggleOptions.AddOption(new() { Name = "Enable saves", Default = true, OnValueChanged = ChangeSaveBehaviour });
+        public void Prepare() =>
+            ToggleOptions.AddOption(new() { Name = "Enable saves", Default = true, OnValueChanged = ChangeSaveBehaviour });
 
         private void ChangeSaveBehaviour(bool isEnabled)
         {

@@ -31,10 +31,3 @@ public abstract class FollowingPopUp<T> : Window where T : IFolowee
         return anchor is not null;
     }
 }
-
-/// <summary>Something in the world that a pop-up can follow.</summary>
-public interface IFolowee
-{
-    /// <summary>None when there is nothing to follow.</summary>
-    Vector3? Anchor { get; }
-}

@@ -25,6 +25,3 @@ public abstract class Window<T> : Window where T : class, IWindowOptions, new()
     /// <summary>Fills the view from <see cref="Options"/>, after the fade-in has started.</summary>
     protected abstract void Prepare();
 }
-
-/// <summary>Marks a record that is handed to a window when it opens.</summary>
-public interface IWindowOptions;

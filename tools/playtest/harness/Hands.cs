@@ -24,7 +24,8 @@ public static class Hands
         /// <summary>Waits until a button can be pressed (shown, enabled, not covered), and taps it.</summary>
         public void Tap(INode target)
         {
-            var button = target as Control ?? target.Object.FindInChildren<Control>(includeInactive: true) ?? target.Object.FindInParents<Control>();
+            var button = target as Control ?? target.Object.FindInChildren<Control>(includeInactive: true)
+                ?? target.Object.FindInParents<Control>();
             if (button is not null)
                 run.StepUntil(() => CanPress(button), 10, $"{button.Object} to be pressable");
             run.TapOn(button ?? target);
@@ -33,11 +34,14 @@ public static class Hands
         /// <summary>Waits for a component and taps it.</summary>
         public void Tap<T>() where T : Component => run.Tap(run.WaitFor<T>());
 
-        /// <summary>Waits for a pressable button that shows this text, or whose object bears this name (a glyph's, a text key), and taps it.</summary>
+        /// <summary>
+        /// Waits for a pressable button that shows this text, or whose object bears this name (a glyph's, a text key), and taps it.
+        /// </summary>
         public void Tap(string label)
         {
             Button? button = null;
-            run.StepUntil(() => (button = Pressable().Find(b => b.Object.Name == label || TextsOf(b.Object).Contains(label))) is not null, 10, label);
+            run.StepUntil(() => (button = Pressable().Find(b => b.Object.Name == label || TextsOf(b.Object).Contains(label))) is not null,
+                10, label);
             run.TapOn(button!);
         }
 
@@ -76,7 +80,8 @@ public static class Hands
         node.Object is RectFrame frame ? frame.ScreenRect().Center : Camera.Main.WorldToScreen(node.Object.Position);
 
     public static bool CanPress(Control control) =>
-        control.AcceptsInput && PlaceOf(control) is var place && Screen.Area.Contains(place) && UiHitTest.Top(place).FindInParents<Control>() == control;
+        control.AcceptsInput && PlaceOf(control) is var place && Screen.Area.Contains(place)
+            && UiHitTest.Top(place).FindInParents<Control>() == control;
 
     public static List<Button> Pressable() => Scenes.FindAll<Button>().FindAll(CanPress);
 

@@ -17,7 +17,8 @@ public class TestRuntime : IDisposable
 
     public TestRuntime(Func<RunOptions, RunOptions>? configure = null)
     {
-        var options = new RunOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
+        var options =
+            new RunOptions { DataFolder = Folder.Path, ResourcesFolder = ShippedResources, Seed = 1, SimulatedStart = StartOfTime };
         Runtime = Open(configure?.Invoke(options) ?? options);
         RunFrame = () => Runtime.Step(FrameSeconds);
     }
@@ -117,5 +118,7 @@ public class TestRuntime : IDisposable
     }
 
     private static string FindResources(string folder) =>
-        File.Exists(Path.Combine(folder, "Zorvat.slnx")) ? Path.Combine(folder, "Resources") : FindResources(Path.GetDirectoryName(folder)!);
+        File.Exists(Path.Combine(folder, "Zorvat.slnx"))
+            ? Path.Combine(folder, "Resources")
+            : FindResources(Path.GetDirectoryName(folder)!);
 }

@@ -3,15 +3,6 @@ using Newtonsoft.Json;
 
 namespace Corvane.Configs;
 
-/// <summary>Carries the config cache from run to run.</summary>
-public interface ICacheSaver
-{
-    void Save();
-
-    /// <summary>A missing or unreadable file gives an empty cache.</summary>
-    void Load();
-}
-
 /// <summary>Stores the config cache as indented UTF-16 JSON.</summary>
 public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) : ICacheSaver
 {

@@ -25,9 +25,3 @@ public static class ConfigMetaType
     public const string ConcreteVersion = "concrete_version";
     public const string Every = "every_time";
 }
-
-/// <summary>The document in the cache file.</summary>
-public sealed record CacheSave
-{
-    [JsonProperty("configs", Required = Required.DisallowNull)] public Dictionary<string, Config> Configs { get; init; } = [];
-}

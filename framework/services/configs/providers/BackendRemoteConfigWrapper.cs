@@ -25,7 +25,7 @@ public sealed class BackendRemoteConfigWrapper(IRemoteConfigService? remoteConfi
     }
 
     public IConfigValueWrapper GetValue(string key, string configNamespace) =>
-        ConfigValueWrapper.WithLineBreaks(remoteConfig?.GetValue(key) ?? "");
+        new ConfigValueWrapper(remoteConfig?.GetValue(key) ?? "", IConfigValueWrapper.RestoreLineBreaks);
 
     public void LogExceptionDetails(AggregateException exception)
     {

@@ -17,7 +17,8 @@ public sealed class ResourcesConfigWrapper : IConfigServiceWrapper
 
     public IReadOnlyList<string> GetKeys(string configNamespace) => [.. values.Keys];
 
-    public IConfigValueWrapper GetValue(string key, string configNamespace) => ConfigValueWrapper.WithLineBreaks(values[key]);
+    public IConfigValueWrapper GetValue(string key, string configNamespace) =>
+        new SimpleValueWrapper(values[key], IConfigValueWrapper.RestoreLineBreaks);
 
     public void LogExceptionDetails(AggregateException exception) => Log.Exception(exception);
 }

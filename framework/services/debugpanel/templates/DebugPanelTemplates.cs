@@ -62,16 +62,17 @@ internal static class DebugPanelTemplates
 
     private static VerificationView ModuleEntry(UiKit ui)
     {
-        var images = Severities.ToDictionary(look => look.Key, look => ui.Glyph(look.Value.Glyph, 56).Tinted(look.Value.Color));
+        var images = Severities.Select(look => new VerificationImage(look.Key, ui.Glyph(look.Value.Glyph, 56).Tinted(look.Value.Color)))
+            .ToList();
         var name = ui.DebugLabel(width: DebugKit.Width - 72);
         var messages = ui.Text("", Theme.Caption, DebugKit.Width, lines: 2).Aligned(Anchor.TopLeft)
             .Tuned(text => text.Fit = TextFit.Height);
-        return ui.Column(0, ui.Row(Theme.SmallGap, [.. images.Values, name]), messages).As(new VerificationView
+        return ui.Column(0, ui.Row(Theme.SmallGap, [.. images.Select(icon => icon.Image), name]), messages).As(new VerificationView
         {
             NameText = name,
             MessageText = messages,
             Images = images,
-            Colors = Severities.ToDictionary(look => look.Key, look => look.Value.Color),
+            Colors = [.. Severities.Select(look => new VerificationColor(look.Key, look.Value.Color))],
         });
     }
 }

@@ -10,6 +10,10 @@ public sealed class ModuleValidation : Component
     protected override void OnStart()
     {
         foreach (var verification in Verifier.Verifications)
-            VerificationViewTemplate.Instantiate<VerificationView>(Object).Init(verification);
+        {
+            var view = VerificationViewTemplate.Instantiate<VerificationView>(Object);
+            view.Init(verification);
+            view.SetSize();
+        }
     }
 }

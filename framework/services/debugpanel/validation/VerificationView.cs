@@ -5,17 +5,32 @@ public sealed class VerificationView : Component
 {
     public required Text NameText { get; init; }
     public required Text MessageText { get; init; }
-    public required IReadOnlyDictionary<MessageSeverity, Image> Images { get; init; }
-    public required IReadOnlyDictionary<MessageSeverity, Color> Colors { get; init; }
+    public required IReadOnlyList<VerificationImage> Images { get; init; }
+    public required IReadOnlyList<VerificationColor> Colors { get; init; }
 
     public void Init(Verification verification)
     {
         var worst = verification.GetSeverity();
         NameText.Value = verification.Module.Split('.')[^1];
-        NameText.Color = Colors[worst];
+        NameText.Color = ColorOf(worst);
         foreach (var (severity, image) in Images) image.SetActive(severity == worst);
         if (verification.HasMessages) MessageText.Value = string.Join('\n', verification.Messages.Select(InItsColor));
     }
 
-    private string InItsColor(VerificationMessage message) => $"<color={Colors[message.Severity].ToString()[..7]}>{message.Message}";
+    /// <summary>Fits the entry around its messages now, and gives its new height.</summary>
+    public float SetSize()
+    {
+        Layout.Force(Object);
+        return Frame.Size.Y;
+    }
+
+    private Color ColorOf(MessageSeverity severity) => Colors.First(entry => entry.Severity == severity).Color;
+
+    private string InItsColor(VerificationMessage message) => $"<color={ColorOf(message.Severity).ToString()[..7]}>{message.Message}";
 }
+
+/// <summary>The icon of a severity.</summary>
+public sealed record VerificationImage(MessageSeverity Severity, Image Image);
+
+/// <summary>The colour of a severity.</summary>
+public sealed record VerificationColor(MessageSeverity Severity, Color Color);

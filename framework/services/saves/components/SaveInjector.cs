@@ -1,18 +1,5 @@
 namespace Corvane.Saves;
 
-/// <summary>Hands each component the record of its class, and takes it back for writing.</summary>
-public interface ISaveInjector
-{
-    void RegisterSave<T>() where T : ISaveComponent;
-
-    void AutoRegisterSaves();
-
-    /// <summary>A component whose record the save lacks gets its initial one.</summary>
-    bool TryInjectSaves(IReadOnlyList<ISaveComponent> saves, ISaveable persistent, DateTime lastSaveTime);
-
-    ISaveComponent GetSave(ISaveable persistent);
-}
-
 /// <inheritdoc/>
 public sealed class SaveInjector(TypeCatalog ownTypes) : ISaveInjector
 {
@@ -24,10 +11,7 @@ public sealed class SaveInjector(TypeCatalog ownTypes) : ISaveInjector
         else injectors.Add(new SaveComponentInjector<T>());
     }
 
-    public void AutoRegisterSaves() => injectors.AddRange(
-        from type in ownTypes.MarkedWith<SaveComponentAttribute>()
-        where type.IsAssignableTo(typeof(ISaveComponent))
-        select (SaveComponentInjector)Activator.CreateInstance(typeof(SaveComponentInjector<>).MakeGenericType(type))!);
+    public void AutoRegisterSaves() => injectors.AddRange(new SaveInjectorStorage(ownTypes).FindSaveInjectors());
 
     public bool TryInjectSaves(IReadOnlyList<ISaveComponent> saves, ISaveable persistent, DateTime lastSaveTime)
     {

@@ -8,12 +8,3 @@ public sealed class SerializationVersion : SettingsAsset
     public int CurrentVersion { get; init; } = 8;
     public int MinimumVersion { get; init; } = 8;
 }
-
-/// <summary>The shipped <see cref="SerializationVersion"/>.</summary>
-public static class Serialization
-{
-    public static int CurrentVersion => Asset.CurrentVersion;
-    public static int MinimumVersion => Asset.MinimumVersion;
-
-    private static SerializationVersion Asset => Resources.Settings<SerializationVersion>(SerializationVersion.Path);
-}

@@ -25,7 +25,8 @@ public static class KitTexts
 
         public Button SecondaryButton(string key, Action? onClick = null) => ui.TextButton(ButtonStyle.Secondary, key).OnClick(onClick);
 
-        public Button TextButton(ButtonStyle style, string key, string? glyph = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+        public Button TextButton(ButtonStyle style, string key, string? glyph = null, float width = Theme.ButtonWidth,
+            float height = Theme.ButtonHeight)
         {
             var label = ui.Localized(key, Theme.TextOn(style), width).Text;
             return ui.LabelledButton(style, label, glyph is null ? null : ui.Glyph(glyph, height * 0.5f), width, height).Named(key);

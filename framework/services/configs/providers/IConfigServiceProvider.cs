@@ -1,0 +1,10 @@
+namespace Corvane.Configs;
+
+/// <summary>A source of config values; the highest priority is the main source, the lowest its backup.</summary>
+public interface IConfigServiceProvider
+{
+    string Name { get; }
+    int Priority { get; }
+
+    IConfigServiceWrapper CreateWrapper();
+}

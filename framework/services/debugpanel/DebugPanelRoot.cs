@@ -1,0 +1,4 @@
+namespace Corvane.DebugPanel;
+
+/// <summary>Marks where debug panels are created.</summary>
+public sealed class DebugPanelRoot : Component;
