@@ -98,6 +98,16 @@ public sealed class BossJourneys
     }
 
     [Fact]
+    public void TheExitIsLockedWhileTheWinningPourIsInTheAir()
+    {
+        using var game = AtBoss();
+
+        game.ExitDuringWinningPour();
+
+        game.Window<BossLevelCompletedWindow>();
+    }
+
+    [Fact]
     public void NoCoinsCannotBeMultipliedSoThePlainContinueShows()
     {
         using var game = AtBoss(TestData.Patch("boss_level_reward", """

@@ -66,6 +66,44 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void TheGuideOfTheShippedFirstChallengeReturnsAfterAnExitAndTheShippedSecondOneFollows()
+    {
+        using var game = TestGame.Start(SortLevel(25), Shipped("challenges_levels"));
+        game.PlayChallenge(1);
+        game.Tap("limited_moves_tutorial_ok");
+        game.Settle();
+        var opening = game.Picture;
+        foreach (var stray in new[] { 0, 3, 2, 1, 1, 3, 2 }) game.TapBottle(stray);
+        Assert.Equal(opening, game.Picture);
+        game.Pour(1, 0);
+        game.Tap("exit");
+        game.WaitForLevel();
+
+        foreach (var number in new[] { 1, 2 })
+        {
+            game.PlayChallenge(number);
+            game.SolveLevel();
+            game.Window<ChallengeCompletedWindow>();
+            game.Tap("continue");
+            game.WaitForLevel();
+            Assert.Equal(3, Record(game, number).RateStarsCount);
+        }
+
+        Assert.Equal(2, game.Fired<ChallengeLevelTutorialEnded>().Count);
+    }
+
+    [Fact]
+    public void TheExitIsLockedWhileTheWinningPourIsInTheAir()
+    {
+        using var game = Start(level: 27, Progress(1, stars: 1));
+        game.PlayChallenge(2);
+
+        game.ExitDuringWinningPour();
+
+        game.Window<ChallengeCompletedWindow>();
+    }
+
+    [Fact]
     public void AChallengeMarkedByAnotherModeIsNeitherGuidedToNorAnnouncedBeforeItCanBePlayed()
     {
         using var game = Start(level: 12, Progress(1));

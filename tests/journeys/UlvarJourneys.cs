@@ -62,7 +62,6 @@ public sealed class UlvarJourneys
         }
 
         Assert.Equal(60 / game.Get<UlvarStagedProgressSystem>().StagedProgressStep, game.Fired<StageProgressGoalReached>().Count);
-        Assert.Empty(game.Fired<ChallengeUnlocked>());
     }
 
     [Fact]

@@ -8,4 +8,5 @@ public interface IBossTutorialProvider
 
 /// <inheritdoc cref="IBossTutorialProvider"/>
 public sealed class BossTutorialProvider(UiBuilder uiBuilder, BossLimitedMovesSystem moves)
-    : LimitedMovesTutorialProvider<BossLimitedMovesTutorialWindow>("isBossTutorialShown", uiBuilder, moves), IBossTutorialProvider;
+    : LimitedMovesTutorialProvider<BossLimitedMovesTutorialWindow>("isBossTutorialShown", uiBuilder, moves, isBoss: true),
+        IBossTutorialProvider;

@@ -73,7 +73,11 @@ public abstract class LimitedMovesSystem<TRevive> : ILimitedMovesSystem, IInitia
 
     private void OnRightBottleSelected(RightBottleSelected tap)
     {
-        if (!IsActive || !tap.IsSelectedToPut) return;
+        if (IsActive && tap.IsSelectedToPut) IncrementStep();
+    }
+
+    private void IncrementStep()
+    {
         MovesCount++;
         MovesUpdated?.Invoke();
         CheckIfFailed();

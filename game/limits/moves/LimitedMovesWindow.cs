@@ -5,12 +5,15 @@ public abstract class LimitedMovesWindow : Window
 {
     public required LocalizedText MovesText { get; init; }
     public required BumpAnimation MovesTextBump { get; init; }
+    public int MovesLeft => Moves.MovesLeft;
 
     protected abstract ILimitedMovesSystem Moves { get; }
 
     [Inject] protected SignalBus SignalBus { get; private set; } = null!;
 
-    public void UpdateView() => MovesText.SetParameter($"{Math.Max(Moves.MovesLeft, 0)}");
+    public void UpdateView() => MovesText.SetParameter($"{MovesLeft}");
+
+    public void BumpMovesText() => MovesTextBump.AnimateOnce();
 
     protected override void OnStart()
     {
@@ -23,6 +26,6 @@ public abstract class LimitedMovesWindow : Window
     private void OnMovesUpdated()
     {
         UpdateView();
-        MovesTextBump.AnimateOnce();
+        BumpMovesText();
     }
 }

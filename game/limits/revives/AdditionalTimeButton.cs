@@ -10,7 +10,9 @@ public sealed class AdditionalTimeButton : ReviveButton
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     [Inject] private ZorvatConfigs Configs { get; set; } = null!;
 
-    protected override Task<bool> WatchAd() => Timer.WatchAdToGiveAdditionalTime(Amount, Configs.LimitReviveConfig.PauseTimerOnRevive);
+    public Task AddTime() => TryRevive(
+        () => Timer.WatchAdToGiveAdditionalTime(Amount, Configs.LimitReviveConfig.PauseTimerOnRevive),
+        () => Counter.UpdateAdditionalTimeByAdCount(LevelProvider.CurrentLevelNumber));
 
-    protected override void CountRevive() => Counter.UpdateAdditionalTimeByAdCount(LevelProvider.CurrentLevelNumber);
+    protected override Task Buy() => AddTime();
 }

@@ -10,7 +10,15 @@ public sealed class DefaultModeAdditionalMovesButton : ReviveButton
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     [Inject] private ZorvatConfigs Configs { get; set; } = null!;
 
-    protected override Task<bool> WatchAd() => Moves.WatchAdToGiveAdditionalMoves(Amount);
+    public Task AddMoves() => TryRevive(
+        () => Moves.WatchAdToGiveAdditionalMoves(Amount),
+        () => Counter.UpdateAdditionalMovesByAdCount(LevelProvider.CurrentLevelNumber));
 
-    protected override void CountRevive() => Counter.UpdateAdditionalMovesByAdCount(LevelProvider.CurrentLevelNumber);
+    protected override Task Buy() => AddMoves();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Log.Info($"<color=red>moves => {Amount} </color>");
+    }
 }

@@ -17,30 +17,29 @@ public abstract class ReviveButton : Component
 
     public void Hide() => Get<AlphaFader>().FadeOut();
 
-    protected abstract Task<bool> WatchAd();
-
-    /// <summary>Counts a granted revive towards the level's cap, where there is one.</summary>
-    protected virtual void CountRevive() { }
+    /// <summary>What a click does.</summary>
+    protected abstract Task Buy();
 
     protected override void OnStart()
     {
         Object.FindInChildren<LocalizedText>()!.SetParameter($"{Amount}");
-        Get<Button>().Clicked += () => Revive().Forget();
+        Get<Button>().Clicked += () => Buy().Forget();
         SetAvailable(Advertiser.HasRewardedVideos);
         Advertiser.RewardedAdAvailabilityChanged += SetAvailable;
         Own(() => Advertiser.RewardedAdAvailabilityChanged -= SetAvailable);
     }
 
-    private void SetAvailable(bool isAvailable) => Get<Button>().Interactable = isAvailable;
-
-    private async Task Revive()
+    /// <summary>Makes the one try; a granted revive is counted towards the level's cap, where there is one.</summary>
+    protected async Task TryRevive(Func<Task<bool>> watchAd, Action? countRevive = null)
     {
         if (isAsked) return;
         isAsked = true;
-        var isGranted = await WatchAd();
-        if (isGranted) CountRevive();
+        var isGranted = await watchAd();
+        if (isGranted) countRevive?.Invoke();
         if (IsDestroyed) return;
         Hide();
         (isGranted ? WatchedAd : SkippedAd)?.Invoke();
     }
+
+    private void SetAvailable(bool isAvailable) => Get<Button>().Interactable = isAvailable;
 }

@@ -23,10 +23,7 @@ public sealed class RouletteAdditionalLevelRewardView : Component
     {
         this.defaultReward = defaultReward;
         CreateSegments(config);
-        swing?.Kill();
-        swing = Arrows.TweenAnchoredPositionX(MaxPosition, 2 * MaxPosition / ArrowsMoveSpeed).From(-MaxPosition)
-            .Eased(MovingEasing).Looped(Tween.Forever, LoopStyle.Yoyo).OnUpdate(UpdateText);
-        UpdateText();
+        PlayArrowsAnimation();
     }
 
     /// <summary>A border belongs to the sector on its left; past the last sector nothing is multiplied.</summary>
@@ -39,6 +36,14 @@ public sealed class RouletteAdditionalLevelRewardView : Component
     public void PauseArrowsAnimation() => swing?.Pause();
 
     public void ResumeArrowsAnimation() => swing?.Play();
+
+    private void PlayArrowsAnimation()
+    {
+        swing?.Kill();
+        swing = Arrows.TweenAnchoredPositionX(MaxPosition, 2 * MaxPosition / ArrowsMoveSpeed).From(-MaxPosition)
+            .Eased(MovingEasing).Looped(Tween.Forever, LoopStyle.Yoyo).OnUpdate(UpdateText);
+        UpdateText();
+    }
 
     private void CreateSegments(RouletteMultiplierConfig config)
     {

@@ -38,11 +38,15 @@ public sealed class LimitedTimeWindow : Window, IHardLevelIndicatorWindow, IDefa
     private void OnTicked()
     {
         UpdateView();
+        TryTriggerAnimation();
+    }
+
+    private void TryTriggerAnimation()
+    {
         var isUrgent = Timer.TimeLeft <= AnimationTriggerTime;
         if (isUrgent == animationTriggered) return;
-        StopAnimations();
-        animationTriggered = isUrgent;
-        if (isUrgent) UiAnimations.ForEach(animation => animation.StartAnimation());
+        if (isUrgent) StartAnimations();
+        else StopAnimations();
     }
 
     private void UpdateView()
@@ -54,6 +58,13 @@ public sealed class LimitedTimeWindow : Window, IHardLevelIndicatorWindow, IDefa
     private void BumpIconText()
     {
         if (!animationTriggered) IconTextBump.StartAnimation();
+    }
+
+    private void StartAnimations()
+    {
+        animationTriggered = true;
+        IconTextBump.StopAnimation();
+        UiAnimations.ForEach(animation => animation.StartAnimation());
     }
 
     private void StopAnimations()

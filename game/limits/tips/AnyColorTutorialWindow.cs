@@ -22,6 +22,7 @@ public sealed class AnyColorTutorialWindow : Window
 
     protected override void OnWake()
     {
+        SignalBus.Subscribe<BossLevelCompleting>(this, Close);
         SignalBus.Subscribe<BossLevelEnded>(this, Close);
         SignalBus.Subscribe<ChallengeLevelClosed>(this, Close);
         SignalBus.Subscribe<ChallengeLevelCompleting>(this, Close);

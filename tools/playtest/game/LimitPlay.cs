@@ -38,6 +38,17 @@ public static class LimitPlay
             game.Pour(1, game.Position[2][0] >= 0 ? 2 : 3);
         }
 
+        /// <summary>Plays the tiny level, and taps the exit before the last cubes have landed.</summary>
+        public void ExitDuringWinningPour()
+        {
+            game.WasteMoves(1);
+            game.Pour(1, 0);
+            var exit = Hands.Pressable().Single(button => button.Object.Name == "exit");
+            game.TapBottle(1);
+            game.TapBottle(2);
+            game.TapOn(exit);
+        }
+
         /// <summary>Wins the level on screen and leaves its result window.</summary>
         public void PassLevel()
         {

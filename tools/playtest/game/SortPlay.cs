@@ -73,6 +73,7 @@ public static class SortPlay
             game.WaitUntilUncovered(0);
             game.Step(2);
             if (Scenes.Find<SecondSortLevelTutorialView>() is { Hand.IsRunning: true }) game.Pour(1, 2);
+            if (Scenes.Find<FirstChallengeLevelTutorialView>() is { Hand.IsRunning: true }) game.Pour(1, 0);
             game.Solution().ForEach(move => game.Pour(move.From, move.To));
             Assert.True(level.Completed, "The solver's moves did not win the level.");
         }

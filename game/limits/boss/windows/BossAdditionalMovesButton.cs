@@ -8,5 +8,7 @@ public sealed class BossAdditionalMovesButton : ReviveButton
     [Inject] private BossLimitedMovesSystem Moves { get; set; } = null!;
     [Inject] private BossModeConfig Config { get; set; } = null!;
 
-    protected override Task<bool> WatchAd() => Moves.WatchAdToGiveAdditionalMoves(Amount);
+    public Task AddMoves() => TryRevive(() => Moves.WatchAdToGiveAdditionalMoves(Amount));
+
+    protected override Task Buy() => AddMoves();
 }

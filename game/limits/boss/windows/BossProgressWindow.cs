@@ -17,6 +17,8 @@ public sealed class BossProgressWindow : Window, IHardLevelIndicatorWindow
         CloseButton.Clicked += CloseBoss;
         SignalBus.Subscribe<BossLevelEnded>(this, Close);
         SignalBus.Subscribe<BossLevelCompleting>(this, () => CloseButton.Interactable = false);
+        // The winning pour has begun; were it to land after the exit, it would win the standard level.
+        SignalBus.Subscribe<DisableButtons>(this, () => CloseButton.Interactable = false);
         SignalBus.Subscribe<BossLevelFailing>(this, () => CloseButton.Interactable = false);
         SignalBus.Subscribe<BossReviveUsed>(this, () => CloseButton.Interactable = true);
     }

@@ -6,7 +6,6 @@ public sealed class TrySaveLastUnlockedChallengeCommand(
 {
     public override void Execute()
     {
-        if (levelProvider.CurrentMode != GameMode.Sort) return;
         var completed = levelProvider.CurrentLevelNumber;
         if (configs.ChallengesLevels.Levels.FindLast(level => level.OpenRule.TargetLevel <= completed) is not { } challenge) return;
         var record = saver.GetChallengeSave(challenge.ChallengeId);

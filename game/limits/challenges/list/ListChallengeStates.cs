@@ -3,9 +3,11 @@ namespace _ROOT.Scripts.Game.Zorvat.Challenges;
 /// <summary>One of the four faces of a list item.</summary>
 public abstract record ListChallengeState(INode Body)
 {
-    public virtual void Enable(ChallengeViewInitializationData data) => Body.Object.SetActive(true);
+    public virtual void Enable(ChallengeViewInitializationData data) => SetBodyState(true);
 
-    public void Disable() => Body.Object.SetActive(false);
+    public void Disable() => SetBodyState(false);
+
+    private void SetBodyState(bool isActive) => Body.Object.SetActive(isActive);
 }
 
 /// <summary>The target level is not reached yet.</summary>

@@ -8,5 +8,5 @@ public interface IChallengesTutorialProvider
 
 /// <inheritdoc cref="IChallengesTutorialProvider"/>
 public sealed class ChallengesTutorialProvider(UiBuilder uiBuilder, ChallengesLimitedMovesSystem moves)
-    : LimitedMovesTutorialProvider<ChallengesLimitedMovesTutorialWindow>("isChallengesTutorialShown", uiBuilder, moves),
+    : LimitedMovesTutorialProvider<ChallengesLimitedMovesTutorialWindow>("isChallengesTutorialShown", uiBuilder, moves, isBoss: false),
         IChallengesTutorialProvider;

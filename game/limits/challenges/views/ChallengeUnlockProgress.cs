@@ -19,14 +19,16 @@ public sealed class ChallengeUnlockProgress : Component
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
 
     private int PassedLevels => LevelProvider.CurrentLevelNumber - 1;
-    private ChallengeConfig? Next => Configs.InOrder().Find(challenge => challenge.OpenRule.TargetLevel >= PassedLevels);
+
+    private UnlockProgressData? Next => Configs.InOrder().Find(challenge => challenge.OpenRule.TargetLevel >= PassedLevels) is { } next
+        ? new(next.OpenRule.TargetLevel, Configs.GetChallengeLevelsOrderIndexById(next.ChallengeId) + 1, PassedLevels)
+        : null;
 
     public void Show()
     {
-        if (!IsRunning || Next is not { } next) return;
-        var (passed, target) = (PassedLevels, next.OpenRule.TargetLevel);
+        if (!IsRunning || Next is not var (target, number, passed)) return;
         TargetLevel.SetParameter($"{target}");
-        ChallengeNumber.SetParameter($"{Configs.GetChallengeLevelsOrderIndexById(next.ChallengeId) + 1}");
+        ChallengeNumber.SetParameter($"{number}");
         LevelsProgress.Value = $"{passed}/{target}";
         Get<CanvasGroup>().TweenAlpha(1, FadeInDuration).Delayed(Delay).OnComplete(() =>
         {

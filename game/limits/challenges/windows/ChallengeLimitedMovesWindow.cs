@@ -19,6 +19,8 @@ public sealed class ChallengeLimitedMovesWindow : LimitedMovesWindow, IHardLevel
     protected override void OnStart()
     {
         CloseChallengeButton.Get<Button>().Clicked += CloseChallengeLevel;
+        // The winning pour has begun; were it to land after the exit, it would win the standard level.
+        SignalBus.Subscribe<DisableButtons>(this, CloseChallengeButton.Disable);
         if (Challenges.CurrentChallenge.IsLimitedByMoves) base.OnStart();
         else ViewContainer.SetActive(false);
     }

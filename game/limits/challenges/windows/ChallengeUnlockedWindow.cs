@@ -13,14 +13,18 @@ public sealed class ChallengeUnlockedWindow : Window
     [Inject] private AnimateCoinsCommand AnimateCoins { get; set; } = null!;
 
     /// <summary>Starts the next challenge in line, which need not be the announced one.</summary>
+    public void StartChallenge() => SignalBus.Fire(new ChallengeSelected(
+        ConfigOf(Saver.GetLastAvailableToPlayChallenge()) ?? ConfigOf(Saver.GetLastUnlockedChallenge())!));
+
     public void OpenChallenges() => Conclude(() =>
     {
-        var record = Saver.GetLastAvailableToPlayChallenge() ?? Saver.GetLastUnlockedChallenge()!;
-        if (Configs.GetChallengeConfigById(record.ChallengeId) is not { } challenge) return;
-        SignalBus.Fire(new ChallengeSelected(challenge));
+        StartChallenge();
         OnMoveToChallenges?.Invoke();
         AnimateCoins.Execute();
     });
 
     protected override void OnStart() => ChallengeNumber.SetParameter($"{Saver.GetLastUnlockedChallengeNumber()}");
+
+    private ChallengeConfig? ConfigOf(ChallengeSaveData? record) =>
+        record is null ? null : Configs.GetChallengeConfigById(record.ChallengeId);
 }

@@ -8,5 +8,7 @@ public sealed class GetAdditionalMovesButton : ReviveButton
     [Inject] private ChallengesLimitedMovesSystem Moves { get; set; } = null!;
     [Inject] private ChallengesConfigs Configs { get; set; } = null!;
 
-    protected override Task<bool> WatchAd() => Moves.WatchAdToGiveAdditionalMoves(Amount);
+    public Task AddMoves() => TryRevive(() => Moves.WatchAdToGiveAdditionalMoves(Amount));
+
+    protected override Task Buy() => AddMoves();
 }
