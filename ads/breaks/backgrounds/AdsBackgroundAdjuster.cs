@@ -56,6 +56,9 @@ public sealed class AdsBackgroundAdjuster(
             if (view is not { IsDestroyed: false })
             {
                 view = template.Instantiate<AdBackgroundView>(root.Object);
+
+                // Over the window that holds the ad, and under the pop-ups.
+                view.Object.SiblingIndex = root.PopUpsParent.SiblingIndex;
                 view.NoAdsBackgroundButton.SetButtonEnabled(hasNoAdsButton);
                 view.NoAdsBackgroundButton.Init(signalBus);
             }

@@ -201,13 +201,19 @@ public sealed class AdvertiserJourneys
     }
 
     [Fact]
-    public void The_fake_MREC_takes_the_place_of_the_real_one_and_leaves_with_the_result()
+    public void The_fake_MREC_stands_at_its_marker_under_the_fake_ad_and_leaves_with_the_result()
     {
         using var game = TestGame.Start(new GameSetup { At = SortLevel(4), IsDebugBuild = true, IsEditor = true, Overrides = [EagerAds] });
         game.SolveLevel();
         var mrec = game.Window<FakeMRec>();
         game.Settle();
         Assert.Equal(new Rect(90, Scenes.Find<MrecPositionAdjuster>()!.Object.Position.Y, 900, 750), mrec.Plate.ScreenRect());
+
+        var rewarded = game.Get<IAdvertiser>().ShowRewardedAd("Test");
+        game.Settle();
+        game.Shoot("ads-fake-mrec");
+        game.Tap("fake_ad_cancel");
+        Assert.Equal(AdWatchResult.Closed, game.Await(rewarded));
 
         game.Tap("continue");
         game.StepUntil(() => !game.IsOpen<FakeMRec>(), 2);
