@@ -42,7 +42,11 @@ public sealed class SortBoosterJourneys
 
         game.Tap("add_bottle");
         game.Pour(1, 3);
-        Assert.Equal("010. 101. 1... 0", game.Picture);
+        game.TapBottle(3);
+        game.Settle();
+        game.TapOn(game.Get<BottleSelection>().SelectedCube!);
+        game.Settle();
+        Assert.Equal(("010. 101. 1... 0", 2), (game.Picture, bottles.AdditionalBottlesCount));
 
         game.Tap("add_bottle");
         game.Settle();

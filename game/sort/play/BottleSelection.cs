@@ -123,7 +123,7 @@ public sealed class BottleSelection(
             var cube = source.TakeAwayFirstCube();
             cube.IsMoving = true;
             OnCubeTakenAway?.Invoke(cube, target);
-            target.PutCube(cube);
+            target.PutCubeByPlayer(cube);
 
             var coefficient = 1 + settings.DurationCoefficientStep * (count == 1 ? LoneCubeSteps : index);
             var isHovering = Vector3.Distance(cube.Object.Position, source.SelectedCubePlace) < HoverSlack;

@@ -7,6 +7,7 @@ public interface IScoreSystem
 
     bool IsActive { get; }
     int Score { get; set; }
+    ZorvatConfigs ZorvatConfigs { get; set; }
 
     void OnLevelCompleting();
     void CountScore();

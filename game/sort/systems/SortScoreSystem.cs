@@ -7,8 +7,9 @@ public sealed class SortScoreSystem(ZorvatConfigs configs, ILevelViewProvider<Bl
 
     public bool IsActive => Config.IsEnabled;
     public int Score { get; set; }
+    public ZorvatConfigs ZorvatConfigs { get; set; } = configs;
 
-    private ScoreSystemConfig Config => configs.ScoreSystemConfig;
+    private ScoreSystemConfig Config => ZorvatConfigs.ScoreSystemConfig;
 
     public override void Initialize()
     {

@@ -6,7 +6,7 @@ public static class SortSceneTemplates
     private const float FooterY = Theme.BannerHeight + 92;
     private const float BoosterStep = 210;
 
-    // Between the boosters and the title; the floating buttons and a lifted cube use the strip above it.
+    // Between the boosters and the title; a lifted cube uses the strip above it, and floating buttons the corners below.
     private static readonly Insets FieldMargin = new(28, 436, 28, 400);
 
     [Template("Scenes/" + SceneNames.Sort)]

@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
-/// <summary>The tutorial windows of the sort levels; none of them catches a tap.</summary>
+/// <summary>The tutorial windows of the sort levels; they let taps through to the bottles.</summary>
 public static class SortTutorialTemplates
 {
     private const float BubbleY = -410;
@@ -53,8 +53,9 @@ public static class SortTutorialTemplates
     [WindowTemplate]
     public static RestartTutorialView Restart(UiKit ui)
     {
+        // The note may lie over a floating offer, which a tap on it must not open.
         var hint = ui.Box(0, 0,
-            ui.TutorialBubble("restart_hint", 244, 150).At(-196, -4)
+            ui.TutorialBubble("restart_hint", 228, 190).Catching().At(-194, -6)
                 .Tuned(bubble => bubble.Object.Children[0].Filling(new Insets(16, 12, 16, 26))),
             ui.Hand(130).At(14, -10).Having(new BumpAnimation { ScaleCoefficient = 0.85f }.Out(out var tap)));
         hint.Having(new TweenPlayer { AutoPlay = true, Animation = tap.StartAnimation });

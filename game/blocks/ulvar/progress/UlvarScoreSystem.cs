@@ -5,8 +5,9 @@ public sealed class UlvarScoreSystem(ZorvatConfigs configs, ILevelViewProvider<Z
 {
     public event Action? ScoreChanged;
 
-    public bool IsActive => configs.ScoreSystemConfig.IsEnabled;
+    public bool IsActive => ZorvatConfigs.ScoreSystemConfig.IsEnabled;
     public int Score { get; set; }
+    public ZorvatConfigs ZorvatConfigs { get; set; } = configs;
 
     public override void Initialize()
     {
@@ -24,5 +25,5 @@ public sealed class UlvarScoreSystem(ZorvatConfigs configs, ILevelViewProvider<Z
     }
 
     public int GetCurrentLevelScore() =>
-        levelViews.Level.Figures.Sum(figure => figure.Cubes.Count) * configs.ScoreSystemConfig.UlvarPointsPerBlock;
+        levelViews.Level.Figures.Sum(figure => figure.Cubes.Count) * ZorvatConfigs.ScoreSystemConfig.UlvarPointsPerBlock;
 }

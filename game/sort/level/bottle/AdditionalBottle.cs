@@ -4,6 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 public sealed class AdditionalBottle : Component
 {
     [Inject] private IAdditionalBottleSystem System { get; set; } = null!;
+    [Inject] private BottleSelection Selection { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
 
     public required SpriteRenderer LockedBottle { get; init; }
@@ -33,6 +34,9 @@ public sealed class AdditionalBottle : Component
         IncreaseCapacityButton.Clicked += System.TryGetAdditionalBottle;
         System.OnAdditionalBottlesCountChanged += ShowStock;
     }
+
+    // A lifted cube hovers where the button is, and a tap meant to put it back would spend a booster.
+    protected override void OnUpdate() => Rim.SetActive(Selection.SelectedCube is null || Selection.SelectedBottle != Bottle);
 
     protected override void OnDestroy() => System.OnAdditionalBottlesCountChanged -= ShowStock;
 

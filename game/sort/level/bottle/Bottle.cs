@@ -50,7 +50,7 @@ public sealed class Bottle : Component
     {
         (CubesStack, MaxStackSize, LevelStackSize) = ([], glass.Col.Length, levelStackSize);
         GapsRoot.CreateGaps(MaxStackSize);
-        foreach (var color in glass.Col.Where(color => color >= 0)) PutCube(Factory.CreateSortCube(color));
+        foreach (var color in glass.Col.Where(color => color >= 0)) PutCubeOnInitialize(Factory.CreateSortCube(color));
         ReorganizeView();
         CheckCompleting();
         Resize();
@@ -95,6 +95,10 @@ public sealed class Bottle : Component
         cube.Object.SetParent(SortCubesRoot);
         CubesStack.Push(cube);
     }
+
+    public void PutCubeByPlayer(SortCube cube) => PutCube(cube);
+
+    public void PutCubeOnInitialize(SortCube cube) => PutCube(cube);
 
     /// <summary>The run of the top cube's colour, top first.</summary>
     public List<SortCube> SelectSameColorCubes() => [.. CubesStack.TakeWhile(cube => cube.Id == FirstCube().Id)];

@@ -20,11 +20,13 @@ public sealed class BottleFrame : Component
 
     public void Rescale(int cubesCount)
     {
-        UpdateFrame(cubesCount);
+        UpdateSprite(cubesCount);
         Object.LocalPosition = PositionBasedOnCubesCount[cubesCount];
     }
 
-    public void UpdateFrame(int cubesCount)
+    public void UpdateFrame(int cubesCount) => UpdateSprite(cubesCount);
+
+    public void UpdateSprite(int cubesCount)
     {
         var skin = Skins.Frame;
         SpriteRenderer.Sprite = skin.FrameBasedOnCubesCount.GetValueOrDefault(cubesCount) ?? skin.FrameBasedOnCubesCount[DefaultCubesCount];
