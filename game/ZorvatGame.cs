@@ -6,6 +6,7 @@ public static class ZorvatGame
     public static Runtime Start(RunOptions options)
     {
         var runtime = new Runtime(options);
+        Sprite.Preload("Art/Kit", "Art/Balls/default", "Art/Glyphs", "Art/Icons", "Art");
         Boot(runtime);
         return runtime;
     }

@@ -31,16 +31,15 @@ public sealed class Resources : RuntimeSystem<Resources>
     public static List<string> TextsIn(string folder)
     {
         folder = folder.TrimEnd('/');
-        var directory = FileOf(folder, "");
-        var files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*", SearchOption.AllDirectories) : [];
-        return
-        [
-            .. files.Where(file => TextExtensions.Contains(Path.GetExtension(file)))
-                .Select(file => Path.ChangeExtension(Path.GetRelativePath(Options.ResourcesFolder, file), null).Replace('\\', '/'))
-                .Union(Options.ResourceOverrides.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)))
-                .Order(StringComparer.Ordinal),
-        ];
+        var overridden = Options.ResourceOverrides.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+        return [.. PathsIn(folder, TextExtensions).Union(overridden).Order(StringComparer.Ordinal)];
     }
+
+    /// <summary>The paths of the files of some kinds in a folder and its sub-folders.</summary>
+    public static IEnumerable<string> PathsIn(string folder, params string[] extensions) =>
+        (Directory.Exists(FileOf(folder, "")) ? Directory.GetFiles(FileOf(folder, ""), "*", SearchOption.AllDirectories) : [])
+        .Where(file => extensions.Contains(Path.GetExtension(file)))
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Options.ResourcesFolder, file), null).Replace('\\', '/'));
 
     /// <summary>Reads a JSON resource, in which a property that the type lacks is a mistake. Later calls give the same object.</summary>
     public static T Settings<T>(string path) where T : class => (T)Settings(path, typeof(T));

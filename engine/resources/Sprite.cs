@@ -38,12 +38,17 @@ public sealed class Sprite
 
     public static Sprite Load(string path) => Files.GetOrAdd(Resources.FileOf(path, ".svg"), ReadHeader, path);
 
+    /// <summary>Parses the pictures of these folders on a spare core, in this order, so that their first drawing is quick.</summary>
+    public static void Preload(params string[] folders) => Task.Run(() =>
+    {
+        // A picture that fails here fails again, and is reported, when it is first drawn.
+        foreach (var path in folders.SelectMany(folder => Resources.PathsIn(folder, ".svg")))
+            _ = Load(path).Picture;
+    });
+
     /// <summary>A part of this sprite, measured in its units from the bottom left.</summary>
     public Sprite Crop(Rect area) =>
         new(Path, picture, SKRect.Create(Source.Left + area.X, Source.Bottom - area.Top, area.Width, area.Height), default);
-
-    /// <summary>Parses the picture now, on any thread, so that its first drawing is quick.</summary>
-    public void Preload() => _ = picture.Value;
 
     public override string ToString() => Path;
 
