@@ -12,6 +12,9 @@ public sealed class L10n(LocalizationSettings settings)
     private readonly StoredSettingValue<SystemLanguage> storedLanguage = new(LanguageKey, Application.SystemLanguage);
     private List<string[]> rows = [];
 
+    /// <summary>Raised with a key that was asked for and that the loaded table lacks.</summary>
+    public event Action<string>? KeyMissed;
+
     public SystemLanguage Current { get; private set; } = DefaultLanguage;
     public bool IsReady { get; private set; }
 
@@ -59,7 +62,12 @@ public sealed class L10n(LocalizationSettings settings)
     public string GetLanguageName(SystemLanguage language) => Localize($"langName{language}");
 
     /// <summary>The text as the table has it, or the key itself when the table lacks it.</summary>
-    public string Localize(string key) => texts.GetValueOrDefault(key, key);
+    public string Localize(string key)
+    {
+        if (texts.TryGetValue(key, out var text)) return text;
+        if (IsReady && key != "") KeyMissed?.Invoke(key);
+        return key;
+    }
 
     /// <summary>The text with its arguments filled in, its plural forms chosen and "\n" made a line break.</summary>
     public string Localize(string key, params object?[] args) => ProcessArgsAndPlurals(Localize(key), args);

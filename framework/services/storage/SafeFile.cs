@@ -14,8 +14,7 @@ public class SafeFile(string path)
     {
         try
         {
-            WriteToDisk(TempPath, bytes);
-            SafeCommitFile(TempPath, Path, BackupPath);
+            SafeWriteFile(bytes);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -23,6 +22,12 @@ public class SafeFile(string path)
             Log.Exception(error);
             return false;
         }
+    }
+
+    public void SafeWriteFile(byte[] bytes)
+    {
+        WriteToDisk(TempPath, bytes);
+        SafeCommitFile(TempPath, Path, BackupPath);
     }
 
     public virtual void WriteToDisk(string fileName, byte[] bytes) => AtomicFile.WriteToDisk(fileName, bytes);

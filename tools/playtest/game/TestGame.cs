@@ -126,6 +126,9 @@ public sealed class TestGame : TestRuntime
         Runtime.Container.BindInstance<ISignalObserver>(new Recorder(signals));
         ZorvatGame.Boot(Runtime);
         StepUntil(() => Scenes.Named(SceneNames.Loader) is not null);
+
+        // A player would just see the key, so nothing else fails a journey that shows one.
+        Get<L10n>().KeyMissed += key => Log.Error($"The language table has no row \"{key}\".");
     }
 
     private sealed class Recorder(List<object> signals) : ISignalObserver

@@ -10,23 +10,28 @@ public static class EncryptionHelper
     public static byte[] GenerateKey(byte[] keyData, byte[] saltData, int sizeBytes) =>
         Rfc2898DeriveBytes.Pbkdf2(keyData, saltData, iterations: 1000, HashAlgorithmName.SHA1, sizeBytes);
 
-    public static byte[] Encrypt(byte[] key, byte[] plain)
+    /// <summary>Writes a new vector, and gives the stream that enciphers behind it.</summary>
+    public static CryptoStream Encryptor(byte[] key, Stream stream, int keySize)
     {
-        using var aes = CreateCipher(key);
+        using var aes = CreateCipher(keySize);
         var vector = RandomNumberGenerator.GetBytes(BlockBytes);
-        return [.. vector, .. aes.EncryptCbc(plain, vector)];
+        stream.Write(vector);
+        return new(stream, aes.CreateEncryptor(key, vector), CryptoStreamMode.Write);
     }
 
-    public static byte[] Decrypt(byte[] key, byte[] raw)
+    /// <summary>Reads the vector, and gives the stream that deciphers the rest.</summary>
+    public static CryptoStream Decryptor(byte[] key, Stream stream, int keySize)
     {
-        using var aes = CreateCipher(key);
-        return aes.DecryptCbc(raw.AsSpan(BlockBytes), raw.AsSpan(0, BlockBytes));
+        using var aes = CreateCipher(keySize);
+        var vector = new byte[BlockBytes];
+        stream.ReadExactly(vector);
+        return new(stream, aes.CreateDecryptor(key, vector), CryptoStreamMode.Read);
     }
 
-    private static Aes CreateCipher(byte[] key)
+    private static Aes CreateCipher(int keySize)
     {
         var aes = Aes.Create();
-        aes.Key = key;
+        aes.KeySize = keySize;
         return aes;
     }
 }

@@ -8,15 +8,17 @@ namespace Corvane.Saves.Packers;
 /// <summary>Packs a save as enciphered BSON; also reads one that is plain UTF-16 JSON.</summary>
 public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
 {
-    private const int KeyBytes = 16;
+    private const int EncKeySize = 128;
 
-    private readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, KeyBytes);
+    private readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, EncKeySize / 8);
 
     public byte[] Pack(JObject json)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new BsonDataWriter(buffer) { DateTimeKindHandling = DateTimeKind.Utc }) json.WriteTo(writer);
-        return EncryptionHelper.Encrypt(key, buffer.ToArray());
+        using (var cipher = EncryptionHelper.Encryptor(key, buffer, EncKeySize))
+        using (var writer = new BsonDataWriter(cipher) { DateTimeKindHandling = DateTimeKind.Utc })
+            json.WriteTo(writer);
+        return buffer.ToArray();
     }
 
     public JObject? Unpack(byte[]? raw)
@@ -24,7 +26,10 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
         if (raw is null) return null;
         try
         {
-            return ReadBson(EncryptionHelper.Decrypt(key, raw));
+            using var cipher = EncryptionHelper.Decryptor(key, new MemoryStream(raw), EncKeySize);
+            using var document = new MemoryStream();
+            cipher.CopyTo(document);
+            return ReadBson(document.ToArray());
         }
         catch (Exception)
         {
