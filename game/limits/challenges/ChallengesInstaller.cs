@@ -36,6 +36,7 @@ public sealed class ChallengesInstaller : ModuleInstaller
         Container.BindSignalToCommand<LevelCompleting>().To<TrySaveLastUnlockedChallengeCommand>();
         Container.BindSignalToCommand<OpenChallengesWindow>()
             .To<TryCloseWindowCommand<LevelCompletedWindow>>()
+            .To<HideMRecCommand>()
             .To<WindowCreationWrapper<ProfileWindow>>();
         Container.BindSignalToCommand<ChallengesListClosed>().To<TryCompleteStandardLevelCommand>();
     }

@@ -145,6 +145,19 @@ public sealed class AdvertiserJourneys
         Assert.Single(game.Fired<ShowNoAdsOffer>());
     }
 
+    [Fact]
+    public void The_MREC_leaves_with_a_result_that_the_list_of_challenges_replaces()
+    {
+        using var game = TestGame.Start(SortLevel(4), EagerAds);
+        var ads = game.Get<IAdvertiser>();
+        game.SolveLevel();
+        game.StepUntil(() => ads.IsMrecVisible);
+
+        game.Fire<OpenChallengesWindow>();
+
+        Assert.Equal((true, false), (ads.IsBannerVisible, ads.IsMrecVisible));
+    }
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{ "NoAds": true }""", false)]
