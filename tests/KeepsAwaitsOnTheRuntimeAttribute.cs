@@ -7,8 +7,8 @@ namespace Zorvat.Tests;
 
 /// <summary>Lets a <see cref="TestRuntime"/> that was made in a field resume its awaits as one made inside the test does.</summary>
 /// <remarks>
-/// The runner wraps the context that the constructor left in one of its own. An await that captured the wrapper is posted
-/// where it should resume inline, and the runner then waits for ever for a frame that nobody steps.
+/// The runner wraps the context that the constructor left in one of its own, until the first frame puts the runtime's back.
+/// An await that captured the wrapper is then posted instead of resumed, and the runner waits for a frame that nobody steps.
 /// </remarks>
 [AttributeUsage(AttributeTargets.Assembly)]
 internal sealed class KeepsAwaitsOnTheRuntimeAttribute : BeforeAfterTestAttribute

@@ -7,12 +7,13 @@ public sealed class FieldRuntimeTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void BeforeTheFirstFrameAnAwaitResumesInlineAndOneThatNeverEndsDoesNotHoldTheTest()
+    public void AnAwaitBegunBeforeTheFirstFrameResumesInlineAndOneThatNeverEndsDoesNotHoldTheTest()
     {
         var answer = new TaskCompletionSource();
         var waiter = WaitFor(answer.Task);
         new TaskCompletionSource().Task.Forget();
 
+        run.Step();
         answer.SetResult();
 
         Assert.True(waiter.IsCompleted);
