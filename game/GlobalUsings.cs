@@ -1,8 +1,10 @@
 global using _ROOT.Scripts.Game.Zorvat.Ads;
+global using _ROOT.Scripts.Game.Zorvat.Analytics;
 global using _ROOT.Scripts.Game.Zorvat.Boss;
 global using _ROOT.Scripts.Game.Zorvat.Challenges;
 global using _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 global using _ROOT.Scripts.Game.Zorvat.LevelLimit;
+global using _ROOT.Scripts.Game.Zorvat.Reporting;
 global using _ROOT.Scripts.Game.Zorvat.Rewards;
 global using _ROOT.Scripts.Game.Zorvat.Roulette;
 global using _ROOT.Scripts.Game.Zorvat.ShapesGame;

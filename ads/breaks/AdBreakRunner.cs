@@ -51,5 +51,6 @@ public sealed class AdBreakRunner(
     }
 
     private static bool BarsBreaks(Window window) =>
-        window is ShopWindow or IIapOfferWindow or IProposalsLadderWindow or TutorialView or RateUsWindow or GiftBoxWindow;
+        window is ShopWindow or IIapOfferWindow or IProposalsLadderWindow or TutorialView or RateUsWindow or GiftBoxWindow
+            or ZorvatSupportWindow or RateUsFeedbackWindow;
 }

@@ -41,7 +41,7 @@ public sealed class MediationSettings : SettingsAsset
     public string BidderMecAdUnitId => AndroidBidderMRecVideoSlotId;
 
     /// <summary>The shipped settings, or null when there are none.</summary>
-    public static MediationSettings? Load() => Resources.TryReadText(Name) is null ? null : Resources.Settings<MediationSettings>(Name);
+    public static MediationSettings? Load() => Resources.TrySettings<MediationSettings>(Name);
 
     /// <summary>Logs an error for each thing that is missing.</summary>
     public bool Validate()

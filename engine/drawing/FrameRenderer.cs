@@ -7,10 +7,12 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
 {
     private readonly DrawOrder order = new();
     private readonly Painter painter = new();
+    private int drawnWidth = Screen.Width / 2;
 
     /// <summary>Draws the whole screen into a pixel area, and clears the runtime's wish for a redraw.</summary>
     public static void Draw(SKCanvas target, SKRect area)
     {
+        Instance.drawnWidth = Math.Max(1, (int)area.Width);
         Instance.Paint(target, area);
         Runtime.Current.NeedsRedraw = Instance.painter.HasBorrowed;
     }
@@ -18,14 +20,20 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     /// <summary>The frame as a PNG of the given width.</summary>
     public static byte[] CapturePng(int width = Screen.Width / 2)
     {
-        var height = width * Screen.Height / Screen.Width;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Instance.Paint(surface.Canvas, SKRect.Create(width, height));
-        if (Instance.painter.HasBorrowed)
-            Instance.Paint(surface.Canvas, SKRect.Create(width, height));
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        using var frame = Capture(width);
+        return frame.EncodePng();
+    }
+
+    /// <summary>The current frame, by default at the size of the window, for which every picture is at hand.</summary>
+    public static Texture Capture(int? width = null)
+    {
+        var size = new SKSizeI(width ?? Instance.drawnWidth, (width ?? Instance.drawnWidth) * Screen.Height / Screen.Width);
+        return new Texture(Texture.Render(size.Width, size.Height, canvas =>
+        {
+            Instance.Paint(canvas, SKRect.Create(size));
+            if (Instance.painter.HasBorrowed)
+                Instance.Paint(canvas, SKRect.Create(size));
+        }));
     }
 
     protected internal override void Shutdown() => painter.Dispose();

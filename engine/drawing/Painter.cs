@@ -47,6 +47,7 @@ public sealed class Painter : IDisposable
         canvas = target;
         Inherited = new Look(screenToPixels, 1, 0);
         sprites.BeginFrame();
+        shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
     }
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)

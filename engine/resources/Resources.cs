@@ -44,6 +44,9 @@ public sealed class Resources : RuntimeSystem<Resources>
     /// <summary>Reads a JSON resource, in which a property that the type lacks is a mistake. Later calls give the same object.</summary>
     public static T Settings<T>(string path) where T : class => (T)Settings(path, typeof(T));
 
+    /// <summary>Null when there is no such resource.</summary>
+    public static T? TrySettings<T>(string path) where T : class => TryReadText(path) is null ? null : Settings<T>(path);
+
     public static object Settings(string path, Type type)
     {
         if (Instance.settings.TryGetValue((path, type), out var known))

@@ -52,6 +52,8 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
+    internal static Sprite Of(SKPicture picture, SKRect area) => new("(drawn)", new(picture), area, default);
+
     private static Sprite ReadHeader(string file, string path)
     {
         if (!File.Exists(file))

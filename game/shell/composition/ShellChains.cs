@@ -17,13 +17,13 @@ public sealed class ShellChains : Installer
             .Fire<SwitchToSort>()
             .To<ShowAppStartAdCommand>()
             .To<PrepareShopCommand>()
-            //~ .To<CheckIfAppOpenedFromNotificationCommand>()
-            //~ .To<SetUpLocalNotificationsCommand>()
+            .To<CheckIfAppOpenedFromNotificationCommand>()
+            .To<SetUpLocalNotificationsCommand>()
             .Fire<SaveNotifications>()
-            //~ .To<SendNotificationsAnalyticsEvents>()
+            .To<SendNotificationsAnalyticsEvents>()
             .Fire<HomeInitialized>();
 
-        //~ Container.BindSignalToCommand<LocalizationSwitched>().To<SetUpLocalNotificationsCommand>();
+        Container.BindSignalToCommand<LocalizationSwitched>().To<SetUpLocalNotificationsCommand>();
     }
 
     private void BindSwitches()

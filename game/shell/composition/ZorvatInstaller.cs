@@ -9,7 +9,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
     public override Priority Priority => Priority.Low;
     public override IModuleInitializer ModuleInitializer => new Initializer();
 
-    //~ [Inject] private ISaveConverter SaveConverter { get; set; } = null!;
+    [Inject] private ISaveConverter SaveConverter { get; set; } = null!;
 
     public override void InstallBindings()
     {
@@ -35,8 +35,8 @@ public sealed class ZorvatInstaller : ModuleInstaller
 
     private void InstallSaveConverters()
     {
-        //~ SaveConverter.AddConverter(new ZorvatConverter());
-        //~ SaveConverter.AddConverter(new AntiFrodConverter());
+        SaveConverter.AddConverter(new ZorvatConverter());
+        SaveConverter.AddConverter(new AntiFrodConverter());
     }
 
     private void InstallLevels()
@@ -98,12 +98,12 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindWithInterfaces<HardLevelTitle>();
         Container.BindSettings<HardLevelTitlesSettings>("Settings/HardLevelTitles");
 
-        //~ Container.Bind<TirrelSupportWindowOptionsProvider>();
+        Container.Bind<TirrelSupportWindowOptionsProvider>();
         Container.BindWithInterfaces<RewardedAdAvailabilityChecker>();
         Container.BindWithInterfaces<InputAvailabilityChecker>();
 
-        //~ Container.Bind<ISkipLevelSystem, SkipLevelSystem>();
-        //~ Container.BindSettings<NotificationsSettings>(SharedSettings);
+        Container.Bind<ISkipLevelSystem, SkipLevelSystem>();
+        Container.BindSettings<NotificationsSettings>(SharedSettings);
         Container.BindWithInterfaces<GameActionPointsController>();
         Container.BindWithInterfaces<GameParametersSaver>();
     }

@@ -14,7 +14,8 @@ public static class SortWindowTemplates
         var links = ui.Row(Theme.SmallGap,
             Link(ui, "home", "pause_home", window.GoToHome),
             Link(ui, "shop", "pause_shop", shop.TryOpen).Having(shop),
-            Link(ui, "language", "language", language.OpenLanguageWindow).Having(language));
+            Link(ui, "language", "language", language.OpenLanguageWindow).Having(language),
+            Link(ui, "support", "pause_support").Having(new TirrelSupportButton { CurrentWindow = window }));
 
         var panel = ui.Panel(
             ui.CloseButton(window.Resume),

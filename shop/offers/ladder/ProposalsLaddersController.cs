@@ -31,7 +31,7 @@ public sealed class ProposalsLaddersController(
     public bool HasAnyBlockingWindowsOpened() => uiBuilder.CurrentWindows.Exists(window => window is IIapOfferWindow
         or (TutorialView and not RestartTutorialView) or ProfileWindow
         or ShopWindow or GiftBoxWindow
-        //~ or ZorvatSupportWindow or RateUsFeedbackWindow
+        or ZorvatSupportWindow or RateUsFeedbackWindow
         or ChallengeCompletedWindow or ChallengeFailedWindow or BossLevelCompletedWindow or BossLevelFailedWindow
         or LevelCompletedWindow or LevelFailedWindow or ZorvatRateUsWindow or AdBreakWindow);
 

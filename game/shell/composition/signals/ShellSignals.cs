@@ -16,6 +16,7 @@ public static class ShellSignals
         typeof(HomeOpened), typeof(FadeInFromHome), typeof(LevelCompletedWindowOpened), typeof(TryAnotherModeWindowOpenned),
         typeof(ScoreUpdated), typeof(RankUpdated), typeof(PrepareGift), typeof(LevelCompletedWindowOpening),
         typeof(LevelCompletedWindowClosing), typeof(ClaimGift), typeof(GiveGiftAnimationStart), typeof(GiftBoxWindowOpening),
+        typeof(NotificationDelivered), typeof(NotificationIntended),
         typeof(GiftBoxReminderWindowOpening), typeof(SessionCountIncremented), typeof(GiftBoxWindowClosing), typeof(DebugMoveToLevel),
         typeof(EnableButtons), typeof(GiftBoxStatusUpdated), typeof(PrepareGiftBox), typeof(ClaimGiftBox),
         typeof(OpenJigsawGalleryGiftBoxWindow), typeof(CloseJigsawGalleryGiftBoxWindow), typeof(GiftBoxWindowAnimationSequenceFinished),

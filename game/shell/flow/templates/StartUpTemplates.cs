@@ -20,6 +20,7 @@ public static class StartUpTemplates
         ui.HomeFader(),
         ui.Canvas(DebugPanelOrder).As(new DebugPanelRoot()),
         ui.Object("Level time").As(new LevelTimeProvider()),
+        ui.Object("Frame statistics").As(new FPSCounter()),
         ui.Object("Root").As(new AppRoot()));
 
     private static SimpleSplash Splash(UiKit ui) => ui.Canvas(SplashOrder,

@@ -3,11 +3,11 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Pauses the level, first keeping a picture of it for a bug report.</summary>
 public sealed class PauseButton : GameWindowButton
 {
-    //~ [Inject] private BugReporter BugReporter { get; set; } = null!;
+    [Inject] private BugReporter BugReporter { get; set; } = null!;
 
     public void Pause()
     {
-        //~ BugReporter.TakeScreenshot();
+        BugReporter.MakeScreenshot();
         Wait.NextFrame().While(this).Then(() =>
         {
             SignalBus.Fire<PauseGame>();

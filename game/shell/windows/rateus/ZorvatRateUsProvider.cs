@@ -38,8 +38,7 @@ public sealed class ZorvatRateUsProvider(
 
     public override bool CanBeShown() => Config.IsEnabled && base.CanBeShown() && HasShowsLeft() && IsItTime();
 
-    //~ private static bool IsOfFlow(Window window) => window is ZorvatRateUsWindow or RateUsFeedbackWindow or ThankYouWindow;
-    private static bool IsOfFlow(Window window) => window is ZorvatRateUsWindow or ThankYouWindow; //~ drop this line
+    private static bool IsOfFlow(Window window) => window is ZorvatRateUsWindow or RateUsFeedbackWindow or ThankYouWindow;
 
     private void StartCounting()
     {

@@ -6,7 +6,7 @@ public sealed class ZorvatRateUsWindow : RateUsWindow
     private const float OpeningDelay = 0.5f;
 
     [Inject] private UiBuilder UiBuilder { get; set; } = null!;
-    //~ [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
+    [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
 
     public IReadOnlyList<SceneObject> Stars { get; set; } = [];
     public float StarsScalingDuration { get; init; } = 0.35f;
@@ -23,8 +23,8 @@ public sealed class ZorvatRateUsWindow : RateUsWindow
     public void OpenFeedbackWindow()
     {
         SignalBus.Fire<RateUsWindowLowRatingPressed>();
-        //~ var options = new TirrelSupportWindowOptions { Level = LevelProvider.CurrentLevelNumber };
-        //~ UiBuilder.CreateWindowWithOptions<RateUsFeedbackWindow>(options);
+        var options = new TirrelSupportWindowOptions { Level = LevelProvider.CurrentLevelNumber };
+        UiBuilder.CreateWindowWithOptions<RateUsFeedbackWindow>(options);
         Close();
     }
 
