@@ -21,6 +21,29 @@ public sealed class RateUsJourneys
     }
 
     [Theory]
+    [InlineData("support_cancel", false, 0)]
+    [InlineData("support_send", false, 1)]
+    [InlineData("support_send", true, 0)]
+    public void EveryWayOutOfTheFeedbackFormEndsInTheResult(string button, bool databaseFails, int stored)
+    {
+        using var game = Asked(databaseFails ? """{ "DatabaseFails": true }""" : null);
+        game.Tap("star_2");
+        game.Window<RateUsFeedbackWindow>();
+        game.Advance(2);
+        Keyboard.ReportText("More levels");
+        game.Step();
+        game.Shoot("rate-us-feedback");
+        Assert.False(game.IsOpen<LevelCompletedWindow>());
+
+        game.Tap(button);
+
+        game.Window<LevelCompletedWindow>();
+        Assert.Equal(Enumerable.Repeat(6, stored), ReportJourneys.Records(game, "feedbacks").Select(record => record.Count));
+        Assert.Equal(stored, game.Fired<RateUsThankYouEnded>().Count);
+        Assert.Equal(databaseFails ? 1 : 0, game.TakeErrors().Count);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
     [InlineData(-1, 5)]
