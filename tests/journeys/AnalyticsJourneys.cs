@@ -1,0 +1,212 @@
+using Newtonsoft.Json.Linq;
+using static Zorvat.Tools.LimitPlay;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class AnalyticsJourneys
+{
+    private const string Backend = "analytics";
+    private const string Attribution = "attribution";
+
+    [Fact]
+    public void AFailAReviveAWinABossAChallengeAndAPurchaseReachTheirPlatformsInOrder()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(17),
+            Saves = [new EventSave { LastSendEvent = 16 }],
+            Settings = [("isBossTutorialShown", true)],
+            Overrides =
+            [
+                TinyLevels([17, 18], moves: 5),
+                TestData.Config("analytics", new AnalyticsConfig { SpecialLevelCompleteLevels = [17], SpecialSessions = [1] }),
+                TestData.Config("boss_level_setup", new BossLevelSetUp { FirstAppearanceLevel = 19, LevelsGap = 10 }),
+                ("Levels/Boss/Levels/Boss_0001", TinyLevel("Boss_0001", moves: 3)),
+                Shipped("challenges_levels"),
+            ],
+        });
+        game.WasteMoves(5);
+        game.Tap("level_failed_try_again");
+        game.WaitForSignal<LevelRestarted>();
+        game.Settle();
+        game.WasteMoves(5);
+        Revive(game);
+        game.PassLevel();
+
+        game.Tap("play");
+        game.Tap("limited_moves_tutorial_ok");
+        game.Advance(1);
+        game.Pour(1, 0);
+        game.SolveLevel();
+        game.Window<ChallengeCompletedWindow>();
+        game.Tap("continue");
+        game.WaitForLevel();
+
+        game.PassLevel();
+        game.Tap("play");
+        game.Window<BossProgressWindow>();
+        game.Settle();
+        game.WasteMoves(3);
+        Revive(game);
+        game.SolveLevel();
+        game.Window<BossLevelCompletedWindow>();
+        game.Tap("continue");
+        game.WaitForLevel();
+
+        game.Fire(new SpinUsed(SpinType.Free, RouletteGiftType.Undo, 2, ProbabilityType.High, 1));
+        game.Fire<ShowNoAdsOffer>();
+        game.Tap<RemoveAdsButton>();
+        game.PayInStore();
+        game.Advance(2);
+
+        AssertInOrder(Lines(game, Backend),
+            "app_open",
+            "Session1Complete",
+            "LevelStarted level=17 type=New undosCount=* additionalBottlesCount=* mode=Sort attempt=*",
+            "LevelEnded level=17 mode=Sort totalPlayTime=* playTime=* result=Fail *",
+            "ad_impression ad_platform=Mediation * ad_format=Rewarded value=* currency=USD *",
+            "ShowAdRewarded placement=* level=17 mode=Sort result=Watched",
+            "ReviveUsed Mode=Sort level=17",
+            "LevelEnded level=17 mode=Sort totalPlayTime=* playTime=* result=Win undo=0 additionalBottleUsed=0 paidAdditionalBottleUsed=0 "
+                + "attempt=* steps=* isApplicationQuit=False isLimitedByTime=False isLimitedByMoves=True isHidden=False MovesLimit=5 "
+                + "levelRewardCoins=* currentCoins=* collectedCoins=* ColorHintView=0",
+            "SortLevel17Ended",
+            "LevelStarted level=1 mode=Challenges mission=LimitedMoves",
+            "EndChallengeTutorial level=1 result=Completed playTime=*",
+            "LevelEnded movesLeft=* stars=3 level=1 mode=Challenges mission=LimitedMoves limit=* lvlToOpen=17 revives=0 totalPlayTime=* "
+                + "playTime=* steps=* result=Win completeCount=1 isApplicationQuit=False",
+            "ChallengeCompleted_1",
+            "BossPopUpShown level=1 result=Start",
+            "BossLevelStarted level=1",
+            "BossLevelEnded level=1 totalPlayTime=* playTime=* result=Lose movesCount=3 isApplicationQuit=False",
+            "ShowAdRewarded placement=* mode=Boss result=Watched",
+            "ReviveUsed Mode=Boss level=1",
+            "BossLevelEnded movesLeft=* level=1 * result=Win *",
+            "SpinWheel isItFree=True prize=* amount=* value=* spinNumber=* level=19 mode=default",
+            "RemoveAdsOfferShown level=19",
+            "RemoveAdsButtonPressed level=19",
+            "ProductPurchased productId=no_ads isStoreProductRestored=False mode=Sort level=19");
+        AssertInOrder(Lines(game, Attribution),
+            "Session1Complete",
+            "attr_ad_revenue * ad_format=Rewarded *",
+            "custom_ad_revenue * ad_format=Rewarded *",
+            "reward_watched * result=Watched",
+            "ad_watched * result=Watched attr_adrev_ad_type=rewarded",
+            "SortLevel17Ended",
+            "attr_level_achieved level=17 mode=Sort",
+            "ChallengeCompleted_1");
+        Assert.DoesNotContain(Lines(game, Attribution), line => line.StartsWith("Level"));
+        Assert.DoesNotContain(Lines(game, Backend), line => line.StartsWith("ad_watched"));
+        Assert.Empty(Lines(game, "social"));
+        Assert.Contains(Journal.Read(game.Folder.Path, Attribution), call => (string?)call["call"] == "LogAdRevenue");
+
+        // Each level's time is in the total once, revived or not.
+        var ends = Events(game, Backend).Select(call => call["parameters"]!).Where(end => end["totalPlayTime"] is not null).ToList();
+        Assert.Equal(ends.Where(end => (string?)end["result"] != "Lose").Sum(end => (double)end["playTime"]!),
+            (double)ends[^1]["totalPlayTime"]!, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void QuittingInALevelEndsItAndQuittingAtHomeDoesNot()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Restart();
+        game.GoHome();
+        game.Restart();
+
+        AssertInOrder([Assert.Single(Lines(game, Backend), line => line.StartsWith("LevelEnded"))],
+            "LevelEnded level=12 * result=uncompleted * isApplicationQuit=True *");
+        Assert.Equal(["Session2Complete"], Lines(game, Backend).Where(line => line.StartsWith("Session")));
+    }
+
+    [Fact]
+    public void OnlyTheLevelAfterTheMarkerIsAchieved()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(10), Saves = [new EventSave { LastSendEvent = 4 }] });
+        game.SolveLevel();
+        game.Advance(3);
+        Assert.Contains("SortLevel10Ended", Lines(game, Attribution));
+        Assert.DoesNotContain(Lines(game, Attribution), line => line.StartsWith("attr_level_achieved"));
+        Assert.Equal(4, game.Get<EventSaver>().Save.LastSendEvent);
+    }
+
+    [Fact]
+    public void AFullWindowOfFramesIsReported()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Step(1200);
+        var frames = Assert.Single(Events(game, Backend), call => (string?)call["name"] == "FPS")["parameters"]!;
+        Assert.Equal(Enumerable.Repeat(16.67, 5), frames.Values().Select(value => Math.Round((double)value, 2)));
+    }
+
+    [Fact]
+    public void WhatIsNotThereIsSentAsZeroAndARouterThatFailsDoesNotStopTheSignal()
+    {
+        using var game = TestGame.Launch();
+        game.Runtime.Suspend().Dispose();
+        game.WaitForLevel();
+        game.Get<ZorvatConfigs>().GiftBoxBottleLevelsConfig.BottleSkinLevels.Clear();
+        game.Fire(new ShopItemBought("unlisted", ShopGroup.Bottle));
+        AssertInOrder(Lines(game, Backend),
+            "ApplicationFocus isInFocus=False timeStamp=* mode=Sort level=0", "GotBottleSkin id=unlisted level=1 availabilityLevel=0");
+
+        var isHeard = false;
+        game.Get<SignalBus>().Subscribe<NotificationDelivered>(() => isHeard = true);
+        game.Fire(new NotificationDelivered(null!));
+        Assert.True(isHeard);
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("consent_sheet_allow", true)]
+    [InlineData("consent_sheet_decline", false)]
+    public void AttributionStartsWithThePlayersAnswerAndItsCampaignReachesTheBackend(string answer, bool agrees)
+    {
+        using var game = TestGame.Launch(new GameSetup { Services = """{ "InConsentRegion": true, "Campaign": "0|a|b|Casual|x" }""" });
+        game.Tap(answer);
+        game.WaitForLevel();
+
+        var consent = Journal.Read(game.Folder.Path, Attribution).Select(call => call["consent"]).OfType<JObject>().Last();
+        Assert.Equal(AttributionConsent.InRegion(agrees, agrees), consent.ToObject<AttributionConsent>());
+        AssertInOrder(Lines(game, Backend),
+            "attr_first_open campaign=0|a|b|Casual|x source=local status=Non-organic cost_cents_usd=0 orig_cost=0", "campaign_details *");
+        Assert.Contains(Journal.Read(game.Folder.Path, Backend), call => $"{call["name"]}={call["value"]}" == "attr_category=casual");
+        Assert.True(game.Get<SocialAnalyticsStateProvider>().IsInitialized);
+    }
+
+    [Fact]
+    public void ATestLabReportsNoPlay()
+    {
+        using var game = TestGame.Start(new GameSetup { Services = """{ "SystemSettings": { "backend.test.lab": "true" } }""" });
+        Assert.DoesNotContain(Lines(game, Backend), line => line.StartsWith("LevelStarted"));
+        Assert.Contains("No analytics platforms connected", game.Messages);
+    }
+
+    private static void Revive(TestGame game)
+    {
+        game.Tap("revive_more_moves");
+        game.WatchAd();
+        game.Settle();
+    }
+
+    private static IEnumerable<JObject> Events(TestGame game, string service) =>
+        Journal.Read(game.Folder.Path, service).Where(call => (string?)call["call"] is "LogEvent" or "SendEvent" or "LogAppEvent");
+
+    private static List<string> Lines(TestGame game, string service) =>
+    [
+        .. Events(game, service).Select(call => call["name"]
+            + string.Concat(call["parameters"]!.Children<JProperty>().Select(parameter => $" {parameter.Name}={parameter.Value}"))),
+    ];
+
+    /// <summary>Other events may come between the expected ones, in which a star stands for any text.</summary>
+    private static void AssertInOrder(List<string> lines, params string[] expected)
+    {
+        var from = 0;
+        foreach (var pattern in expected)
+        {
+            var found = lines.FindIndex(from, line => System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(pattern, line, false));
+            Assert.True(found >= 0, $"No \"{pattern}\" in:\n{string.Join('\n', lines.Skip(from))}");
+            from = found + 1;
+        }
+    }
+}
