@@ -21,6 +21,9 @@ public sealed class GameAnalyticsEventRouter(
 {
     private const string Uncompleted = "uncompleted";
 
+    // The status still says that a level is under way after the player has left it for the home screen.
+    private bool hasLeftForHome;
+
     private Parameters Attempt => facts.Mode switch
     {
         GameMode.Sort => [("attempt", levels.SortAttemptsCount)],
@@ -37,18 +40,14 @@ public sealed class GameAnalyticsEventRouter(
 
     protected override void Subscribe()
     {
-        On<LevelStarted>(() => Send(facts.Mode is GameMode.Sort or GameMode.Ulvar ? "LevelStarted" : "GameStarted",
-        [
-            ("level", facts.Level), ("type", statistic.LevelStartType), ("undosCount", undo.UndoCount),
-            ("additionalBottlesCount", bottles.AdditionalBottlesCount), ("mode", facts.Mode), .. Attempt,
-        ]));
+        On<LevelStarted>(OnLevelStarted);
         On<LevelCompletingAnalyticsSend>(OnLevelCompleting);
         On<LevelFailing>(OnLevelFailing);
         On<DefaultModeReviveUsed>(OnRevive);
         On<TimeReviveUsed>(OnRevive);
         On<LevelRestarting>(() => Send("LevelRestarted",
             [("level", facts.Level), ("mode", facts.Mode), ("playTime", facts.PlayTime), .. Attempt]));
-        On<SwitchingToHome>(() => Send("SwitchToHome", ("mode", facts.Mode)));
+        On<SwitchingToHome>(OnSwitchingToHome);
         On(quit => application.ApplicationQuitting += quit, quit => application.ApplicationQuitting -= quit, OnQuitting);
 
         On<UndoUsed>(() => Send("UndoUsed", facts.Whereabouts));
@@ -60,7 +59,25 @@ public sealed class GameAnalyticsEventRouter(
         On<RankUpdated>(signal => Send("RankUp", ("rank_num", signal.Rank), ("mode", facts.Mode),
             ("sort_level", levels.CurrentSortLevelNumber), ("ulvar_level", levels.CurrentUlvarLevelNumber)));
         On<CurrencyCollected>(coins => Send("CurrencyCollected",
-            [("placement", coins.Placement), ("amountCollected", coins.Amount), ("playersBalance", coins.CurrBalance), .. facts.Whereabouts]));
+        [
+            ("placement", coins.Placement), ("amountCollected", coins.Amount), ("playersBalance", coins.CurrBalance), .. facts.Whereabouts,
+        ]));
+    }
+
+    private void OnLevelStarted()
+    {
+        hasLeftForHome = false;
+        Send(facts.Mode is GameMode.Sort or GameMode.Ulvar ? "LevelStarted" : "GameStarted",
+        [
+            ("level", facts.Level), ("type", statistic.LevelStartType), ("undosCount", undo.UndoCount),
+            ("additionalBottlesCount", bottles.AdditionalBottlesCount), ("mode", facts.Mode), .. Attempt,
+        ]);
+    }
+
+    private void OnSwitchingToHome()
+    {
+        hasLeftForHome = true;
+        Send("SwitchToHome", ("mode", facts.Mode));
     }
 
     // The level's clock runs on through a revive, so its time is counted when it ends and not here.
@@ -84,6 +101,7 @@ public sealed class GameAnalyticsEventRouter(
 
     private void OnQuitting()
     {
+        if (hasLeftForHome) return;
         if (levels.BossMode.IsActive)
         {
             Send("BossLevelEnded", [ends.BossMovesLeft, .. ends.Boss(Uncompleted, isApplicationQuit: true)]);
@@ -114,7 +132,9 @@ public sealed class GameAnalyticsEventRouter(
     private Parameters Limits()
     {
         Parameters limits =
-            [("isLimitedByTime", levels.IsLimitedByTime()), ("isLimitedByMoves", levels.IsLimitedByMoves()), ("isHidden", levels.IsHidden())];
+        [
+            ("isLimitedByTime", levels.IsLimitedByTime()), ("isLimitedByMoves", levels.IsLimitedByMoves()), ("isHidden", levels.IsHidden()),
+        ];
         if (levels.IsLimitedByMoves()) limits.Add("MovesLimit", levels.LevelContent.Parameters.Moves.Quantity);
         if (levels.IsLimitedByTime()) limits.Add("TimeLimit", levels.LevelContent.Parameters.Time.Seconds);
         return limits;

@@ -56,7 +56,8 @@ public sealed class AnalyticsTests
     [InlineData("[x][value7][Purchase][d]", "purch")]
     [InlineData("[x][y] [z][Puzzle]", "Puzzle")]
     [InlineData("[x][y][z]", "other")]
-    public void ACampaignsNameGivesItsCategory(string campaign, string expected) => Assert.Equal(expected, CampaignCategory.Extract(campaign));
+    public void ACampaignsNameGivesItsCategory(string campaign, string expected) =>
+        Assert.Equal(expected, CampaignCategory.Extract(campaign));
 
     [Fact]
     public void AHostileCampaignNameTimesOut()

@@ -26,7 +26,7 @@ public sealed class AnalyticsJourneys
             ],
         });
         game.WasteMoves(5);
-        game.Tap("level_failed_try_again");
+        game.Tap(game.Window<LevelFailedWindow>().GiveUpButton!);
         game.WaitForSignal<LevelRestarted>();
         game.Settle();
         game.WasteMoves(5);
@@ -55,6 +55,7 @@ public sealed class AnalyticsJourneys
 
         game.Fire(new SpinUsed(SpinType.Free, RouletteGiftType.Undo, 2, ProbabilityType.High, 1));
         game.Fire<ShowNoAdsOffer>();
+        game.Settle(2);
         game.Tap<RemoveAdsButton>();
         game.PayInStore();
         game.Advance(2);
@@ -142,7 +143,7 @@ public sealed class AnalyticsJourneys
     [Fact]
     public void WhatIsNotThereIsSentAsZeroAndARouterThatFailsDoesNotStopTheSignal()
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(new GameSetup { Services = """{ "DelaySeconds": 1 }""" });
         game.Runtime.Suspend().Dispose();
         game.WaitForLevel();
         game.Get<ZorvatConfigs>().GiftBoxBottleLevelsConfig.BottleSkinLevels.Clear();

@@ -14,7 +14,8 @@ public static class CampaignCategory
 
     public static string Extract(string campaign)
     {
-        if (campaign.StartsWith("0|", StringComparison.Ordinal)) return campaign.Split('|').ElementAtOrDefault(3)?.ToLowerInvariant() ?? Other;
+        if (campaign.StartsWith("0|", StringComparison.Ordinal))
+            return campaign.Split('|').ElementAtOrDefault(3)?.ToLowerInvariant() ?? Other;
         try
         {
             return Array.Find(Known, kind => Match(campaign, $@"\[{kind}.*?\]").Success)
