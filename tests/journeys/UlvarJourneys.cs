@@ -25,6 +25,7 @@ public sealed class UlvarJourneys
 
         game.AssembleFigure();
         game.Shoot("ulvar_wave");
+        Assert.False(game.WaitFor<HintView>().Button.Interactable);
         game.Window<LevelCompletedWindow>();
         game.Advance(2);
         game.Shoot("ulvar_completed");

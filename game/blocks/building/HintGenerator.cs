@@ -3,6 +3,9 @@ namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 /// <summary>Leaves a hidden copy of each piece where it belongs in the assembled figure.</summary>
 public sealed class HintGenerator
 {
+    // A see-through colour turns muddy on the dark grid unless it is lightened.
+    private const float Glow = 0.3f;
+
     public void AddHintFigures(SceneObject gatheredFigure)
     {
         var root = gatheredFigure.AddChild("HintsRoot");
@@ -17,6 +20,7 @@ public sealed class HintGenerator
     private static HintCube CopyOf(Cube cube, SceneObject parent)
     {
         var look = new SpriteRenderer { Sprite = cube.Renderer.Sprite, Color = cube.Renderer.Color, RenderQueue = Cube.RestingQueue + 1 };
+        look.Glow = Glow;
         var copy = new SceneObject("Hint cube").Having(look).Hidden();
         copy.SetParent(parent);
         copy.Position = cube.Object.Position;

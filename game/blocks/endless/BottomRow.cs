@@ -5,8 +5,9 @@ public sealed class BottomRow(FieldStateProvider boards, ILevelProvider levels)
 {
     private readonly Dictionary<GameMode, List<Figure>> offered = [];
 
-    /// <summary>The forms that were on offer when each mode was saved.</summary>
-    public Dictionary<GameMode, int[][,]> DeserializedForms { get; } = [];
+    /// <summary>The forms that were on offer when the mode was saved.</summary>
+    public int[][,] DeserializedFormsPallox { get; set; } = [];
+    public int[][,] DeserializedFormsRemsy { get; set; } = [];
 
     /// <summary>Whether a mode's next set is to be the saved one.</summary>
     public Dictionary<GameMode, bool> NeedToBeDeserialized { get; } = new() { [GameMode.Remsy] = true, [GameMode.Pallox] = true };
@@ -54,7 +55,7 @@ public sealed class BottomRow(FieldStateProvider boards, ILevelProvider levels)
 
     private List<Template> Restore(List<Template> variants)
     {
-        var forms = DeserializedForms.GetValueOrDefault(Mode, []);
+        var forms = Mode == GameMode.Remsy ? DeserializedFormsRemsy : DeserializedFormsPallox;
         var found = forms.Select(form => variants.Find(variant => form is not null && FormOf(variant).HasSameCells(form)))
             .OfType<Template>().ToList();
         if (found.Count == forms.Length) return found;

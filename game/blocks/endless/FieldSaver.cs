@@ -53,16 +53,18 @@ public sealed class FieldSaver(
 
     private void Apply()
     {
-        Apply(GameMode.Remsy, LastSave.FillingMatrixRemsy, LastSave.ScoreRemsy, LastSave.BottomRowFormsRemsy);
-        Apply(GameMode.Pallox, LastSave.FillingMatrixPallox, LastSave.ScorePallox, LastSave.BottomRowFormsPallox);
+        if (TryRestore(GameMode.Remsy, LastSave.FillingMatrixRemsy, LastSave.ScoreRemsy))
+            bottomRow.DeserializedFormsRemsy = LastSave.BottomRowFormsRemsy ?? [];
+        if (TryRestore(GameMode.Pallox, LastSave.FillingMatrixPallox, LastSave.ScorePallox))
+            bottomRow.DeserializedFormsPallox = LastSave.BottomRowFormsPallox ?? [];
     }
 
-    private void Apply(GameMode mode, bool[,]? matrix, int score, int[][,]? forms)
+    private bool TryRestore(GameMode mode, bool[,]? matrix, int score)
     {
         var board = boards.Of(mode);
-        if (matrix is null || matrix.GetLength(0) != board.FieldSize || matrix.GetLength(1) != board.FieldSize) return;
+        if (matrix is null || matrix.GetLength(0) != board.FieldSize || matrix.GetLength(1) != board.FieldSize) return false;
         board.FillingMatrix = (bool[,])matrix.Clone();
         scores.Restore(mode, score);
-        bottomRow.DeserializedForms[mode] = forms ?? [];
+        return true;
     }
 }

@@ -17,6 +17,9 @@ internal static class BlockKit
     private const float PointerPlaneHeight = 0.65f;
     private const float PointerPlaneSize = 200;
 
+    private const float TrayWidth = 1050;
+    private const float TrayRim = 30;
+
     // A ray along the very edge of a grid would snap to a cell outside it.
     private const float GridMargin = 0.02f;
 
@@ -61,6 +64,10 @@ internal static class BlockKit
             ui.BestScore().At(0, -96));
 
         public Image BestScore() => ui.Counter("crown", out var best, 280).Tuned(_ => best.Having(new BestScoreView()));
+
+        /// <summary>The area in which pieces wait, on a tray that reaches a little beyond it.</summary>
+        public RowBoundaries Tray(float height) =>
+            ui.Box(TrayWidth, height, ui.Well(TrayWidth, height + TrayRim).Tinted(Color.White.WithAlpha(0.6f))).As(new RowBoundaries());
 
         /// <summary>A world canvas for a camera to carry, whose units and extent are the screen's.</summary>
         public Canvas ViewCanvas(Camera camera, params IEnumerable<INode?> children) =>

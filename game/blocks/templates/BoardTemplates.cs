@@ -32,7 +32,7 @@ internal static class BoardTemplates
 
     private static SceneObject OpenGame(UiKit ui, GameMode mode, EndlessLevel level) =>
         Area(ui, mode, $"{mode}", level, FormTemplates.All(ui),
-                ui.Text("0", Theme.Hero with { Color = Color.White, Outline = Theme.Ink }, 600).At(Anchor.Top, 0, -290).As(new ScoreView()),
+                ui.Text("0", EndlessTemplates.Score, 600).At(Anchor.Top, 0, -290).As(new ScoreView()),
                 ui.TopBar([], [ui.BestScore()]))
             .Having(new EndlessFiguresController());
 

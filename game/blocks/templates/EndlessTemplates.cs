@@ -9,6 +9,8 @@ internal static class EndlessTemplates
     /// <summary>How far above the middle of the screen a board's middle lies.</summary>
     private const float BoardRise = 60;
 
+    public static TextStyle Score => Theme.Hero with { Color = Color.White, Outline = Theme.Ink };
+
     [Template("Scenes/GameBlockPallox")]
     private static SceneObject PalloxScene(UiKit ui) => Scene(ui, SceneNames.Pallox, PalloxFieldState.Size);
 
@@ -36,14 +38,14 @@ internal static class EndlessTemplates
     {
         var camera = ui.Camera(cells * Screen.Height / BoardSide / 2);
         camera.Object.Position -= Vector3.UnitZ * BoardRise / camera.Zoom;
-        ui.ViewCanvas(camera, ui.Box(1060, 320).Docked(Anchor.Bottom, 0, Theme.BannerHeight + 24).As(new RowBoundaries()));
+        ui.ViewCanvas(camera, ui.Tray(284).Docked(Anchor.Bottom, 0, Theme.BannerHeight + 38));
         return ui.BlockScene(name, camera, Effects(ui), TutorialEnd(ui), ui.Object("Starter").As(new EndlessLevelStarter()));
     }
 
     private static Canvas Effects(UiKit ui) => ui.Canvas(KitScenes.MainCanvasOrder + 2).Having(
         new ScoreReward
         {
-            ScoreEffect = Template.Of(() => ui.Text("", Theme.Title, 300).As(new ScoreEffect())),
+            ScoreEffect = Template.Of(() => ui.Text("", Score, 300).As(new ScoreEffect())),
             ComboScoreEffect = Template.Of(() => Exclamation(ui, 170, ui.Text("", Theme.Hero, BoardSide).Out(out var phrase))
                 .Having(new PhraseSetter { Phrase = phrase, Phrases = ["blocks_combo", "blocks_combo_great", "blocks_combo_amazing"] })),
             BestScoreEffect = Template.Of(() => Exclamation(ui, -150, ui.Ribbon("blocks_new_best"))),

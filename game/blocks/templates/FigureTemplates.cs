@@ -5,9 +5,14 @@ internal static class FigureTemplates
 {
     private const int ScoreQueue = 6000;
 
+    // Pieces of one colour take turns at these, so that the player sees where one ends and the next begins.
+    private static readonly (Color Towards, float Share)[] Shades =
+        [(Color.White, 0), (Color.White, 0.22f), (Theme.Night, 0.12f), (Color.White, 0.11f)];
+
     [Template]
-    private static IEnumerable<Template> Cubes(UiKit ui) =>
-        BlockKit.Palette.Select((color, index) => new Template($"Blocks/Cube_{index}", () => ui.BlockCube(color).Object));
+    private static IEnumerable<Template> Cubes(UiKit ui) => Shades
+        .SelectMany(shade => BlockKit.Palette.Select(color => Color.Lerp(color, shade.Towards, shade.Share)))
+        .Select((color, index) => new Template($"Blocks/Cube_{index}", () => ui.BlockCube(color).Object));
 
     [Template("Blocks/GatheredFigure")]
     private static GatheredFigure Gathered(UiKit ui) => ui.Object("Gathered figure").As(new GatheredFigure());

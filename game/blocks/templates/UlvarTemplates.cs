@@ -9,7 +9,7 @@ internal static class UlvarTemplates
         var camera = ui.Camera(10);
         var view = ui.ViewCanvas(camera,
             ui.Box(1000, 900).Docked(Anchor.Top, 0, -305).As(new GameFieldBoundaries()),
-            ui.Box(1060, 440).Docked(Anchor.Top, 0, -1250).As(new RowBoundaries()));
+            ui.Tray(486).Docked(Anchor.Top, 0, -1252));
         var scene = ui.BlockScene(SceneNames.Ulvar,
             camera.As(new CameraSetup { ViewCanvas = view.Object }),
             ui.Object("Input").As(new PlayerInput()),

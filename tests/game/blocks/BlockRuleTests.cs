@@ -41,7 +41,7 @@ public sealed class BlockRuleTests
         board.OnFullLinesCalculated += parts => reports.Add(
             $"{parts.RowIndexes.Single()} {parts.ColumnIndexes.Single()} {parts.SquareCoordinates.Single()} {board.FillingMatrix[4, 4]}");
 
-        Assert.Equal(3, board.GetFullFieldParts(board.TryDoMove([Vector2.Zero])).Count);
+        Assert.Equal([4], board.GetFullRowsIndexes(board.TryDoMove([Vector2.Zero])));
         board.ClearFullFieldParts();
         Assert.Empty(reports);
 

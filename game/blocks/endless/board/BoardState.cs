@@ -29,15 +29,15 @@ public abstract class BoardState(int size) : IFieldState
         }
     }
 
-    public List<int> GetFullRowsIndexes(bool[,]? matrix = null) => [.. Line.Where(row => IsFull(RowCells(row), matrix))];
+    public List<int> GetFullRowsIndexes(bool[,]? matrix = null) => [.. Line.Where(row => IsFull(GetRowCells(row), matrix))];
 
-    public List<int> GetFullColumnsIndexes(bool[,]? matrix = null) => [.. Line.Where(column => IsFull(ColumnCells(column), matrix))];
+    public List<int> GetFullColumnsIndexes(bool[,]? matrix = null) => [.. Line.Where(column => IsFull(GetColumnCells(column), matrix))];
 
-    public virtual FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null) =>
-        new(GetFullRowsIndexes(matrix), GetFullColumnsIndexes(matrix), []);
+    public virtual FullRemsyFieldParts GetFullFieldParts() => new(GetFullRowsIndexes(), GetFullColumnsIndexes(), []);
 
-    public virtual List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts) =>
-        [.. parts.RowIndexes.SelectMany(RowCells).Union(parts.ColumnIndexes.SelectMany(ColumnCells))];
+    public IEnumerable<MatrixCoordinate> GetRowCells(int row) => Line.Select(column => new MatrixCoordinate(column, row));
+
+    public IEnumerable<MatrixCoordinate> GetColumnCells(int column) => Line.Select(row => new MatrixCoordinate(column, row));
 
     // Plain loops: every offered piece asks this in every frame.
     public bool CanFigureBePut(int[,] form)
@@ -71,12 +71,11 @@ public abstract class BoardState(int size) : IFieldState
     /// <summary>Tells the listeners which parts are about to be emptied.</summary>
     protected virtual void Report(FullRemsyFieldParts parts) { }
 
+    protected virtual List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts) =>
+        [.. parts.RowIndexes.SelectMany(GetRowCells).Union(parts.ColumnIndexes.SelectMany(GetColumnCells))];
+
     protected bool IsFull(IEnumerable<MatrixCoordinate> cells, bool[,]? matrix) =>
         cells.All(cell => (matrix ?? FillingMatrix)[cell.Y, cell.X]);
-
-    private IEnumerable<MatrixCoordinate> RowCells(int row) => Line.Select(column => new MatrixCoordinate(column, row));
-
-    private IEnumerable<MatrixCoordinate> ColumnCells(int column) => Line.Select(row => new MatrixCoordinate(column, row));
 
     private MatrixCoordinate CellAt(Vector2 coordinates) =>
         new((int)MathF.Round(coordinates.X + Offset), (int)MathF.Round(coordinates.Y + Offset));

@@ -6,6 +6,10 @@ public sealed class FieldStateProvider(
 {
     public IFieldState FieldState => Of(levels.CurrentMode);
 
+    private bool IsUlvar => levels.CurrentMode == GameMode.Ulvar;
+
+    private EndlessLevel Level => (EndlessLevel)levelViews.Level;
+
     public IFieldState Of(GameMode mode) => mode switch
     {
         GameMode.Remsy => remsy,
@@ -14,14 +18,20 @@ public sealed class FieldStateProvider(
         _ => throw new InvalidOperationException("Weird GAae Mode"),
     };
 
-    /// <summary>What is full on the board, or on a preview of it.</summary>
-    public FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null) => levels.CurrentMode == GameMode.Ulvar
-        ? throw new InvalidOperationException("There is no Full Field Parts in Zorvat Mode")
-        : FieldState.GetFullFieldParts(matrix);
+    public FullRemsyFieldParts GetFullFieldParts() => IsUlvar ? throw NoBoard() : FieldState.GetFullFieldParts();
 
-    public List<Cube> GetFullPartsCubes(bool[,] matrix)
-    {
-        var parts = GetFullFieldParts(matrix);
-        return ((EndlessLevel)levelViews.Level).GetCubesIn(parts);
-    }
+    /// <summary>The cubes, each once, of whatever is full in a preview of the board.</summary>
+    public List<Cube> GetFullPartsCubes(bool[,] matrix) => IsUlvar ? throw NoBoard() :
+    [
+        .. GetFullRowCubes(matrix).Union(GetFullColumnCubes(matrix))
+            .Union(levels.CurrentMode == GameMode.Remsy ? GetFullSquareCubes(matrix) : []),
+    ];
+
+    public List<Cube> GetFullRowCubes(bool[,] matrix) => Level.GetCubesByRowIndexes(FieldState.GetFullRowsIndexes(matrix));
+
+    public List<Cube> GetFullColumnCubes(bool[,] matrix) => Level.GetCubesByColumnIndexes(FieldState.GetFullColumnsIndexes(matrix));
+
+    public List<Cube> GetFullSquareCubes(bool[,] matrix) => ((RemsyLevel)Level).GetCubesBySquaresCoords(remsy.GetFullSquaresCoords(matrix));
+
+    private static InvalidOperationException NoBoard() => new("There is no Full Field Parts in Zorvat Mode");
 }

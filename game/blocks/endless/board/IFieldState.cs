@@ -18,10 +18,11 @@ public interface IFieldState
 
     List<int> GetFullRowsIndexes(bool[,]? matrix = null);
     List<int> GetFullColumnsIndexes(bool[,]? matrix = null);
-    FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null);
+    FullRemsyFieldParts GetFullFieldParts();
 
-    /// <summary>The cells of the parts, each once.</summary>
-    List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts);
+    IEnumerable<MatrixCoordinate> GetRowCells(int row);
+
+    IEnumerable<MatrixCoordinate> GetColumnCells(int column);
 
     bool CanFigureBePut(int[,] form);
     void ClearFullFieldParts();

@@ -19,10 +19,9 @@ public sealed class RemsyFieldState(SignalBus signalBus) : BoardState(Size), IRe
     public List<MatrixCoordinate> GetMatrixCoordinatesFromSquare(MatrixCoordinate square) =>
         [.. ThreeByThree.Select(cell => new MatrixCoordinate(SquareSize * square.X + cell.X, SquareSize * square.Y + cell.Y))];
 
-    public override FullRemsyFieldParts GetFullFieldParts(bool[,]? matrix = null) =>
-        base.GetFullFieldParts(matrix) with { SquareCoordinates = GetFullSquaresCoords(matrix) };
+    public override FullRemsyFieldParts GetFullFieldParts() => base.GetFullFieldParts() with { SquareCoordinates = GetFullSquaresCoords() };
 
-    public override List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts) =>
+    protected override List<MatrixCoordinate> GetCells(FullRemsyFieldParts parts) =>
         [.. base.GetCells(parts).Union(parts.SquareCoordinates.SelectMany(GetMatrixCoordinatesFromSquare))];
 
     protected override void Report(FullRemsyFieldParts parts) => OnFullLinesCalculated?.Invoke(parts);

@@ -26,17 +26,13 @@ public abstract class EndlessLevel : ZorvatLevel
     public List<Cube> GetCubes() =>
         [.. InstantiatedFigures.SelectMany(figure => figure.Cubes).Where(cube => !cube.IsFigureFallingToPieces)];
 
-    /// <summary>The cubes in some rows, columns and squares. A piece that passes over them on its way back is not among them.</summary>
-    public List<Cube> GetCubesIn(FullRemsyFieldParts parts)
-    {
-        var coordinates = Board.GetCells(parts).ConvertAll(Board.GetCubeCoordsFromMatrixCoords);
-        return
-        [
-            .. InstantiatedFigures.Where(figure => figure.FigureState != FigureState.Unselected)
-                .SelectMany(figure => figure.GetCubesByCoords(coordinates))
-                .Where(cube => !cube.IsFigureFallingToPieces),
-        ];
-    }
+    public List<Cube> GetCubesByRowIndex(int index) => GetCubesOn(Board.GetRowCells(index));
+
+    public List<Cube> GetCubesByColumnIndex(int index) => GetCubesOn(Board.GetColumnCells(index));
+
+    public List<Cube> GetCubesByRowIndexes(List<int> indexes) => [.. indexes.SelectMany(GetCubesByRowIndex)];
+
+    public List<Cube> GetCubesByColumnIndexes(List<int> indexes) => [.. indexes.SelectMany(GetCubesByColumnIndex)];
 
     protected override void OnStart()
     {
@@ -80,6 +76,21 @@ public abstract class EndlessLevel : ZorvatLevel
         cubes.ForEach(cube => cube.DestroyMe());
         InstantiatedFigures.RemoveAll(figure => figure.Cubes.Count == 0);
     });
+
+    /// <summary>The cubes on some cells. A piece that passes over them on its way back is not among them.</summary>
+    protected List<Cube> GetCubesOn(IEnumerable<MatrixCoordinate> cells)
+    {
+        var coordinates = cells.Select(Board.GetCubeCoordsFromMatrixCoords).ToList();
+        return
+        [
+            .. InstantiatedFigures.Where(figure => figure.FigureState != FigureState.Unselected)
+                .SelectMany(figure => figure.GetCubesByCoords(coordinates))
+                .Where(cube => !cube.IsFigureFallingToPieces),
+        ];
+    }
+
+    protected IEnumerable<Cube> GetCubesInLines(List<int> rows, List<int> columns) =>
+        GetCubesByRowIndexes(rows).Union(GetCubesByColumnIndexes(columns));
 
     protected List<Figure> Offer(List<Template> templates)
     {

@@ -11,5 +11,5 @@ public class PalloxLevel : EndlessLevel
         Own(() => board.OnFullLinesCalculated -= OnFullLines);
     }
 
-    private void OnFullLines(FullPalloxFieldParts parts) => ClearFullLines(GetCubesIn(new(parts.RowIndexes, parts.ColumnIndexes, [])));
+    private void OnFullLines(FullPalloxFieldParts parts) => ClearFullLines([.. GetCubesInLines(parts.RowIndexes, parts.ColumnIndexes)]);
 }

@@ -23,8 +23,15 @@ public sealed class ScoreController(ILevelProvider levels, SignalBus signalBus) 
 
     public int PalloxScore { get => ScoreOf(GameMode.Pallox); set => Set(GameMode.Pallox, value); }
     public int RemsyScore { get => ScoreOf(GameMode.Remsy); set => Set(GameMode.Remsy, value); }
-    public int BestScore => BestScoreOf(Mode);
-    public int AccumulatedScore => AccumulatedScoreOf(Mode);
+    /// <summary>Only ever rises.</summary>
+    public int BestScore { get => BestOf(Mode); set => SetBest(Mode, value); }
+    public int BestScorePallox { get => BestOf(GameMode.Pallox); set => SetBest(GameMode.Pallox, value); }
+    public int BestScoreRemsy { get => BestOf(GameMode.Remsy); set => SetBest(GameMode.Remsy, value); }
+
+    /// <summary>The sum of all points ever won.</summary>
+    public int AccumulatedScore { get => AccumulatedOf(Mode); set => SetAccumulated(Mode, value); }
+    public int AccumulatedScorePallox { get => AccumulatedOf(GameMode.Pallox); set => SetAccumulated(GameMode.Pallox, value); }
+    public int AccumulatedScoreRemsy { get => AccumulatedOf(GameMode.Remsy); set => SetAccumulated(GameMode.Remsy, value); }
 
     private GameMode Mode => levels.CurrentMode == GameMode.Remsy ? GameMode.Remsy : GameMode.Pallox;
 
@@ -40,16 +47,10 @@ public sealed class ScoreController(ILevelProvider levels, SignalBus signalBus) 
         });
     }
 
-    public int ScoreOf(GameMode mode) => scores.GetValueOrDefault(mode);
-
-    public int BestScoreOf(GameMode mode) => StoredSettings.GetInt(BestKey(mode));
-
-    public int AccumulatedScoreOf(GameMode mode) => StoredSettings.GetInt(AccumulatedKey(mode));
-
     /// <summary>Takes a saved score, whose points were accumulated when they were won.</summary>
     public void Restore(GameMode mode, int score)
     {
-        if (BestScoreOf(mode) < score) StoredSettings.SetInt(BestKey(mode), score);
+        SetBest(mode, score);
         scores[mode] = score;
     }
 
@@ -57,11 +58,27 @@ public sealed class ScoreController(ILevelProvider levels, SignalBus signalBus) 
 
     private static string AccumulatedKey(GameMode mode) => mode == GameMode.Remsy ? "AccumulatedScoreRemsy" : "AccumulatedScorePallox";
 
+    private static int BestOf(GameMode mode) => StoredSettings.GetInt(BestKey(mode));
+
+    private static int AccumulatedOf(GameMode mode) => StoredSettings.GetInt(AccumulatedKey(mode));
+
+    private int ScoreOf(GameMode mode) => scores.GetValueOrDefault(mode);
+
     private void Set(GameMode mode, int score)
     {
         if (levels.IsTutorialLevel()) return;
-        StoredSettings.SetInt(AccumulatedKey(mode), AccumulatedScoreOf(mode) + Math.Max(score - ScoreOf(mode), 0));
+        SetAccumulated(mode, AccumulatedOf(mode) + Math.Max(score - ScoreOf(mode), 0));
         Restore(mode, score);
+    }
+
+    private void SetBest(GameMode mode, int score)
+    {
+        if (score > BestOf(mode) && !levels.IsTutorialLevel()) StoredSettings.SetInt(BestKey(mode), score);
+    }
+
+    private void SetAccumulated(GameMode mode, int score)
+    {
+        StoredSettings.SetInt(AccumulatedKey(mode), score);
         AccumulatedScoreChanged?.Invoke();
     }
 }

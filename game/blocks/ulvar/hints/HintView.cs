@@ -5,6 +5,8 @@ public sealed class HintView : GameWindowButton
 {
     private const int BundleSize = 3;
 
+    private bool isLevelWon;
+
     [Inject] private IHintProvider HintProvider { get; set; } = null!;
     [Inject] private IAdEventTracker Advertiser { get; set; } = null!;
     [Inject] private ZorvatGameSounds GameSounds { get; set; } = null!;
@@ -12,6 +14,9 @@ public sealed class HintView : GameWindowButton
     public required SceneObject AdImage { get; init; }
     public required SceneObject CountImage { get; init; }
     public required Text CountText { get; init; }
+
+    // The winning drop reaches this button after the level has locked it, and a hint would hand the input back.
+    private bool CanHint => !isLevelWon && !HintProvider.HintedFiguresNotOnPositions();
 
     public void UseHint()
     {
@@ -31,6 +36,8 @@ public sealed class HintView : GameWindowButton
         HintProvider.OnHintUsed += Refresh;
         Advertiser.RewardedAdAvailabilityChanged += OnAvailabilityChanged;
         On<FigurePartIsPutInHole>(Refresh);
+        On<LevelCompleting>(() => isLevelWon = true);
+        On<LevelStarted>(() => isLevelWon = false);
         OnAvailabilityChanged(Advertiser.HasRewardedVideos);
         Own(() =>
         {
@@ -49,8 +56,8 @@ public sealed class HintView : GameWindowButton
 
     private void OnAvailabilityChanged(bool isAvailable)
     {
-        if (HintProvider.HintCount <= 0) Button.Interactable = isAvailable && !HintProvider.HintedFiguresNotOnPositions();
+        if (HintProvider.HintCount <= 0) Button.Interactable = isAvailable && CanHint;
     }
 
-    private void Refresh() => Button.Interactable = !HintProvider.HintedFiguresNotOnPositions();
+    private void Refresh() => Button.Interactable = CanHint;
 }
