@@ -3,6 +3,7 @@ global using _ROOT.Scripts.Game.Zorvat.Analytics;
 global using _ROOT.Scripts.Game.Zorvat.Boss;
 global using _ROOT.Scripts.Game.Zorvat.Challenges;
 global using _ROOT.Scripts.Game.Zorvat.InAppPurchases;
+global using _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 global using _ROOT.Scripts.Game.Zorvat.LevelLimit;
 global using _ROOT.Scripts.Game.Zorvat.Reporting;
 global using _ROOT.Scripts.Game.Zorvat.Rewards;

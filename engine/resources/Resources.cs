@@ -62,5 +62,8 @@ public sealed class Resources : RuntimeSystem<Resources>
         }
     }
 
+    /// <summary>Forgets a JSON resource, so that the next call for it reads it anew.</summary>
+    public static void Unload<T>(string path) => Instance.settings.Remove((path, typeof(T)));
+
     private static bool IsPlainName(string name) => name is not ("" or "." or "..") && name.AsSpan().IndexOfAny('\\', ':', '\0') < 0;
 }

@@ -1,7 +1,8 @@
 namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 
 /// <summary>Keeps the boxes that wait for a window to show them.</summary>
-public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider) : IInitializable
+public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider, Lazy<JigsawGallery> gallery)
+    : IInitializable
 {
     /// <summary>Oldest first.</summary>
     public List<GiftBoxModel> GiftBoxes { get; private set; } = [];
@@ -53,6 +54,7 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
 
     private bool IsForAnotherMode(GiftType type) => levelProvider.CurrentMode switch
     {
+        _ when gallery.Value.Active => type is GiftType.ShapesHint or GiftType.SortAdditionalBottle,
         GameMode.Sort => type is GiftType.ShapesHint or GiftType.JigsawPuzzle,
         GameMode.Ulvar => type is GiftType.SortAdditionalBottle or GiftType.JigsawPuzzle,
         _ => false,

@@ -7,6 +7,7 @@ public sealed class JigsawGalleryGiftBoxWindow : Window
     private bool buttonClicked;
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private UiBuilder UiBuilder { get; set; } = null!;
 
     public required JigsawGiftBoxAnimation GiftBoxAnimation { get; init; }
     public required SingleGiftAnimation SingleGiftAnimation { get; init; }
@@ -35,6 +36,7 @@ public sealed class JigsawGalleryGiftBoxWindow : Window
     {
         SignalBus.Fire<BlockInput>();
         SignalBus.Fire<DisableButtons>();
+        UiBuilder.Find<JigsawPanel>()?.FadeOut();
         Tween.Sequence().TiedTo(this)
             .Append(GiftBoxAnimation.StartAnimation()).Append(SingleGiftAnimation.ShowGift()).AppendCallback(ClaimButton.Show);
     }

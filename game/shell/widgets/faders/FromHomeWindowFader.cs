@@ -11,7 +11,7 @@ public sealed class FromHomeWindowFader : ScreenDimmer
         On<FadeInFromHome>(Darken);
         On<LevelCreated>(Clear);
         On<HomeOpened>(Clear);
-        //~ On<JigsawGalleryOpened>(Clear);
+        On<JigsawGalleryOpened>(Clear);
         On<ThemesOpened>(Clear);
         Scenes.KeepAcrossLoads(Object);
     }

@@ -33,11 +33,11 @@ internal static class HomeTemplates
                 GameCard(ui, ButtonStyle.Secondary, "classic").OnClick(window.SwitchToBlockPallox),
                 GameCard(ui, ButtonStyle.Reward, "squares").OnClick(window.SwitchToBlockRemsy)),
             ui.Row(Spacing,
-                SideCard(ui, "gallery").OnClick(window.SwitchToJigsawGallery),
+                SideCard(ui, "gallery").With(ui.GalleryReminder()).OnClick(window.SwitchToJigsawGallery),
                 SideCard(ui, "themes").OnClick(window.SwitchToThemes)),
         ];
         return ui.Page(window,
-            ui.TopBar([window.RankPanel], [ui.GlyphButton("settings", window.SettingsButton)]),
+            ui.TopBar([window.RankPanel], [ui.RouletteButton(140, isOnLevel: false), ui.GlyphButton("settings", window.SettingsButton)]),
             ui.Column(Spacing + 4, rows).At(0, -6)
         ).Having(new TweenPlayer { AutoPlay = true, Animation = () => OneAfterAnother(rows) });
     }

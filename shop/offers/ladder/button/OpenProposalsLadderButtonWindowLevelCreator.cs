@@ -28,7 +28,7 @@ public sealed class OpenProposalsLadderButtonWindowLevelCreator(
 
     public void CallShowProposalsLadderWindow()
     {
-        //~ SignalBus.Unsubscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
+        SignalBus.Unsubscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
         ladder.Save.IsWindowShown = true;
         SignalBus.Fire<ShowProposalLadderWindow>();
     }
@@ -38,8 +38,7 @@ public sealed class OpenProposalsLadderButtonWindowLevelCreator(
         if (!CreateWindow() || playerActions.IsStartedPlayingLevel || controller.HasAnyBlockingWindowsOpened() || ladder.Save.IsWindowShown)
             return;
 
-        //~ if (UiBuilder.Find<RouletteWindow>() is not null) SignalBus.Subscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
-        //~ else
-        CallShowProposalsLadderWindow();
+        if (UiBuilder.Find<RouletteWindow>() is not null) SignalBus.Subscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
+        else CallShowProposalsLadderWindow();
     });
 }

@@ -1,0 +1,42 @@
+namespace _ROOT.Scripts.Game.Zorvat.Roulette;
+
+/// <summary>A hand that taps the roulette button until the player touches anything.</summary>
+public sealed class RouletteTutorialView : TutorialView
+{
+    private const float HandDrop = 100;
+
+    private bool checkInput;
+
+    public required ClickingHandAnimation ClickingHandAnimation { get; init; }
+    public float VerticalHandOffset { get; init; } = 50;
+
+    [Inject] private IProvider<OpenRouletteButton> ButtonProvider { get; set; } = null!;
+    [Inject] private UiBuilder UiBuilder { get; set; } = null!;
+    [Inject] private RouletteSaver Saver { get; set; } = null!;
+
+    protected override void OnStart()
+    {
+        var button = UiBuilder.Find<OpenRouletteButtonWindow>()?.OpenRouletteButton ?? ButtonProvider.Instance;
+        if (button is not { IsRunning: true })
+        {
+            Close();
+            return;
+        }
+
+        Log.Info("[Roulette] Tutorial show.");
+        Saver.SetTutorialShown();
+        // Just above the button's window, so that the shade of a dialog covers both.
+        if (button.Object.FindInParents<Window>() is { } owner) Object.SiblingIndex = owner.Object.SiblingIndex + 1;
+        ClickingHandAnimation.SetActive(true);
+        ClickingHandAnimation.PlayTapOnTargetAnimation(button.Object.Position + Vector3.UnitY * VerticalHandOffset, HandDrop, Tween.Forever);
+        checkInput = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!checkInput || !(Pointer.IsDown || Pointer.WasPressed)) return;
+
+        checkInput = false;
+        Close();
+    }
+}
