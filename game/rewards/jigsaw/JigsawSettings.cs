@@ -39,7 +39,7 @@ public sealed class JigsawGalleryElementsContainer : SettingsAsset
 /// <summary>Where a tap looks for chips.</summary>
 public sealed class JigsawLayersProvider : SettingsAsset
 {
-    public LayerMask ChipLayer { get; init; }
+    public required LayerMask ChipLayer { get; init; }
 }
 
 /// <summary>What tells a swipe from a tap.</summary>

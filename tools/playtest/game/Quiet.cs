@@ -13,6 +13,7 @@ public static class Quiet
         TestData.Patch("product_bundles_offers", """{ "BundleOfferConfigs": [] }"""),
         TestData.Patch("proposals_ladders", """{ "MasterProposalLadderConfig": { "IsEnabled": false } }"""),
         TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": false }"""),
+        TestData.Patch("roulette_main_configs", """{ "IsEnabled": false }"""),
         TestData.Patch("idle_ad_config", """{ "IsEnabled": false }"""),
         TestData.Patch("app_open_interstitial", """{ "IsEnabled": false }"""),
     ];

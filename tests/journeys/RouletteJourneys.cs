@@ -1,0 +1,144 @@
+using static Zorvat.Tools.GameSetup;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed class RouletteJourneys
+{
+    private static GameSetup Setup => new() { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] };
+
+    [Fact]
+    public void The_wheel_opens_by_itself_and_after_the_free_spin_takes_ads_until_the_spins_are_gone()
+    {
+        using var game = TestGame.Start(Setup);
+        var page = game.Window<RouletteWindow>().MainWindowElements;
+        game.Get<IRoulette>().CustomProbs = [1];
+        game.Advance(1);
+        game.Shoot("wheel_free");
+        Assert.IsType<BlockInput>(game.Signals.Last(signal => signal is BlockInput or ResumeInput));
+
+        var coins = game.Coins;
+        game.Tap(page.SpinButton);
+        game.Advance(2);
+        game.Shoot("wheel_turning");
+        Assert.Equal(coins + 25, game.Coins);
+        Assert.DoesNotContain($"{coins + 25}", game.Texts);
+        Assert.False(Hands.CanPress(page.CloseButton));
+        game.Advance(4);
+        game.Shoot("wheel_prize");
+        game.Tap("shop_claim");
+        game.Advance(1);
+        game.Shoot("wheel_paid");
+        Assert.Contains($"{coins + 25}", game.Texts);
+
+        game.Tap(page.SpinButton);
+        game.CloseAdEarly();
+        for (var spin = 0; spin < 3; spin++)
+        {
+            game.Tap(page.SpinButton);
+            game.WatchAd();
+            game.Tap("shop_claim");
+        }
+
+        game.Tap(page.CloseButton);
+        Assert.Equal([SpinType.Free, .. Enumerable.Repeat(SpinType.Rewarded, 3)], game.Fired<SpinUsed>().Select(spin => spin.SpinType));
+        Assert.Equal(4, Assert.Single(game.Fired<CloseRouletteWindow>()).SpinNumber);
+        Assert.IsType<ResumeInput>(game.Signals.Last(signal => signal is BlockInput or ResumeInput));
+
+        game.Restart();
+        game.Advance(2);
+        Assert.Empty(game.Fired<OpenRouletteWindow>());
+        game.Tap<OpenRouletteButton>();
+        game.Advance(1);
+        Assert.Contains("No more spins today", game.Texts);
+    }
+
+    [Fact]
+    public void The_wheel_stops_on_the_prize_that_was_granted_for_every_sector_and_free_spins_need_no_ad()
+    {
+        var spins = TestData.Config("roulette_spins", """{ "SpinsList": [{ "SpinType": "Free", "Count": 8 }] }""");
+        using var game = TestGame.Start(Setup with { Overrides = [.. Setup.Overrides, spins], Services = """{ "NoAds": true }""" });
+        var window = game.Window<RouletteWindow>();
+        foreach (var (sector, prize) in game.Get<RouletteConfigs>().Gifts.GiftsList.Index())
+        {
+            game.Get<IRoulette>().CustomProbs = [.. Enumerable.Repeat(0f, sector), 1];
+            game.Tap("roulette_spin");
+            game.StepUntil(() => window.GiftWindowElements.TakeGiftButton.Interactable);
+
+            var topmost = window.MainWindowElements.Wheel.Object.FindAllInChildren<RouletteGiftView>().Index()
+                .MaxBy(view => view.Item.IconImage.Object.Position.Y);
+            Assert.Equal((sector, prize.GiftType), (topmost.Index, game.Fired<SpinUsed>()[^1].RouletteGiftType));
+            Assert.Equal(Screen.Width / 2, topmost.Item.IconImage.Object.Position.X, tolerance: 1);
+            game.Tap("shop_claim");
+            if (prize.GiftType is RouletteGiftType.SortBallsSkin or RouletteGiftType.BgSkin) game.Window<ClaimShopItemWindow>().Close();
+        }
+
+        ClaimGift[] claims =
+        [
+            new(GiftType.SortUndo, 2), new(GiftType.BallSkin, 1), new(GiftType.SortAdditionalBottle, 1), new(GiftType.SortUndo, 5),
+            new(GiftType.BgSkin, 1),
+        ];
+        Assert.Equal(claims, game.Fired<ClaimGift>());
+        Assert.Equal([25, 75, 250], game.Fired<CurrencyCollected>().Select(coins => coins.Amount));
+    }
+
+    [Fact]
+    public void The_timer_counts_to_the_reset_which_brings_the_spins_back()
+    {
+        using var game = TestGame.Start(Setup with
+        {
+            Overrides = [TestData.Patch("roulette_main_configs", """{ "ResetTime": "10:00:00" }""")],
+            Language = SystemLanguage.Russian,
+        });
+        game.Window<RouletteWindow>();
+        game.Get<IRoulette>().UseSpin(SpinType.Free);
+        game.Restart(after: TimeSpan.FromHours(20));
+        game.Tap<OpenRouletteButton>();
+        var page = game.Window<RouletteWindow>().MainWindowElements;
+        game.Advance(1);
+        game.Shoot("wheel_russian");
+        Assert.Contains(game.Texts, text => text.StartsWith("01:59:"));
+        Assert.True(page.AdIndicator.IsActive);
+
+        game.Skip(TimeSpan.FromHours(2));
+        game.Advance(1);
+        Assert.True(page.FreeSpinText.IsActive);
+        Assert.Equal("03/05/2030 10:00:00", TestData.Saved<RouletteSave>().LastTimerStartDateTime);
+        Assert.Single(TestData.Saved<RouletteSave>().SelectedSectors);
+    }
+
+    [Fact]
+    public void The_button_comes_after_the_least_level_with_a_hand_and_works_with_the_connection_check_off()
+    {
+        var noCheck = TestData.Patch("check_connection", """{ "ShouldCheckConnection": false }""");
+        var main = TestData.Patch("roulette_main_configs", """{ "MinLevel": 12, "ExcludedLevels": [13] }""");
+        using var game = TestGame.Start(at: SortLevel(12), main, noCheck);
+        game.Advance(1);
+        Assert.Null(Scenes.Find<OpenRouletteButton>());
+
+        PassLevel(game);
+        game.Window<RouletteTutorialView>();
+        game.Shoot("wheel_button");
+        game.Tap<OpenRouletteButton>();
+        game.Tap(game.Window<RouletteWindow>().MainWindowElements.CloseButton);
+        Assert.False(game.IsOpen<RouletteTutorialView>());
+
+        game.Advance(1);
+        PassLevel(game);
+        Assert.Null(Scenes.Find<OpenRouletteButton>());
+        game.GoHome();
+        game.Advance(1.5f);
+        game.Shoot("wheel_home");
+        game.Tap<OpenRouletteButton>();
+        game.Window<RouletteWindow>();
+        Assert.Equal([true, false], game.Fired<OpenRouletteWindow>().Select(opening => opening.IsCurrentlyOnLevel));
+        Assert.False(game.IsOpen<RouletteTutorialView>());
+    }
+
+    private static void PassLevel(TestGame game)
+    {
+        game.SolveLevel();
+        game.PassResult();
+        game.WaitForLevel();
+        game.Advance(2);
+    }
+}
