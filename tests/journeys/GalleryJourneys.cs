@@ -128,8 +128,8 @@ public sealed class GalleryJourneys
         {
             Overrides =
             [
-                TestData.Config("puzzle_lighthouse", new PuzzleConfig("lighthouse", "../JigsawPuzzle/Lighthouse")),
-                TestData.Config("puzzle_balloons", new PuzzleConfig("balloons", "Nothing")),
+                TestData.Config("puzzle_lighthouse", new[] { new PuzzleConfig("lighthouse", "../JigsawPuzzle/Lighthouse") }),
+                TestData.Config("puzzle_balloons", new[] { new PuzzleConfig("balloons", "Nothing") }),
             ],
         });
 

@@ -80,7 +80,7 @@ public static class JigsawTemplates
     private static JigsawGalleryTutorial Tutorial(UiKit ui)
     {
         var hand = ui.TappingHand();
-        var content = ui.Layer(ui.TutorialBubble("gallery_tutorial").At(0, 600), hand).Hidden();
+        var content = ui.Layer(ui.TutorialBubble("gallery_tutorial", height: 150).At(0, 530), hand).Hidden();
         return ui.Page(new JigsawGalleryTutorial
         {
             TutorialWindowFader = content.As(new AlphaFader { Duration = 0.3f }),
