@@ -22,6 +22,22 @@ public sealed class HomeJourneys
         game.Window<LevelCompletedWindow>();
     }
 
+    [Fact]
+    public void ALevelCannotStartBehindThePauseWindow()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.GoHome();
+        game.ChooseAtHome("sort");
+        game.WaitForSignal<LevelCreated>();
+        game.Advance(0.2f);
+
+        game.TapOn(game.WaitFor<PauseButton>());
+        game.TapOn(game.WaitFor<ChallengesMainMenuButton>());
+        game.WaitForLevel();
+
+        Assert.False(game.IsOpen<PauseWindow>());
+    }
+
     [Theory]
     [InlineData("figures", GameMode.Ulvar)]
     [InlineData("classic", GameMode.Pallox)]

@@ -60,6 +60,9 @@ public abstract class Window : UiElement
         if (IsStatic || IsDestroyed) return;
 
         isConcluded = hasBegunClosing = true;
+
+        // The second half of a double click would otherwise land on the fading window.
+        Find<CanvasGroup>()?.Interactable = false;
         BeforeClosing();
         Closing?.Invoke();
         Fader.FadeOut(() =>

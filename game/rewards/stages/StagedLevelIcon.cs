@@ -20,16 +20,3 @@ public sealed class StagedLevelIcon : Component
 
     public void SetCurrent() => Faces.Show(PointState.Active, LevelNumberText);
 }
-
-/// <summary>Lists the icons and lines of a row that a template lays out by hand.</summary>
-public sealed class StagePointsBar : Component
-{
-    public List<StagedLevelIcon> StagedLevelIcons { get; init; } = [];
-    public List<Image> StagedLevelProgressBars { get; init; } = [];
-}
-
-/// <summary>Names the template of a <see cref="StagedLevelIcon"/>.</summary>
-public sealed class StagedProgressBarSettings : SettingsAsset
-{
-    public required Template StagedLevelIcon { get; init; }
-}

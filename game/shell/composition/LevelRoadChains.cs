@@ -57,8 +57,7 @@ public sealed class LevelRoadChains : Installer
             .To<WaitBeforeLevelCompletedCommand>()
             .To<TryShowRateUsWindowCommand>()
             .To<CloseGameWindow>()
-            .To<OpenLevelCompletedOrGiftBoxWindowCommand>()
-            ;
+            .To<OpenLevelCompletedOrGiftBoxWindowCommand>();
 
         Container.BindSignalToCommand<LevelCompletedWindowClosing>()
             .To<HideMRecCommand>()
@@ -77,8 +76,7 @@ public sealed class LevelRoadChains : Installer
             .To<TryShowBossLevelWindow>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
-            .To<AnimateCoinsCommand>()
-            ;
+            .To<AnimateCoinsCommand>();
     }
 
     private void BindLoss()
@@ -86,8 +84,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<OfferRevive>()
             .To<LevelReviveStatus>()
             .To<CreateLevelFailedWindowCommand>()
-            .To<ShowMrecCommand>()
-            ;
+            .To<ShowMrecCommand>();
 
         Container.BindSignalToCommand<LevelFailed>().Fire<LevelStarting>();
 
@@ -104,8 +101,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<Revive>()
             .To<LevelStartedStatus>()
             .To<CreateGameWindow>()
-            .To<ShowBannerCommand>()
-            ;
+            .To<ShowBannerCommand>();
 
         Container.BindSignalToCommand<ReviveOffered>()
             .To<CheckIfGameEndedCommand>()

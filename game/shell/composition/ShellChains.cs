@@ -37,8 +37,7 @@ public sealed class ShellChains : Installer
             .To<ShowHomeAdCommand>()
             .To<SwitchToHomeCommand>()
             .To<HideMRecCommand>()
-            .To<WindowCreationWrapper<HomeWindow>>()
-            ;
+            .To<WindowCreationWrapper<HomeWindow>>();
     }
 
     private void BindWindows()

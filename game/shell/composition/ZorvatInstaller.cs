@@ -138,9 +138,15 @@ public sealed class ZorvatInstaller : ModuleInstaller
         public void Prepare()
         {
             MoneyFactory.Register<Coin>();
-            HotKeyDebug.RegisterAction(new SignalHotKey<LevelFailing>(Key.F));
-            HotKeyDebug.RegisterAction(new SignalHotKey<LevelCompleting>(Key.C));
-            HotKeyDebug.RegisterAction(new SignalHotKey<LevelRestarting>(Key.R));
+            HotKeyDebug.RegisterAction(new LevelFailAction());
+            HotKeyDebug.RegisterAction(new LevelCompleteAction());
+            HotKeyDebug.RegisterAction(new LevelRestartAction());
         }
+
+        private sealed class LevelFailAction() : SignalHotKey<LevelFailing>(Key.F);
+
+        private sealed class LevelCompleteAction() : SignalHotKey<LevelCompleting>(Key.C);
+
+        private sealed class LevelRestartAction() : SignalHotKey<LevelRestarting>(Key.R);
     }
 }

@@ -1,13 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>Measures how long start-up takes.</summary>
-public interface IAppOpeningTimer
-{
-    TimeSpan AppOpeningDuration { get; }
-
-    void Stop();
-}
-
 /// <inheritdoc cref="IAppOpeningTimer"/>
 public sealed class AppOpeningTimer : IAppOpeningTimer, IInitializable
 {

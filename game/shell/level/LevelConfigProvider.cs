@@ -1,11 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>Looks level configurations up by id.</summary>
-public interface ILevelConfigProvider
-{
-    LevelConfig GetConfigFor(string levelId);
-}
-
 /// <inheritdoc cref="ILevelConfigProvider"/>
 public sealed class LevelConfigProvider(LevelBasedConfigs configs) : ILevelConfigProvider
 {

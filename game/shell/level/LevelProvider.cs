@@ -46,6 +46,8 @@ public sealed class LevelProvider(SignalBus signalBus, ZorvatConfigs configs) : 
         LevelContent = SortLevelLoadingService.LoadModelForLevel(CurrentLevelNumber);
     }
 
+    public int GetCurrentLevelNumber() => CurrentLevelNumber;
+
     public void MoveToNext() => MoveTo(CurrentLevelNumber + 1);
 
     public void MoveToCurrent() => MoveTo(CurrentLevelNumber);

@@ -22,9 +22,3 @@ public class TutorialView : Window;
 
 /// <summary>The base of the configuration records of tutorials.</summary>
 public class TutorialConfig;
-
-/// <summary>The base of the modules that hold a mode's tutorials.</summary>
-public abstract class TutorialInstaller : ModuleInstaller
-{
-    public override string Name => "GetType";
-}

@@ -9,8 +9,6 @@ public static class Menus
         public HomeWindow GoHome()
         {
             game.Tap<PauseButton>();
-            game.Window<PauseWindow>();
-            game.Settle();
             game.Tap("pause_home");
             return game.Window<HomeWindow>();
         }
@@ -19,7 +17,6 @@ public static class Menus
         public void ChooseAtHome(string mode)
         {
             game.Window<HomeWindow>();
-            game.Advance(0.8f);
             game.Tap("mode_" + mode);
         }
     }

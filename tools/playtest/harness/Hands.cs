@@ -3,6 +3,8 @@ namespace Zorvat.Tools;
 /// <summary>Plays a run as a person would: with pointer events at the places where things are drawn.</summary>
 public static class Hands
 {
+    private const float RestingStep = 3;
+
     extension(TestRuntime run)
     {
         public void Point(PointerPhase phase, Vector2 at)
@@ -21,14 +23,13 @@ public static class Hands
         /// <summary>Taps the middle of a UI rectangle or an object of the world, whatever may cover it.</summary>
         public void TapOn(INode target) => run.TapAt(PlaceOf(target));
 
-        /// <summary>Waits until a button can be pressed (shown, enabled, not covered), and taps it.</summary>
+        /// <summary>Waits until a button can be pressed (shown, enabled, not covered, at rest), and taps it.</summary>
         public void Tap(INode target)
         {
             var button = target as Control ?? target.Object.FindInChildren<Control>(includeInactive: true)
                 ?? target.Object.FindInParents<Control>();
-            if (button is not null)
-                run.StepUntil(() => CanPress(button), 10, $"{button.Object} to be pressable");
-            run.TapOn(button ?? target);
+            if (button is null) run.TapOn(target);
+            else TapAtRest(run, () => CanPress(button) ? button : null, $"{button.Object} to be pressable");
         }
 
         /// <summary>Waits for a component and taps it.</summary>
@@ -37,13 +38,8 @@ public static class Hands
         /// <summary>
         /// Waits for a pressable button that shows this text, or whose object bears this name (a glyph's, a text key), and taps it.
         /// </summary>
-        public void Tap(string label)
-        {
-            Button? button = null;
-            run.StepUntil(() => (button = Pressable().Find(b => b.Object.Name == label || TextsOf(b.Object).Contains(label))) is not null,
-                10, label);
-            run.TapOn(button!);
-        }
+        public void Tap(string label) =>
+            TapAtRest(run, () => Pressable().Find(button => button.Object.Name == label || TextsOf(button.Object).Contains(label)), label);
 
         public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
         {
@@ -84,6 +80,20 @@ public static class Hands
             && UiHitTest.Top(place).FindInParents<Control>() == control;
 
     public static List<Button> Pressable() => Scenes.FindAll<Button>().FindAll(CanPress);
+
+    /// <summary>A tap takes two frames, in which a button whose window is still popping in would slip from under the pointer.</summary>
+    private static void TapAtRest(TestRuntime run, Func<Control?> findPressable, string what)
+    {
+        var (seen, seenAt) = (default(Control), Vector2.Zero);
+        run.StepUntil(() =>
+        {
+            var (before, beforeAt) = (seen, seenAt);
+            if ((seen = findPressable()) is null) return false;
+            seenAt = PlaceOf(seen);
+            return seen == before && Vector2.Distance(seenAt, beforeAt) < RestingStep;
+        }, 10, what);
+        run.TapAt(seenAt);
+    }
 
     private static IEnumerable<string> TextsOf(SceneObject root) => root.FindAllInChildren<Text>().Select(text => text.Value);
 }

@@ -13,7 +13,9 @@ public sealed class ChallengesMainMenuButton : SignalView
     protected override void OnStart()
     {
         Button.Clicked += OpenChallengesWindow;
-        On<LevelCreated>(() => SetActive(Button.Interactable = !BossMode.IsActive && Challenges.CurrentChallenge.IsEmpty));
+        On<LevelCreated>(() => SetActive(!BossMode.IsActive && Challenges.CurrentChallenge.IsEmpty));
+        On<LevelStarting>(() => Button.Interactable = false);
+        On<LevelStarted>(() => Button.Interactable = true);
         On<ChallengeSelected>(Hide);
         On<SwitchToBoss>(Hide);
         On<ChallengeLevelFailed>(Show);

@@ -1,11 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>Turns a level number of a mode into its record.</summary>
-public interface ILevelBuilder
-{
-    Level BuildLevel(int levelNumber, GameMode mode);
-}
-
 /// <summary>The base of level builders: it finds the areas, whose ids are unique across modes.</summary>
 public abstract class LevelBuilder : ILevelBuilder
 {

@@ -2,12 +2,6 @@ using System.Text;
 
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
-/// <summary>A content check of level configurations.</summary>
-public interface ILevelsValidator
-{
-    string Validate(LevelConfig[] configs);
-}
-
 /// <summary>Reports configurations without exactly one area, and areas that no configuration uses.</summary>
 public sealed class TemplateLevelsValidator : ILevelsValidator
 {

@@ -14,4 +14,12 @@ public sealed class PauseButton : GameWindowButton
             SignalBus.Fire<OpenSettingWindow>();
         });
     }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+
+        // A level that is still dropping in would start, clock and all, behind the pause window.
+        On<LevelStarting>(Disable);
+    }
 }

@@ -3,21 +3,23 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Shows an interstitial if one is due, and waits for it; the placement's name starts with the mode's.</summary>
 public abstract class ShowAdCommand(string placement) : Command
 {
-    protected virtual bool IgnoresCapping => false;
+    protected string Placement => placement;
 
     [Inject] private IAdvertiser Advertiser { get; set; } = null!;
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     [Inject] private PlayerStatistics PlayerStatistics { get; set; } = null!;
 
-    public override async Task Execute()
+    public override Task Execute() => ShowIf(Advertiser.HasInterstitialAndNotCapped);
+
+    protected Task TryShowAdWithoutCapping() => ShowIf(Advertiser.HasInterstitial);
+
+    private string GetPlacementWithMode(string name) => $"{LevelProvider.CurrentMode}{name}";
+
+    private async Task ShowIf(Func<string, int, string, int, bool> isDue)
     {
-        var mode = LevelProvider.CurrentMode.ToString();
-        var (passedLevels, sessions) = (LevelProvider.CurrentLevelNumber - 1, PlayerStatistics.SessionsCount);
-        var name = mode + placement;
-        var isDue = IgnoresCapping
-            ? Advertiser.HasInterstitial(name, passedLevels, mode, sessions)
-            : Advertiser.HasInterstitialAndNotCapped(name, passedLevels, mode, sessions);
-        if (isDue) await Advertiser.ShowInterstitialAd(name);
+        var name = GetPlacementWithMode(Placement);
+        if (isDue(name, LevelProvider.CurrentLevelNumber - 1, $"{LevelProvider.CurrentMode}", PlayerStatistics.SessionsCount))
+            await Advertiser.ShowInterstitialAd(name);
     }
 }
 
@@ -34,10 +36,8 @@ public sealed class ShowHomeAdCommand() : ShowAdCommand("Home");
 public sealed class ShowSettingsAdCommand() : ShowAdCommand("Settings");
 
 /// <summary>The ad at the start of the application, which must pass its own switch and session count as well as the general gate.</summary>
-public sealed class ShowAppStartAdCommand(IAdvertiser advertiser, PlayerStatistics statistics) : ShowAdCommand(Placement)
+public sealed class ShowAppStartAdCommand(IAdvertiser advertiser, PlayerStatistics statistics) : ShowAdCommand("AppStart")
 {
-    private const string Placement = "AppStart";
-
     public override Task Execute() =>
         advertiser.HasInterstitialAndNotCapped(Placement, level: 0, mode: "", statistics.SessionsCount)
             ? base.Execute()
@@ -50,13 +50,15 @@ public sealed class ShowChallengeLevelClosedAdCommand() : ShowAdCommand("Challen
 /// <summary>The ad after leaving a boss level.</summary>
 public sealed class ShowBossLevelClosedAdCommand(ZorvatConfigs configs) : ShowAdCommand("BossLevelClose")
 {
-    protected override bool IgnoresCapping => configs.BossCloseAdConfig.IsCappingIgnored;
+    public override Task Execute() => configs.BossCloseAdConfig.IsCappingIgnored ? TryShowAdWithoutCapping() : base.Execute();
 }
 
 /// <summary>The ad before a restart; every so many restarts of one level it ignores capping.</summary>
 public sealed class ShowRestartAdCommand(ZorvatConfigs configs, RestartCounter restarts) : ShowAdCommand("Restart")
 {
-    protected override bool IgnoresCapping =>
+    public override Task Execute() => IgnoresCapping ? TryShowAdWithoutCapping() : base.Execute();
+
+    private bool IgnoresCapping =>
         configs.RestartAdConfig is { IsCountingEnabled: true, RestartsToShowAdWithoutCapping: not 0 and var period }
         && restarts.Count >= 1 && restarts.Count % period == 0;
 }

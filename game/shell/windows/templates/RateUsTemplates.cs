@@ -15,14 +15,13 @@ internal static class RateUsTemplates
             .. Enumerable.Range(1, StarCount).Select(rating => ui.Icon("star", 140).Named($"star_{rating}").As(new Button())
                 .OnClick(rating < LowestHighRating ? window.OpenFeedbackWindow : window.Rate).Object),
         ];
-        var dontAsk = new DontAskButton { Window = window };
         return ui.Overlay(window, ui.Panel(
             ui.CloseButton(window.Cancel),
             ui.Title("rate_us_title"),
             ui.Showcase(ui.Icon("thumbs_up", 260), 280),
             ui.Paragraph("rate_us_text"),
             ui.Well(Theme.ContentWidth + 20, 190, ui.Row(10, window.Stars)),
-            ui.LinkButton("rate_us_dont_ask", dontAsk.SetDontAsk).As(dontAsk)
+            ui.LinkButton("rate_us_dont_ask").As(new DontAskButton { Window = window })
         ).Having(new WindowOpeningAnimation { PlayFromAwake = false }));
     }
 

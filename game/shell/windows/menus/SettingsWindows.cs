@@ -19,11 +19,3 @@ public sealed class LanguageWindow : Window
 
 /// <summary>A short note that a text was copied.</summary>
 public sealed class CopiedTextWindow : Window;
-
-/// <summary>Shows the current stage on the home screen.</summary>
-public sealed class HomeProgressWindow : Window
-{
-    public required GameProgressBar StagedProgressBar { get; init; }
-
-    protected override void OnStart() => StagedProgressBar.ActivateGlobalProgressBar();
-}
