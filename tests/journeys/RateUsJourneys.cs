@@ -20,6 +20,18 @@ public sealed class RateUsJourneys
         Assert.Equal(button == "star_5", Journal.Read(game.Folder.Path, "review").Count > 0);
     }
 
+    [Fact]
+    public void AStarPressedWhileTheWindowFadesIsNoSecondAnswer()
+    {
+        using var game = Asked();
+        var star = game.Window<ZorvatRateUsWindow>().Stars[^1];
+
+        game.Tap("close");
+        game.TapOn(star);
+
+        Assert.Empty(game.Fired<RateUsWindowHighRatingPressed>());
+    }
+
     [Theory]
     [InlineData("support_cancel", false, 0)]
     [InlineData("support_send", false, 1)]

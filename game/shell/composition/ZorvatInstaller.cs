@@ -94,6 +94,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.BindSettings<UIAnimationSettings>(SharedSettings);
         Container.BindSettings<StagedProgressBarSettings>(SharedSettings);
         Container.BindSettings<LevelPointProvider>("Settings/Shapes");
+        Container.BindWithInterfaces<ConnectionChecker>();
         Container.BindWithInterfaces<ZorvatRateUsProvider>();
         Container.BindWithInterfaces<HardLevelTitle>();
         Container.BindSettings<HardLevelTitlesSettings>("Settings/HardLevelTitles");
@@ -104,8 +105,6 @@ public sealed class ZorvatInstaller : ModuleInstaller
 
         Container.Bind<ISkipLevelSystem, SkipLevelSystem>();
         Container.BindSettings<NotificationsSettings>(SharedSettings);
-        Container.BindWithInterfaces<GameActionPointsController>();
-        Container.BindWithInterfaces<GameParametersSaver>();
     }
 
     private void InstallAds()
@@ -117,13 +116,14 @@ public sealed class ZorvatInstaller : ModuleInstaller
         Container.Bind<HideBannerCommand>();
 
         Container.Bind<AdsConditionsChecker>();
-        Container.BindWithInterfaces<ConnectionChecker>();
         Container.BindWithInterfaces<AppOpenAdController>();
         Container.BindWithInterfaces<AdBreakRewardProvider>();
         Container.BindInterfaces<NoAdsOfferProvider>();
         Container.BindWithInterfaces<NoAdsOfferSaver>();
         Container.BindWithInterfaces<AdsBackgroundAdjuster>();
         Container.BindSettings<AdsCustomVisualSettings>(SharedSettings);
+        Container.BindWithInterfaces<GameActionPointsController>();
+        Container.BindWithInterfaces<GameParametersSaver>();
         Container.BindWithInterfaces<IdleAdController>();
         Container.BindWithInterfaces<AdPlacementProvider>();
         Container.Bind<AdBreakRunner>();

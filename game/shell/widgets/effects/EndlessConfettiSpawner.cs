@@ -33,5 +33,8 @@ public sealed class EndlessConfettiSpawner : SignalView
         On<ChallengeLevelCompleted>(HideWinConfetti);
         On<PrepareChallengeLevel>(HideWinConfetti);
         On<OpenChallengesWindow>(HideWinConfetti);
+
+        // Nobody wants confetti over a complaint.
+        On<RateUsWindowLowRatingPressed>(HideWinConfetti);
     }
 }
