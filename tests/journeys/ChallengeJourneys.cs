@@ -92,6 +92,24 @@ public sealed class ChallengeJourneys
         Assert.Equal(2, game.Fired<ChallengeLevelTutorialEnded>().Count);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    public void AGuideToAnImpossiblePourStaysAway(int from, int to)
+    {
+        using var game = TestGame.Start(SortLevel(18), Shipped("challenges_levels"), TestData.Patch("tutorials_config", $$"""
+            { "challengesTutorialConfig": {
+                "firstChallengeLevelTutorialConfig": { "firstTutorialBottleIndex": {{from}}, "secondTutorialBottleIndex": {{to}} } } }
+            """));
+        game.PlayChallenge(1);
+        game.Tap("limited_moves_tutorial_ok");
+
+        game.SolveLevel();
+
+        Assert.Empty(game.Fired<ChallengeLevelTutorialStarted>());
+    }
+
     [Fact]
     public void TheExitIsLockedWhileTheWinningPourIsInTheAir()
     {

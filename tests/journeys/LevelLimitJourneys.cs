@@ -150,7 +150,14 @@ public sealed class LevelLimitJourneys
 
         if (place == "home") game.GoHome();
         if (place == "challenge") game.PlayChallenge(1);
-        if (place == "form") new SceneObject("Form").Having(new LevelTimerHold()).Spawn(game.SortLevel.Object);
+        if (place == "form")
+        {
+            game.Tap<PauseButton>();
+            game.Advance(1);
+            game.Tap<TirrelSupportButton>();
+            game.Window<ZorvatSupportWindow>();
+        }
+
         game.Fire<ResumeGame>();
         game.Advance(15);
 

@@ -10,8 +10,16 @@ public sealed class FirstChallengeTutorial : LevelTutorial<FirstChallengeLevelTu
 
     protected override SortTutorialConfig Config => Configs.SortTutorialConfig;
 
-    protected override bool IsConfigsPassed() =>
-        Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig.IsFirstLevelTutorialEnabled;
+    [Inject] private ILevelViewProvider<BlockSortLevel> LevelView { get; set; } = null!;
 
-    protected override bool IsCustomConditionsPassed() => true;
+    private FirstChallengeLevelTutorialConfig Guide => Config.ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig;
+
+    protected override bool IsConfigsPassed() => Guide.IsFirstLevelTutorialEnabled;
+
+    // The guide locks the exit until its pour is made, and the pour and the level come from separate remote configs.
+    protected override bool IsCustomConditionsPassed() =>
+        BottleAt(Guide.FirstTutorialBottleIndex) is { IsSorted: false } source && source.NotEmpty()
+        && BottleAt(Guide.SecondTutorialBottleIndex) is { } target && target != source && target.CountFreeSpots() > 0;
+
+    private Bottle? BottleAt(int index) => LevelView.LiveBottles().ElementAtOrDefault(index);
 }
