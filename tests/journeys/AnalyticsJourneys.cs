@@ -53,7 +53,6 @@ public sealed class AnalyticsJourneys
         game.Tap("continue");
         game.WaitForLevel();
 
-        game.Fire(new SpinUsed(SpinType.Free, RouletteGiftType.Undo, 2, ProbabilityType.High, 1));
         game.Fire<ShowNoAdsOffer>();
         game.Settle(2);
         game.Tap<RemoveAdsButton>();
@@ -83,7 +82,6 @@ public sealed class AnalyticsJourneys
             "ShowAdRewarded placement=* mode=Boss result=Watched",
             "ReviveUsed Mode=Boss level=1",
             "BossLevelEnded movesLeft=* level=1 * result=Win *",
-            "SpinWheel isItFree=True prize=* amount=* value=* spinNumber=* level=19 mode=default",
             "RemoveAdsOfferShown level=19",
             "RemoveAdsButtonPressed level=19",
             "ProductPurchased productId=no_ads isStoreProductRestored=False mode=Sort level=19");
@@ -105,6 +103,23 @@ public sealed class AnalyticsJourneys
         var ends = Events(game, Backend).Select(call => call["parameters"]!).Where(end => end["totalPlayTime"] is not null).ToList();
         Assert.Equal(ends.Where(end => (string?)end["result"] != "Lose").Sum(end => (double)end["playTime"]!),
             (double)ends[^1]["totalPlayTime"]!, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void ASpinIsReportedBetweenTheWheelsOpeningAndClosing()
+    {
+        using var game = TestGame.Start(SortLevel(12), Shipped("roulette_main_configs"));
+        var wheel = game.Window<RouletteWindow>().MainWindowElements;
+        game.Get<IRoulette>().CustomProbs = [1];
+        game.Advance(1);
+        game.Tap(wheel.SpinButton);
+        game.Tap("shop_claim");
+        game.Tap(wheel.CloseButton);
+
+        AssertInOrder(Lines(game, Backend),
+            "OpenWheel spinCount=0 level=12 mode=default",
+            "SpinWheel isItFree=True prize=Coins amount=* value=* spinNumber=1 level=12 mode=default",
+            "CloseWheel spinCount=1 level=12 mode=default");
     }
 
     [Fact]
