@@ -28,9 +28,10 @@ public sealed class FiguresPlacer(
     {
         var rows = SplitIntoRows(figures);
         var (first, second, third) = (rows.ElementAtOrDefault(0) ?? [], rows.ElementAtOrDefault(1) ?? [], rows.ElementAtOrDefault(2) ?? []);
+        var lift = rows.Count < 3 ? 0 : Area.GetOverhang(first, second, third);
         foreach (var (index, row) in rows.Index())
         {
-            var (x, z) = (Area.GetFirstFigureX(row), Area.GetZ(first, second, third, index, rows.Count));
+            var (x, z) = (Area.GetFirstFigureX(row), Area.GetZ(first, second, third, index, rows.Count) + lift);
             for (var i = 0; i < row.Length; i++)
             {
                 if (i > 0) x = Area.GetFigureX(x, row[i - 1], row[i]);

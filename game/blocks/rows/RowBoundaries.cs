@@ -53,6 +53,10 @@ public sealed class RowBoundaries : InjectableViewProvider<RowBoundaries>
     public float GetZ(Figure[] first, Figure[] second, Figure[] third, int rowIndex, int rowsCount) =>
         rowsCount == 1 ? GetCenterZ() : GetRowZ(first, second, third, rowIndex);
 
+    /// <summary>How far a third row under two tall ones reaches beyond the area's bottom edge, with a hair's breadth to spare.</summary>
+    public float GetOverhang(Figure[] first, Figure[] second, Figure[] third) =>
+        Math.Max(0, Gap + GetRowHeight(third) + 0.01f - GetZOffset(first, second));
+
     public RowInfo GetRowInfo(IEnumerable<Figure> figures)
     {
         var row = new RowInfo(0, 0);
