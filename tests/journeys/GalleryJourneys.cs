@@ -137,6 +137,28 @@ public sealed class GalleryJourneys
         Assert.Contains("Reef", game.Texts);
     }
 
+    [Fact]
+    public void A_gift_box_points_at_the_gallery_only_the_first_time()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var ui = new UiKit();
+        foreach (var isFirst in new[] { true, false })
+        {
+            var (claim, way, hand) = (ui.PrimaryButton("shop_claim"), ui.PrimaryButton("mode_gallery"), ui.TappingHand().Hidden());
+            ui.Canvas(0, claim, way, hand, ui.Space(0).Out(out var words)).As(new GiftBoxJigsawTutorial
+            {
+                ClaimButton = claim,
+                JigsawGalleryButton = way,
+                ClickingHandAnimation = hand,
+                TutorialText = words,
+                Fade = words.As(new TweenPlayer { Animation = Tween.Sequence }),
+            }).Object.Spawn();
+            game.Step(2);
+            game.Fire<GiftBoxWindowAnimationSequenceFinished>();
+            Assert.Equal((isFirst, !isFirst), (hand.IsRunning, claim.Interactable));
+        }
+    }
+
     private static GameSetup WithChips(int count) =>
         new() { Settings = [("StoredChipsCount", count), (JigsawGalleryTutorial.ShownKey, true)] };
 

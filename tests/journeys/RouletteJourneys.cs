@@ -4,6 +4,9 @@ namespace Zorvat.Tests.Journeys;
 
 public sealed class RouletteJourneys
 {
+    private static readonly (string, string) NoFreeSpin =
+        TestData.Config("roulette_spins", """{ "SpinsList": [{ "SpinType": "Rewarded", "Count": 1 }] }""");
+
     private static GameSetup Setup => new() { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] };
 
     [Fact]
@@ -132,6 +135,37 @@ public sealed class RouletteJourneys
         game.Window<RouletteWindow>();
         Assert.Equal([true, false], game.Fired<OpenRouletteWindow>().Select(opening => opening.IsCurrentlyOnLevel));
         Assert.False(game.IsOpen<RouletteTutorialView>());
+    }
+
+    [Theory]
+    [InlineData(31)]
+    [InlineData(188)]
+    public void The_button_finds_room_beside_a_limit_counter_and_on_the_fullest_level(int level)
+    {
+        using var game = TestGame.Start(Setup with { At = SortLevel(level), Overrides = [.. Setup.Overrides, NoFreeSpin] });
+        game.Advance(1);
+        Assert.True(Hands.CanPress(game.Window<OpenRouletteButtonWindow>().OpenRouletteButton.Button));
+        game.Shoot($"wheel_button_{level}");
+    }
+
+    [Fact]
+    public void A_tester_rigs_the_wheel_and_spins_without_ads()
+    {
+        using var game = TestGame.Start(Setup with { Overrides = [.. Setup.Overrides, NoFreeSpin] });
+        var panel = Templates.Find("DebugPanel/RouletteDebugComponent")!.Instantiate<RouletteDebugMiniPanel>().Hidden();
+        foreach (var weights in new[] { "0;0;0;1", "1;many" })
+        {
+            panel.ProbabilitiesText.Value = weights;
+            panel.SaveProbabilities();
+        }
+
+        Assert.StartsWith("[Roulette] DEBUG ONLY error: ", Assert.Single(game.TakeErrors()).Message);
+        panel.ApplyFakeRewarded();
+        game.Tap<OpenRouletteButton>();
+        game.Tap("roulette_spin");
+        Assert.Equal(new(SpinType.Rewarded, RouletteGiftType.CoinsMedium, 75, ProbabilityType.Low, 1), game.Fired<SpinUsed>()[0]);
+        panel.ResetRoulette();
+        Assert.Equal(1, game.Get<IRoulette>().GetOverallAvailableSpinsCount());
     }
 
     private static void PassLevel(TestGame game)

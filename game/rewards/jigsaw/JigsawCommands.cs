@@ -11,6 +11,7 @@ public sealed class OpenJigsawGalleryTutorialCommand(UiBuilder uiBuilder) : Lock
 {
     public override void Execute()
     {
-        if (!new StoredSettingValue<bool>(JigsawGalleryTutorial.ShownKey, false).Value) uiBuilder.CreateWindow<JigsawGalleryTutorial>().Init();
+        if (!new StoredSettingValue<bool>(JigsawGalleryTutorial.ShownKey, false).Value)
+            uiBuilder.CreateWindow<JigsawGalleryTutorial>().Init();
     }
 }

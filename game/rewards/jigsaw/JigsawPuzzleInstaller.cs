@@ -37,7 +37,8 @@ public sealed class JigsawPuzzleInstaller : ModuleInstaller
 
         Container.DeclareSignals(
             typeof(JigsawGalleryOpened), typeof(JigsawGalleryUpdated), typeof(JigsawGalleryClosed), typeof(JigsawPuzzlePassed),
-            typeof(JigsawPuzzlesSpawned), typeof(ChipOpened), typeof(ChipCountUpdated), typeof(ShowJigsawConfetti), typeof(OpenedNextPuzzle),
-            typeof(ChipHighlighted), typeof(GetJigsawPuzzle), typeof(OpenJigsawPuzzle), typeof(CompletedJigsawPuzzle));
+            typeof(JigsawPuzzlesSpawned), typeof(ChipOpened), typeof(ChipCountUpdated), typeof(ShowJigsawConfetti),
+            typeof(OpenedNextPuzzle), typeof(ChipHighlighted), typeof(GetJigsawPuzzle), typeof(OpenJigsawPuzzle),
+            typeof(CompletedJigsawPuzzle));
     }
 }

@@ -10,7 +10,8 @@ public interface IJigsawPuzzleFactory
 /// <inheritdoc cref="IJigsawPuzzleFactory"/>
 public sealed class JigsawPuzzleFactory(DiContainer container, JigsawGalleryElementsContainer templates) : IJigsawPuzzleFactory
 {
-    public JigsawPuzzleParent CreatePuzzleParent(SceneObject? parent) => templates.PuzzleParent.Instantiate<JigsawPuzzleParent>(parent, container);
+    public JigsawPuzzleParent CreatePuzzleParent(SceneObject? parent) =>
+        templates.PuzzleParent.Instantiate<JigsawPuzzleParent>(parent, container);
 
     public Chip CreateChip(SceneObject? parent) => templates.Chip.Instantiate<Chip>(parent, container);
 }

@@ -20,7 +20,8 @@ public sealed class JigsawSaver(Provider<JigsawGalleryParent> galleryParent, Laz
         if (gallery.Value.Active) ScheduleSave();
     }
 
-    public bool NotAllPuzzlesPassed() => CurrentSave.GalleryState.PuzzlesModels?.Any(puzzle => puzzle.State == PuzzleState.NotPassed) ?? true;
+    public bool NotAllPuzzlesPassed() =>
+        CurrentSave.GalleryState.PuzzlesModels?.Any(puzzle => puzzle.State == PuzzleState.NotPassed) ?? true;
 
     public override JigsawSave Serialize()
     {

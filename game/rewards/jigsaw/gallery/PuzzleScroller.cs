@@ -36,7 +36,9 @@ public sealed class PuzzleScroller(
     public TweenSequence TryScroll(ScrollDirection direction)
     {
         var end = direction == ScrollDirection.Left ? Gallery.Puzzles.LastOrDefault() : Gallery.Puzzles.FirstOrDefault();
-        return scroll is { IsActive: true } || GetCurrentScrollPuzzle() == end ? Tween.Sequence() : Scroll((int)direction, settings.ScrollDuration);
+        return scroll is { IsActive: true } || GetCurrentScrollPuzzle() == end
+            ? Tween.Sequence()
+            : Scroll((int)direction, settings.ScrollDuration);
     }
 
     private TweenSequence Scroll(int steps, float duration)

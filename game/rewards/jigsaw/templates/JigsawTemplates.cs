@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 
-/// <summary>The gallery's scene, its puzzles and its windows. All of its world shares one render queue, so height alone orders it.</summary>
+/// <summary>The gallery's scene, its puzzles and its windows. Its world is one render queue, ordered by height alone.</summary>
 public static class JigsawTemplates
 {
     private const float PictureSide = 8.6f;
@@ -31,7 +31,13 @@ public static class JigsawTemplates
             Cover(ui, "Art/Gallery/cover", "Art/Icons/lock", "gallery_locked"),
             Cover(ui, "Art/Jigsaw/placeholder", null, "gallery_coming_soon"));
         return ui.Object("Puzzle", Square(ui, "Art/Gallery/frame", PictureSide + 0.8f, -0.1f), board, locked, comingSoon)
-            .As(new JigsawPuzzleParent { Board = board, ChipsAcross = PictureSide / ChipSide, Overlay = locked, ComingSoonOverlay = comingSoon });
+            .As(new JigsawPuzzleParent
+            {
+                Board = board,
+                ChipsAcross = PictureSide / ChipSide,
+                Overlay = locked,
+                ComingSoonOverlay = comingSoon,
+            });
     }
 
     [Template("Jigsaw/Chip")]
@@ -96,7 +102,7 @@ public static class JigsawTemplates
         var hint = ui.Localized("gallery_no_pieces", Theme.Caption with { Color = Theme.Pale }, 940).At(0, -580);
         return ui.Canvas(KitScenes.MainCanvasOrder + 1,
             ui.TopBar(
-                [ui.GlyphButton("home", close.CloseJigsawGallery).Having(close, new BlockableButton()).Tuned(home => home.GreysOut = false)],
+                [ui.GlyphButton("home", close.CloseJigsawGallery).Having(close, new BlockableButton()).Tuned(it => it.GreysOut = false)],
                 [ui.Counter("puzzle_piece", out var chips, 230).As(new ChipCounter { Number = chips, EmptyHint = hint.Object })]),
             ui.Ribbon(name.Text).At(0, 675).As(new PuzzleName { Text = name }),
             ui.Row(18).At(0, -510).As(new ScrollPointBar

@@ -28,7 +28,8 @@ public sealed class RouletteTutorialView : TutorialView
         // Just above the button's window, so that the shade of a dialog covers both.
         if (button.Object.FindInParents<Window>() is { } owner) Object.SiblingIndex = owner.Object.SiblingIndex + 1;
         ClickingHandAnimation.SetActive(true);
-        ClickingHandAnimation.PlayTapOnTargetAnimation(button.Object.Position + Vector3.UnitY * VerticalHandOffset, HandDrop, Tween.Forever);
+        var target = button.Object.Position + Vector3.UnitY * VerticalHandOffset;
+        ClickingHandAnimation.PlayTapOnTargetAnimation(target, HandDrop, Tween.Forever);
         checkInput = true;
     }
 

@@ -86,7 +86,8 @@ public static class RouletteTemplates
         GiftView(ui, ui.Picture(null, 150).At(0, 304), ui.Text("×{0}", Theme.Number, 130).At(0, 196));
 
     [Template("Roulette/ResultGift")]
-    private static RouletteGiftView ResultGift(UiKit ui) => GiftView(ui, ui.Picture(null, 460), ui.Text("+{0}", Theme.Hero, 600).At(0, -330));
+    private static RouletteGiftView ResultGift(UiKit ui) =>
+        GiftView(ui, ui.Picture(null, 460), ui.Text("+{0}", Theme.Hero, 600).At(0, -330));
 
     [WindowTemplate]
     private static OpenRouletteButtonWindow ButtonWindow(UiKit ui)
@@ -118,7 +119,8 @@ public static class RouletteTemplates
     private static RouletteGiftView GiftView(UiKit ui, Image icon, Text amount) =>
         ui.Box(0, 0, icon, amount).As(new RouletteGiftView { IconImage = icon, Description = amount });
 
-    private static LocalizedText SpinLabel(UiKit ui, string key, float width) => ui.Localized(key, Theme.TextOn(ButtonStyle.Primary), width);
+    private static LocalizedText SpinLabel(UiKit ui, string key, float width) =>
+        ui.Localized(key, Theme.TextOn(ButtonStyle.Primary), width);
 
     private static CanvasGroup Countdown(UiKit ui) =>
         ui.Row(Theme.SmallGap, ui.Localized("roulette_next_free", Theme.Body), ui.Text("", Theme.Highlight, 270).Out(out var time))
