@@ -144,6 +144,23 @@ public sealed class UlvarJourneys
     }
 
     [Fact]
+    public void PiecesPlacedAsHintsPushOthersOutAndFinishTheFigure()
+    {
+        using var game = Enter(Squares);
+        var (level, hint) = (game.BlockLevel, (Hint)game.Get<IHint>());
+        var pieces = level.Figures;
+        game.DropPiece(pieces[0], new(1, 0));
+        for (var hints = 0; hints < pieces.Count; hints++)
+        {
+            hint.PlaceFigureAsHint();
+            game.Advance(0.5f);
+        }
+
+        Assert.All(pieces, piece => Assert.True(level.GatheredState.IsOnRightPosition(piece)));
+        Assert.Single(game.Fired<LevelCompleting>());
+    }
+
+    [Fact]
     public void ASkipIsOfferedAfterAWhileAndPassesOneLevel()
     {
         using var game = Enter(2);

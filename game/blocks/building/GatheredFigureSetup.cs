@@ -22,10 +22,12 @@ public sealed class GatheredFigureSetup(
             from z in Enumerable.Range(0, rows)
             from x in Enumerable.Range(0, columns)
             where matrix[x, z] != EmptyCell
-            group new Vector2(x - (columns - 1) / 2f, (rows - 1) / 2f - z) by matrix[x, z];
+            group new MatrixCoordinate(x, z) by matrix[x, z];
 
         // The save knows no level, only names: with the figure's id in them, no other figure can take them for its own.
-        foreach (var piece in pieces) Fill(factory.SpawnBasicFigure(gathered.Object).Named($"{id}_{piece.Key}"), piece.Key, [.. piece]);
+        foreach (var piece in pieces)
+            Fill(factory.SpawnBasicFigure(gathered.Object).Named($"{id}_{piece.Key}"), piece.Key, [.. piece], matrix);
+
 
         GridCubesGenerator.GenerateGridCubes(gathered.Object, elements.GridRoot, elements.GridCube, elements.GridYOffset);
         hintGenerator.AddHintFigures(gathered.Object);
@@ -33,19 +35,21 @@ public sealed class GatheredFigureSetup(
         return gathered;
     }
 
-    private void Fill(Figure figure, int number, List<Vector2> cells)
-    {
-        var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
-        var center = (min + max) / 2;
+    private static Point GetPositionWithOffsets(int[,] matrix, float x, float z) =>
+        new(x - (matrix.GetLength(0) - 1) / 2f, (matrix.GetLength(1) - 1) / 2f - z);
 
+    private void Fill(Figure figure, int number, List<MatrixCoordinate> cells, int[,] matrix)
+    {
+        var boundary = Boundary.Of(cells);
+        var center = GetPositionWithOffsets(matrix, boundary.MiddleX, boundary.MiddleZ);
         // The cubes hang from the bottom row, by which the piece is held.
-        var cubesRootCenter = center with { Y = min.Y };
-        figure.Object.LocalPosition = center.InWorld();
-        figure.CubesRoot.Object.LocalPosition = figure.HologramRoot.Object.LocalPosition = (cubesRootCenter - center).InWorld();
-        foreach (var cell in cells)
+        var cubesRootCenter = GetPositionWithOffsets(matrix, boundary.MiddleX, boundary.MaxZ);
+        figure.Object.LocalPosition = center.InWorld;
+        figure.CubesRoot.Object.LocalPosition = figure.HologramRoot.Object.LocalPosition = cubesRootCenter.InWorld - center.InWorld;
+        foreach (var position in cells.Select(cell => GetPositionWithOffsets(matrix, cell.X, cell.Y)))
         {
-            var cube = cubeGenerator.GenerateFigureCube(cell, number, figure, cubesRootCenter);
-            cubeGenerator.GenerateHologramCube(cell, cube.Renderer.Color, figure, cubesRootCenter);
+            var cube = cubeGenerator.GenerateFigureCube(position, number, figure, cubesRootCenter);
+            cubeGenerator.GenerateHologramCube(position, cube.Renderer.Color, figure, cubesRootCenter);
         }
 
         figure.Initialize();

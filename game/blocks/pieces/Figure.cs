@@ -51,6 +51,9 @@ public sealed class Figure : Component
         if (place is { } state) HologramRoot.Object.Position = state.Snap(state.CubesRootPosition).InWorld();
     }
 
+    /// <summary>Puts the hologram on the cells right under the piece, whatever lies there.</summary>
+    public void SnapHologram() => HologramRoot.Object.Position = PlaceAt(Vector3.Zero).Snap(CubesRoot.Object.Position).InWorld(-0.5f);
+
     public TweenSequence ChangeShiningSmoothly() => FigureShining.ChangeShiningSmoothly(this);
 
     public void RemoveCube(Cube cube)

@@ -3,7 +3,8 @@ namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 /// <summary>The level areas of the endless modes: the open game of each, and its lessons.</summary>
 internal static class BoardTemplates
 {
-    private const int RestoredColor = 1;
+    // The save keeps no colours. Green stands out from both the shaded cells and the gold of a full line.
+    private const int RestoredColor = 2;
 
     // The cubes that lie ready are in the figure file of the same name; the piece must clear them at its target.
     private static readonly Lesson[] Lessons =

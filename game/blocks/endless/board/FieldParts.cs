@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
-/// <summary>A cell of a board, or a 3 by 3 square of it: X counts columns from the left, Y rows from the bottom.</summary>
+/// <summary>A cell of a matrix, or a 3 by 3 square of a board: X is the column and Y the row.</summary>
 public readonly record struct MatrixCoordinate(int X, int Y);
 
 /// <summary>The full lines of the 8 by 8 board.</summary>
