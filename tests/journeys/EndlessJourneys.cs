@@ -101,6 +101,7 @@ public sealed class EndlessJourneys
         game.Advance(1);
         game.Shoot("game_over");
         Assert.Equal("1", game.WaitFor<LevelFailedScoreView>().Get<Text>().Value);
+        Assert.Equal("1", game.WaitFor<ScoreView>().Get<Text>().Value);
         Assert.DoesNotContain(game.Texts, text => text.Contains("moves", StringComparison.OrdinalIgnoreCase));
         game.Tap("level_failed_try_again");
         game.WaitForLevel();

@@ -58,10 +58,10 @@ internal static class BlockKit
             ui.Object("Grid collider").OnLayer("Grid").Having(new BoxCollider { Size = new(cells - GridMargin, 0.1f, cells - GridMargin) });
 
         /// <summary>The score that an endless game ended with, over the mode's best.</summary>
-        public Image FinalScore() => ui.Well(Theme.ButtonWidth, 310,
-            ui.Localized("blocks_your_score", Theme.Body, Theme.ButtonWidth).At(0, 104),
-            ui.Text("", Theme.Hero, Theme.ButtonWidth).At(0, 18).As(new LevelFailedScoreView()),
-            ui.BestScore().At(0, -96));
+        public Image FinalScore() => ui.Well(Theme.ButtonWidth, 350,
+            ui.Localized("blocks_your_score", Theme.Body, Theme.ButtonWidth).At(0, 122),
+            ui.Text("", Theme.Hero, Theme.ButtonWidth).At(0, 32).As(new LevelFailedScoreView()),
+            ui.BestScore().At(0, -100));
 
         public Image BestScore() => ui.Counter("crown", out var best, 280).Tuned(_ => best.Having(new BestScoreView()));
 

@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 
 /// <summary>Counts its object's text up to the running score.</summary>
-public sealed class ScoreView : Component
+public sealed class ScoreView : SignalView
 {
     private int score;
     private float shown;
@@ -9,7 +9,12 @@ public sealed class ScoreView : Component
     [Inject] private ScoreController ScoreController { get; set; } = null!;
     [Inject] private ProgressSettingsData ProgressSettings { get; set; } = null!;
 
-    protected override void OnStart() => Show(score = ScoreController.Score);
+    protected override void OnStart()
+    {
+        // The score is zeroed then, but the final one stays up behind the result.
+        On<LevelEnded>(() => Enabled = false);
+        Show(score = ScoreController.Score);
+    }
 
     protected override void OnUpdate()
     {
