@@ -111,6 +111,15 @@ public sealed class EndlessJourneys
     }
 
     [Fact]
+    public void HomeDoesNotTakeLostGamesForTheLevelsOfAStage()
+    {
+        using var game = Enter(GameMode.Pallox, ".", [], level: 8);
+        game.GoHome();
+        Assert.Contains("3", game.Texts);
+        Assert.DoesNotContain("8", game.Texts);
+    }
+
+    [Fact]
     public void AReviveBringsFittingPiecesAtTheRowsSize()
     {
         using var game = Enter(GameMode.Pallox, "#.#.#.../.#.#.#.." + Checkered[17..], "###/###/###");

@@ -5,6 +5,8 @@ public sealed class FiguresPlacer(
     ILevelViewProvider<ZorvatLevel> levelViews, UlvarSaver saver, AnimationsSettingsData settings, IProvider<RowBoundaries> rowBoundaries,
     IProvider<CameraSetup> cameraSetup, SignalBus signalBus, IRoutineProvider routines) : IInitializable
 {
+    private const int MaxRedeals = 20;
+
     private List<Figure> Figures => levelViews.Level.Figures;
     private RowBoundaries Area => rowBoundaries.Instance!;
 
@@ -18,6 +20,8 @@ public sealed class FiguresPlacer(
         var figures = Figures.Shuffle();
         ScaleDownFiguresForTwoRows(figures);
         if (!FitsTwoRows(figures)) ScaleDownFigures(figures, GetTargetScale(3));
+        // An unlucky order, with all the wide pieces together, would still spill out of the area.
+        for (var deal = 0; deal < MaxRedeals && !FitsTwoRows(figures); deal++) figures = Figures.Shuffle();
         Log.Info($"Rows count: {SplitIntoRows(figures).Count}");
         SetFiguresInRows(figures);
         RestoreSave();
