@@ -34,6 +34,18 @@ public sealed class Campaigner(TestGame game, Random dice)
         }
     }
 
+    /// <summary>Deals with whatever comes up at a level's start, until the bottles answer.</summary>
+    public void DismissWindows()
+    {
+        game.Advance(2);
+        for (var tries = 0; !TryPour(); tries++)
+        {
+            Assert.True(tries < Patience, "There is no way on.");
+            PressSomething();
+            game.Advance(1);
+        }
+    }
+
     /// <summary>Taps the two bottles of the solver's next move, and tells whether cubes set off.</summary>
     public bool TryPour()
     {

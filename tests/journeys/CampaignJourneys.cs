@@ -1,0 +1,40 @@
+namespace Zorvat.Tests.Journeys;
+
+/// <summary>The shipped game as a new player meets it, with everything that comes up unasked.</summary>
+public sealed class CampaignJourneys
+{
+    [Fact]
+    public void ANewPlayerGetsThroughSixtyLevelsOverSeveralDaysAndVisitsEveryMode()
+    {
+        using var game = TestGame.Start(new GameSetup { AsShipped = true });
+        var campaigner = new Campaigner(game, new Random(1));
+        var met = new HashSet<string>();
+        game.RunFrame += () => met.UnionWith(Time.Frame % 10 == 0 && Scenes.Named(SceneNames.Loader) is not null
+            ? game.Windows.Select(window => window.GetType().Name.Replace("WithBanner", ""))
+            : []);
+
+        for (var won = 1; won <= 60; won++)
+        {
+            campaigner.WinLevel();
+            if (won % 13 != 0) continue;
+            game.Advance(2);
+            game.Restart(after: TimeSpan.FromHours(won % 2 == 0 ? 26 : 1));
+        }
+
+        game.Advance(2);
+        Assert.Equal(61, game.Levels.CurrentLevelNumber);
+        Assert.Equal("", string.Join(' ', met.Order()));
+
+        foreach (var mode in new[] { "figures", "classic", "squares", "gallery", "themes" })
+        {
+            game.Restart();
+            campaigner.DismissWindows();
+            game.GoHome();
+            game.ChooseAtHome(mode);
+            game.Advance(3);
+            Assert.NotEqual(SceneNames.Home, Scenes.Active.Name);
+            campaigner.WinLevel();
+            game.Advance(2);
+        }
+    }
+}
