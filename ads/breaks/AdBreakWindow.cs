@@ -57,7 +57,7 @@ public sealed class AdBreakWindow : Window
     {
         isEnding = true;
         sequence?.Kill();
-        if (wasMrecVisible) ShowMrec.Execute();
+        if (wasMrecVisible && MrecPositionAdjuster.Exists) ShowMrec.Execute();
     }
 
     private void End()

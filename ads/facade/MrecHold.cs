@@ -10,7 +10,7 @@ public sealed class MrecHold : Component
 
     protected override void OnWake() => Get<Window>().Closing += () =>
     {
-        if (isOwed && Scenes.Find<MrecPositionAdjuster>() is not null) Advertiser.ShowMRec();
+        if (isOwed && MrecPositionAdjuster.Exists) Advertiser.ShowMRec();
         (isOwed, isClosing) = (false, true);
     };
 

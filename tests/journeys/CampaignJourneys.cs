@@ -3,6 +3,12 @@ namespace Zorvat.Tests.Journeys;
 /// <summary>The shipped game as a new player meets it, with everything that comes up unasked.</summary>
 public sealed class CampaignJourneys
 {
+    private static readonly Type[] Encounters =
+    [
+        typeof(FirstSortLevelTutorialView), typeof(ShopTutorialWindow), typeof(RouletteWindow), typeof(BossLevelCompletedWindow),
+        typeof(ChallengeUnlockedWindow), typeof(ZorvatRateUsWindow), typeof(NoAdsOfferWindow), typeof(GiftBoxWindow),
+    ];
+
     [Fact]
     public void ANewPlayerGetsThroughSixtyLevelsOverSeveralDaysAndVisitsEveryMode()
     {
@@ -23,7 +29,7 @@ public sealed class CampaignJourneys
 
         game.Advance(2);
         Assert.Equal(61, game.Levels.CurrentLevelNumber);
-        Assert.Equal("", string.Join(' ', met.Order()));
+        Assert.All(Encounters, window => Assert.Contains(window.Name, met));
 
         foreach (var mode in new[] { "figures", "classic", "squares", "gallery", "themes" })
         {

@@ -42,7 +42,7 @@ public sealed class NoAdsOfferWindow : OfferWindow, IIapOfferWindow
     protected override void OnDestroy()
     {
         AdDisabler.AdsDisabled -= Close;
-        if (shouldShowMrec) Advertiser.ShowMRec();
+        if (shouldShowMrec && MrecPositionAdjuster.Exists) Advertiser.ShowMRec();
         ReleaseGame();
         SignalBus.Fire(new NoAdsOfferClosed(IsOfferUsed));
     }
