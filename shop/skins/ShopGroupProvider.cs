@@ -1,11 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shop;
 
-/// <summary>Knows the tab that the player looked at last.</summary>
-public interface IShopGroupProvider
-{
-    ShopGroup Group { get; }
-}
-
 /// <summary>Keeps the last tab in the stored settings.</summary>
 public sealed class ShopGroupProvider(SignalBus signalBus) : IShopGroupProvider, IInitializable
 {

@@ -10,8 +10,8 @@ public sealed class ShopInstaller : ModuleInstaller
         Container.Bind<IShop, Shop>();
         Container.Bind<UiBlocker>();
         Container.Bind<IItemPriceProvider, ItemPriceProvider>();
-        Container.Bind<MoneyItemBuyer>();
-        Container.Bind<DefaultItemBuyer>();
+        Container.BindWithInterfaces<MoneyItemBuyer>();
+        Container.BindWithInterfaces<DefaultItemBuyer>();
         Container.Bind<ShopGroupFactory>();
         Container.Bind<ShopTabFactory>();
         Container.Bind<ShopItemFactory>();

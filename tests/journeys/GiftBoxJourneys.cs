@@ -20,10 +20,13 @@ public sealed class GiftBoxJourneys
         using var game = TestGame.Start(new GameSetup { At = SortLevel(5), Saves = [StageEndingAt(5)], Overrides = TwoPursesOfForty });
         var before = game.Coins;
         game.SolveLevel();
-        game.Window<GiftBoxWindow>();
-        game.Advance(0.8f);
+        var window = game.Window<GiftBoxWindow>();
+        game.Advance(1.5f);
         game.Shoot("gift-progress");
-        game.Advance(4);
+        var rank = game.Get<IRankSystem>();
+        Assert.Contains($"{rank.CurrentRankProgress}/{rank.CurrentRankProgressGoal}", game.Texts);
+        Assert.Equal(1, window.StageProgressFader.CurrentAlpha);
+        game.Advance(4.5f);
         game.Shoot("gift-stage-closed");
         if (claims)
         {

@@ -1,12 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 
-/// <summary>Decides what goes into gift boxes.</summary>
-public interface IGiftBoxSystem
-{
-    void PrepareGiftBox(GiftSource giftSource);
-    GiftType GetRandomGift(GiftSource giftSource);
-}
-
 /// <summary>Fills a box for every rank-up and every stage goal.</summary>
 public sealed class GiftBoxSystem(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider, IShopItemSaver ownedItems)
     : IGiftBoxSystem, IInitializable

@@ -17,7 +17,9 @@ public static class GiftWindowTemplates
             RankPanel = rank,
             StagedProgressPanel = stage,
             RewardCoinsParentChanger = coins,
-            ProgressFader = progress.As(new AlphaFader { Duration = 0.25f }),
+            StageProgressFader = progress.As(new AlphaFader { Duration = 0.25f }),
+            RankProgressPanelFader = rank.As(new AlphaFader { Duration = 0.25f }),
+            StagedProgressPanelFader = stage.As(new AlphaFader { Duration = 2.2f, Ease = Ease.InExpo }),
             RewardWindowBottle = Invisible(ui.GiftLight()),
             StageGiftBoxView = StageBox(ui, stage),
             RankGiftBoxView = RankBox(ui),
@@ -92,7 +94,8 @@ public static class GiftWindowTemplates
             RewardedTube = ui.Tube(height: 640, y: GiftBoxKit.BoxY, rise: 380),
             SimpleClaimButton = ui.GiftClaimButton(),
         };
-        view.SimpleClaimButton.Button.OnClick(view.Claim);
+        view.SimpleClaimButton.GiftBoxView = view;
+        view.SimpleClaimButton.Button.OnClick(view.SimpleClaimButton.Claim);
         return ui.GiftOffer(view, accept,
             animation, view.SingleGiftAnimation, view.DoubleGiftAnimation, view.RewardedTube,
             animation.GiftBoxAnimator, view.SimpleClaimButton);
@@ -101,13 +104,21 @@ public static class GiftWindowTemplates
     private static BottleProposalView BottleProposal(UiKit ui)
     {
         var (tube, burst, accept) = (ui.Tube(height: 860, y: -200, rise: 300), ui.Burst(), ui.RewardedButton("shop_get_skin", out _));
+        const string title = "gift_bottle_title";
         BottleProposalView view = null!;
         var entrance = tube.As(new TweenPlayer
         {
             Animation = () => tube.Animate().InsertCallback(0.1f, () => burst.Restart()).AppendCallback(() => view.ShowButtons()),
         });
-        view = new BottleProposalView { RewardedTube = tube, RewardedTubeAnimation = entrance };
-        return PaidByAd(ui.GiftOffer(view, accept, Header(ui, "gift_bottle_title"), burst, tube), accept, "BottleProposal");
+        var header = Header(ui, title);
+        view = new BottleProposalView
+        {
+            RewardedTube = tube,
+            RewardedTubeAnimation = entrance,
+            HeaderText = header.Object.FindAllInChildren<LocalizedText>().Single(),
+            HeaderTitle = title,
+        };
+        return PaidByAd(ui.GiftOffer(view, accept, header, burst, tube), accept, "BottleProposal");
     }
 
     private static T PaidByAd<T>(T view, Button button, string placement) where T : GiftOfferView

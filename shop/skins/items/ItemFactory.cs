@@ -1,11 +1,5 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shop;
 
-/// <summary>Turns a group's config into its items.</summary>
-public interface IItemFactory
-{
-    List<IShopItem> GetItemsFor(ShopGroupConfig groupConfig);
-}
-
 /// <summary>Makes the game's item class of each group.</summary>
 public sealed class ItemFactory(DiContainer container) : IItemFactory
 {

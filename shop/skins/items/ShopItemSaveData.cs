@@ -9,4 +9,9 @@ public sealed class ShopItemSaveData : ISaveComponent
     public string CurrentBackgroundId { get; set; } = "";
     public string CurrentBottleCapId { get; set; } = "";
     public List<string> BoughtItems { get; set; } = [];
+
+    /// <summary>Accepted in a file, but never used or written back: progress decides what is unlocked.</summary>
+    public List<string>? UnlockedItems { get; set; }
+
+    public bool ShouldSerializeUnlockedItems() => false;
 }

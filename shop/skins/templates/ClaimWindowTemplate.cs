@@ -17,12 +17,13 @@ public static class ClaimWindowTemplate
         var burst = ui.Burst().At(0, CardY);
         var ribbon = ui.Ribbon("shop_new_skin").At(0, 660);
         var button = ui.PrimaryButton("shop_claim").At(0, -480);
+        ClaimShopItemWindow window = null!;
         var entrance = new TweenPlayer
         {
             [ClaimShopItemWindow.RandomReveal] = () => Reveal(Suspense(Conceal())),
-            [ClaimShopItemWindow.PlainReveal] = () => Reveal(Conceal().AppendInterval(0.2f)),
+            [ClaimShopItemWindow.PlainReveal] = () => Reveal(Conceal().AppendInterval(window.DelayBeforeNonRandomItemAnimation)),
         };
-        var window = new ClaimShopItemWindow { ShopItemHolder = holder, Entrance = entrance };
+        window = new ClaimShopItemWindow { ShopItemHolder = holder, Entrance = entrance };
         button.OnClick(window.Close);
         return ui.Overlay(window, ui.Fill(Theme.Night).Filling(-300), glow, rays, mystery, holder, burst, ribbon, button).Having(entrance);
 

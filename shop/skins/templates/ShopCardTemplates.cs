@@ -40,8 +40,7 @@ public static class ShopCardTemplates
     [Template("Shop/Cards/Background")]
     public static SkinShopItemView Background(UiKit ui)
     {
-        // A background is quiet in the middle, where the bottles stand; its scenery is at the bottom.
-        var picture = ui.Image(null, StripWidth, StripWidth * Screen.Height / Screen.Width).Docked(Anchor.Bottom);
+        var picture = ui.Image(null, 0, 0).Filling();
         var frame = ui.Box(StripWidth, 200, picture).At(0, PictureY - 4).Having(new Mask { CornerRadius = StripRadius });
         return Skin(ui, new SkinShopItemView { BoughtIcon = picture }, new LockView(), frame);
     }

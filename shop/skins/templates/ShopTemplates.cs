@@ -33,7 +33,7 @@ public static class ShopTemplates
                 ui.Spotlight(CoinButtonWidth + 60).Hidden().Out(out var spotlight))
             .Having(
                 new BottomUpFader { Delta = (int)Screen.Height, Duration = 0.25f },
-                new RandomButtonShopTutorial { Hand = hand, RandomButton = random.Object, DelayBeforeNextShow = 60 },
+                new RandomButtonShopTutorial { Hand = hand, RandomButton = random.Object },
                 new ShopTutorial
                 {
                     Hand = hand,
@@ -64,8 +64,8 @@ public static class ShopTemplates
                 ui.Image("Art/Kit/card", 0, 0).Filling().Tinted(Theme.Muted).Out(out var dimmed),
                 ui.Image("Art/Kit/card_selected", 0, 0).Filling().Out(out var lit)).At(0, -25).Out(out var back),
             ui.Box(TabWidth, TabHeight,
-                ui.Picture(null, 88).Sized(120, 88).At(0, 32).Out(out var icon),
-                ui.Localized("shop_tab_ball", Theme.Small, TabWidth - 36).At(0, -38).Out(out var title))
+                ui.Picture(null, 88).Sized(120, 88).At(0, 22).Out(out var icon),
+                ui.Localized("shop_tab_ball", Theme.Small, TabWidth - 36).At(0, -44).Out(out var title))
             .Out(out var face)).As(new Button());
         var tab = button.As(new GroupTab
         {
@@ -132,7 +132,7 @@ public static class ShopTemplates
                 .Insert(0.3f, glow.TweenAlpha(0, 0.3f)).Looped(3),
         });
         return ui.Box(width, ButtonHeight, glow, face).At(Anchor.Bottom, -215, ButtonsY)
-            .Having(new ShopRandomButtonSelectionView { Animation = shine, GlowImage = glow, DelayBeforeNextShow = 15 });
+            .Having(new ShopRandomButtonSelectionView { Animation = shine, GlowImage = glow });
     }
 
     private static CoinButton CoinButton(UiKit ui, out Image adIcon)

@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shop;
 
 /// <summary>A hint at the random-buy button, shown now and then when the player taps an item that coins would buy.</summary>
-public abstract class LockedItemHint : Component
+public abstract class LockedItemHint(float defaultDelay) : Component
 {
     private DateTime showDateTime = DateTime.MinValue;
 
@@ -10,7 +10,7 @@ public abstract class LockedItemHint : Component
     [Inject] private UiBlocker UiBlocker { get; set; } = null!;
 
     /// <summary>Seconds.</summary>
-    public required float DelayBeforeNextShow { get; init; }
+    public float DelayBeforeNextShow { get; init; } = defaultDelay;
 
     protected abstract void Show();
 

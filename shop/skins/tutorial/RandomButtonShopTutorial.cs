@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shop;
 
 /// <summary>Taps a few times on the random-buy button with a hand.</summary>
-public sealed class RandomButtonShopTutorial : LockedItemHint
+public sealed class RandomButtonShopTutorial() : LockedItemHint(defaultDelay: 60)
 {
     private ClickingHandAnimation? hand;
 

@@ -17,6 +17,9 @@ public sealed class ClaimShopItemWindow : Window
     /// <summary>Holds both entrances. Each hides the card and the button first, and ends by showing them.</summary>
     public required TweenPlayer Entrance { get; init; }
 
+    /// <summary>The seconds for which the plain entrance holds the card back.</summary>
+    public float DelayBeforeNonRandomItemAnimation { get; init; } = 0.2f;
+
     public void SetUp(string id, ShopGroup group)
     {
         card?.Object.DestroyNow();

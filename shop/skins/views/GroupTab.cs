@@ -37,7 +37,19 @@ public sealed class GroupTab : Component
         groupView.SetActive(isActive);
     }
 
-    public void ActivateAnimated() => Toggle(true);
+    public void Activate() => Toggle(true);
 
-    public void DeactivateAnimated() => Toggle(false);
+    public void Deactivate() => Toggle(false);
+
+    public void ActivateAnimated()
+    {
+        GroupTabAnimator.Select();
+        groupView.SetActive(true);
+    }
+
+    public void DeactivateAnimated()
+    {
+        GroupTabAnimator.Unselect();
+        groupView.SetActive(false);
+    }
 }

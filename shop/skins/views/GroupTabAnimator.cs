@@ -18,6 +18,10 @@ public sealed class GroupTabAnimator : Component
     public float Scale { get; init; } = 1.2f;
     public float IconScale { get; init; } = 1.2f;
 
+    public void Select() => Toggle(true);
+
+    public void Unselect() => Toggle(false);
+
     public void Toggle(bool isSelected)
     {
         var sinking = Vector3.UnitY * (isSelected ? 0 : YDistance);

@@ -36,6 +36,3 @@ public sealed class PreviewModelFactory
         return model;
     }
 }
-
-/// <summary>Marks the top object of an item's preview.</summary>
-public sealed class PreviewModel : Component;

@@ -34,7 +34,7 @@ public sealed class ShopWindow : Window
         if (OpeningTab() is { } opening)
         {
             SignalBus.Fire(new GroupTabSwitched(opening.ShopGroup));
-            opening.Toggle(true);
+            opening.Activate();
         }
 
         for (var count = tabs.Count; count < MinimumTabs; count++) TabFactory.CreateDummy(TabParent);
@@ -51,7 +51,7 @@ public sealed class ShopWindow : Window
     {
         var tab = TabFactory.Create(TabParent);
         tab.Init(GroupFactory.Create(config, GroupParent), this);
-        tab.Toggle(false);
+        tab.Deactivate();
         return tab;
     }
 

@@ -4,6 +4,10 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 public sealed class BottleProposalView : GiftOfferView
 {
     public required RewardedTube RewardedTube { get; init; }
+    public required LocalizedText HeaderText { get; init; }
+
+    /// <summary>A key of the language table.</summary>
+    public required string HeaderTitle { get; init; }
 
     /// <summary>Brings the header and the bottle in, and ends by showing the buttons.</summary>
     public required TweenPlayer RewardedTubeAnimation { get; init; }
@@ -13,7 +17,10 @@ public sealed class BottleProposalView : GiftOfferView
     public void Show()
     {
         SetActive(true);
+        UpdateHeaderText();
         RewardedTube.ShowNextBottle();
         RewardedTubeAnimation.Play();
     }
+
+    public void UpdateHeaderText() => HeaderText.SetKey(HeaderTitle);
 }

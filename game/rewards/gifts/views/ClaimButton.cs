@@ -6,6 +6,11 @@ public sealed class ClaimButton : Component
     public required Button Button { get; init; }
     public required AlphaFader Fader { get; init; }
 
+    /// <summary>None in a window that grants the gifts itself.</summary>
+    public GiftBoxView? GiftBoxView { get; set; }
+
+    public void Claim() => GiftBoxView?.Claim();
+
     public void Show()
     {
         SetActive(true);

@@ -18,6 +18,3 @@ public sealed class GiftBoxInfoButton : Component
         };
     }
 }
-
-/// <summary>Explains how gift boxes are earned.</summary>
-public sealed class GiftBoxesInfoWindow : Window;

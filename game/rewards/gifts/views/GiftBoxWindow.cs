@@ -25,10 +25,18 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
     public required RewardCoinsParentChanger RewardCoinsParentChanger { get; init; }
 
     /// <summary>The level's result, which gives way to the first gift.</summary>
-    public required AlphaFader ProgressFader { get; init; }
+    public required AlphaFader StageProgressFader { get; init; }
+
+    public required AlphaFader RankProgressPanelFader { get; init; }
+
+    /// <summary>The stage row alone, which leaves early when it has no box to give.</summary>
+    public required AlphaFader StagedProgressPanelFader { get; init; }
 
     /// <summary>The light behind the gifts.</summary>
     public required AlphaFader RewardWindowBottle { get; init; }
+
+    /// <summary>How long the result stays once its coins are counted.</summary>
+    public float SecondsToRead { get; init; } = 1.2f;
 
     /// <summary>How many offers the player answers before the window closes.</summary>
     public int GiftBoxesCount { get; set; }
@@ -63,26 +71,38 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
     public void InitializeStageProgressBar()
     {
         StagedProgressPanel.InitializeWithoutGift();
+        StagedProgressPanelFader.FadeOut();
         InvokeFirstAnimationFinished();
     }
 
     public TweenSequence StartRankUpdateAnimation()
     {
         ShowRewardWindow();
+        HideStageProgress();
+        HideProgressPanel();
         return buttonsNeeded ? RankGiftBoxView.StartRedRewardedAnimation() : RankGiftBoxView.StartRedSimpleAnimation();
     }
 
     public TweenSequence StartStageUpdateAnimation()
     {
+        HideStageProgress();
         ShowRewardWindow();
         return StageGiftBoxView.StartGiftAnimation();
     }
 
     public void ShowBottleProposal()
     {
+        HideStageProgress();
+        HideProgressPanel();
         ShowRewardWindow();
         BottleProposalView.Show();
     }
+
+    public void ShowRewardWindow() => RewardWindowBottle.FadeInIfTransparent();
+
+    public void HideStageProgress() => StageProgressFader.FadeOut();
+
+    public void HideProgressPanel() => RankProgressPanelFader.FadeOut();
 
     public void FirstGiftBoxClaimed() => InvokeFirstAnimationFinished();
 
@@ -103,14 +123,8 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
         SignalBus.Fire<GiftBoxWindowOpening>();
         SignalBus.Fire<HideMainScreenButtons>();
         RankPanel.SetActive(RankSystem.IsActive);
-        await (LevelScoresUpdatingTask = RankPanel.UpdateLevelScore().AsTask());
+        await (LevelScoresUpdatingTask = RankPanel.UpdateLevelScore().AppendInterval(SecondsToRead).AsTask());
         RankPanel.HideTutorialText();
-    }
-
-    private void ShowRewardWindow()
-    {
-        ProgressFader.FadeOut();
-        RewardWindowBottle.FadeInIfTransparent();
     }
 
     // A box that has waited may hold a bottle which the player has claimed in the shop meanwhile.

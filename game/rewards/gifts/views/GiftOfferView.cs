@@ -28,16 +28,25 @@ public abstract class GiftOfferView : Component
 
     public Tween ShowButtons()
     {
-        foreach (var button in Buttons) button.SetActive(true);
-        SetButtonsInteractable(true);
+        SetButtonsActive();
+        EnableButtons();
         return ButtonsFader.FadeIn();
     }
 
     public void HideButtons()
     {
-        SetButtonsInteractable(false);
+        DisableButtons();
         // Ends a fade-in that may still run.
         ButtonsFader.FadeOut().Complete();
+    }
+
+    public void EnableButtons() => SetButtonsInteractable(true);
+
+    public void DisableButtons() => SetButtonsInteractable(false);
+
+    public void SetButtonsActive()
+    {
+        foreach (var button in Buttons) button.SetActive(true);
     }
 
     private void SetButtonsInteractable(bool isInteractable)

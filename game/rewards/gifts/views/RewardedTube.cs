@@ -12,9 +12,11 @@ public sealed class RewardedTube : Component
     /// <summary>The target is how far it moves up.</summary>
     public required AnimationParams<float> LoweringAnimation { get; init; }
 
-    public void ShowNextBottle() => Image.Sprite = Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle) is { } bottle
+    public void SetupTube(Sprite sprite) => Image.Sprite = sprite;
+
+    public void ShowNextBottle() => SetupTube(Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle) is { } bottle
         ? Icons.GetActiveSpriteFor(ShopGroup.Bottle, bottle.Id)
-        : Icons.RandomBottleSkinIcon;
+        : Icons.RandomBottleSkinIcon);
 
     public TweenSequence Animate() => Tween.Sequence()
         .Append(Image.TweenAlpha(1, FadeAnimation.Duration).Eased(FadeAnimation.Ease))

@@ -20,22 +20,26 @@ public abstract class BuyButton : Component
         UiBlocker.IsBlocked = true;
         if (Shop.IsEnoughMoneyToBuyItems(ShopGroup)) await BuyRandomItem();
         else if (Shop.IsAnyAvailableToBuyItem(ShopGroup)) SignalBus.Fire<NotEnoughCoins>();
-        UpdateState();
+        UpdateState(true);
         UiBlocker.IsBlocked = false;
     }
 
-    protected override void OnWake() => Button.Clicked += TryBuy;
-
-    protected void UpdateState()
-    {
-        var isAvailable = Shop.HasAnyItemToBuy(ShopGroup);
-        Button.Get<Image>().Sprite = isAvailable ? ActiveButtonSprite : InactiveButtonSprite;
-        foreach (var icon in AdditionalIcons) icon.Show(isAvailable);
-    }
-
-    private async Task BuyRandomItem()
+    public async Task BuyRandomItem()
     {
         if (Shop.TryGetRandomToBuy(ShopGroup, out var item) && await Shop.TryBuy(item.Id))
             SignalBus.Fire(new OpenClaimWindow(item.Id, item.Group));
+    }
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    protected override void OnWake() => Button.Clicked += TryBuy;
+
+    protected virtual void UpdateState(bool isAvailable)
+    {
+        isAvailable &= Shop.HasAnyItemToBuy(ShopGroup);
+        Button.Get<Image>().Sprite = isAvailable ? ActiveButtonSprite : InactiveButtonSprite;
+        foreach (var icon in AdditionalIcons) icon.Show(isAvailable);
     }
 }

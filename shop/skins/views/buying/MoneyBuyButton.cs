@@ -9,14 +9,20 @@ public sealed class MoneyBuyButton : BuyButton
 
     public void TryShow(ShopGroup group)
     {
-        SetActive(Prices.TryGetPrice(group, out var price));
+        if (!Prices.TryGetPrice(group, out var price))
+        {
+            Hide();
+            return;
+        }
+
+        Show();
         ActiveLabel.Value = $"{price.Amount.ToInt()}";
-        UpdateState();
+        UpdateState(true);
     }
 
     protected override void OnStart()
     {
-        SignalBus.Subscribe<TransactionCompleted>(this, UpdateState);
+        SignalBus.Subscribe<TransactionCompleted>(this, () => UpdateState(true));
         SignalBus.Subscribe<GroupTabSwitched>(this, switched => TryShow(switched.Group));
         TryShow(ShopGroup);
     }

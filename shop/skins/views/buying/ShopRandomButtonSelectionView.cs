@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shop;
 
 /// <summary>Makes the random-buy button glow.</summary>
-public sealed class ShopRandomButtonSelectionView : LockedItemHint
+public sealed class ShopRandomButtonSelectionView() : LockedItemHint(defaultDelay: 15)
 {
     public required TweenPlayer Animation { get; init; }
     public required Image GlowImage { get; init; }

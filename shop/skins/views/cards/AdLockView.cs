@@ -23,6 +23,3 @@ public abstract class AdLockView(string placement) : LockView
         if (await Shop.TryBuy(claim.Id)) SignalBus.Fire(claim);
     }
 }
-
-/// <summary>The lock of a cap.</summary>
-public sealed class BottleCapLockView() : AdLockView("BottleCapSkin");

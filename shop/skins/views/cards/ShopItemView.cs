@@ -16,17 +16,18 @@ public abstract class ShopItemView : Component
     public virtual void Init(GroupView groupView, IShopItem item)
     {
         (GroupView, Item) = (groupView, item);
-        ShowPicture(item.Group, item.Id);
+        InitView();
     }
+
+    public virtual void InitView() => ShowPicture(Item.Group, Item.Id);
 
     /// <summary>Shows an item as the player's own, without binding the card to it.</summary>
     public virtual void InitForClaimWindow(ShopGroup group, string id) => ShowPicture(group, id);
 
     /// <summary>The player's tap.</summary>
-    public virtual void Select() => Item.Select();
+    public virtual void Select() => Activate();
+
+    public virtual void Activate() => Item.Select();
 
     protected virtual void ShowPicture(ShopGroup group, string id) => BoughtIcon.Sprite = Icons.GetActiveSpriteFor(group, id);
 }
-
-/// <summary>The card of a booster, which has neither lock nor selection.</summary>
-public sealed class BoosterShopItemView : ShopItemView;

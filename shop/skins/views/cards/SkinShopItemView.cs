@@ -11,17 +11,26 @@ public class SkinShopItemView : ShopItemView
     public ShopItemBottomView ShopItemBottomView { get; set; } = null!;
     public TweenPlayer SelectionTween { get; set; } = null!;
 
+    public bool IsSelected => Item is INonConsumableShopItem { IsSelected: true };
+    public bool IsBought => Item.IsBought;
+
     public override void Init(GroupView groupView, IShopItem item)
     {
         base.Init(groupView, item);
-        Toggle(item is INonConsumableShopItem { IsSelected: true });
-        ShowLock();
         FollowItem();
+    }
+
+    public override void InitView()
+    {
+        base.InitView();
+        Toggle(IsSelected);
+        ShowLock();
     }
 
     public override void InitForClaimWindow(ShopGroup group, string id)
     {
         base.InitForClaimWindow(group, id);
+        KillAnimation();
         Outline.SetActive(true);
         ShopItemBottomView.Toggle(isActive: true, isBought: true, isUnlocked: true);
         LockView.Toggle(isBought: true, id, group, isUnlocked: true);
@@ -29,14 +38,22 @@ public class SkinShopItemView : ShopItemView
 
     public override void Select()
     {
-        if (!Item.IsBought) LockView.ShowLockedFeedback(Item.Group);
+        if (!IsBought) LockView.ShowLockedFeedback(Item.Group);
         else if (!UiBlocker.IsBlocked) Activate();
     }
+
+    public override void Activate()
+    {
+        ShowAsCurrent();
+        base.Activate();
+    }
+
+    public void KillAnimation() => SelectionTween.Stop();
 
     public void Toggle(bool isActive)
     {
         Outline.SetActive(isActive);
-        ShopItemBottomView.Toggle(isActive, Item.IsBought, Item.IsUnlocked);
+        ShopItemBottomView.Toggle(isActive, IsBought, Item.IsUnlocked);
     }
 
     /// <summary>A newly obtained item becomes the one in use.</summary>
@@ -53,14 +70,5 @@ public class SkinShopItemView : ShopItemView
         SelectionTween.Restart();
     }
 
-    private void Activate()
-    {
-        ShowAsCurrent();
-        Item.Select();
-    }
-
-    private void ShowLock() => LockView.Toggle(Item.IsBought, Item.Id, Item.Group, Item.IsUnlocked);
+    private void ShowLock() => LockView.Toggle(IsBought, Item.Id, Item.Group, Item.IsUnlocked);
 }
-
-/// <summary>The card of a cap.</summary>
-public sealed class BottleCapShopItemView : SkinShopItemView;

@@ -18,6 +18,8 @@ public sealed class CoinButton : ShopTabFollower
     public required Button Button { get; init; }
     [Currency] public string Currency { get; init; } = nameof(Coin);
 
+    public int Amount => Configs.ShopConfig.CoinsPerAd;
+
     public override void TryShow(ShopGroup group) => SetActive(Prices.HasPrice(group));
 
     public void UpdateState(bool isShopTutorial)
@@ -46,7 +48,7 @@ public sealed class CoinButton : ShopTabFollower
 
     private void PayForAd()
     {
-        AddMoney(Configs.ShopConfig.CoinsPerAd);
+        AddMoney(Amount);
         Timer.Activate();
         Show(TimerState);
     }

@@ -53,7 +53,7 @@ public sealed class BottleUnlockProgressBar : Component
         var progress = (float)level / Math.Max(targetLevel, 1);
         var sequence = Tween.Sequence().Append(ProgressBar.UpdateProgressTo(progress)).TiedTo(this);
         if (progress >= 1) sequence.Append(BumpAnimation.AnimateOnce());
-        if (ChallengeUnlockProgress.CanBeShown)
-            sequence.AppendInterval(SecondsToRead).Append(CanvasGroup.FadeOut(FadeOutDuration)).AppendCallback(ChallengeUnlockProgress.Show);
+        if (!ChallengeUnlockProgress.CanBeShown) return;
+        sequence.AppendInterval(SecondsToRead).Append(CanvasGroup.FadeOut(FadeOutDuration)).AppendCallback(ChallengeUnlockProgress.Show);
     }
 }

@@ -60,7 +60,8 @@ public sealed class InputTests : IDisposable
     [InlineData(200, 10, 0.3f, SwipeDirection.Right)]
     [InlineData(-10, -200, 0.3f, SwipeDirection.Down)]
     [InlineData(150, 150, 0.3f, null)]
-    [InlineData(200, 10, 0.6f, null)]
+    [InlineData(-200, 10, 1f, SwipeDirection.Left)]
+    [InlineData(200, 10, 2.1f, null)]
     [InlineData(60, 0, 0.3f, null)]
     [InlineData(150, 150, 0.3f, SwipeDirection.UpRight, 60)]
     public void Only_a_quick_long_straight_drag_is_a_swipe(float x, float y, float seconds, SwipeDirection? expected, int? angle = null)
