@@ -144,6 +144,16 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_shop_opened_before_the_level_starts_covers_its_title()
+    {
+        using var game = Start();
+        game.Get<UiBuilder>().Find<SortProgressWindow>()!.Close();
+        game.OpenShop();
+        game.Fire<LevelStarted>();
+        Assert.True(game.Window<SortProgressWindow>().Object.SiblingIndex < game.Window<ShopWindow>().Object.SiblingIndex);
+    }
+
+    [Fact]
     public void A_locked_card_hints_at_the_random_button_once_a_minute_and_a_tab_takes_the_hint_away()
     {
         using var game = Start();

@@ -10,6 +10,8 @@ public sealed class SortProgressWindow : Window, IHardLevelIndicatorWindow, IDef
 
     protected override void OnStart()
     {
+        // A quick player can open the shop or the pause before the level has started.
+        Object.SiblingIndex = 0;
         LevelNumber.Activate();
         SignalBus.Subscribe<SwitchingToHome>(this, Close);
         SignalBus.Subscribe<LevelStarted>(this, LevelNumber.ShowLevelNumber);
