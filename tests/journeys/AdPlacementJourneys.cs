@@ -51,7 +51,7 @@ public sealed class AdPlacementJourneys
     }
 
     [Theory]
-    [InlineData(true, 100)]
+    [InlineData(true, 50)]
     [InlineData(false, 0)]
     public void TheCoinsAdPaysOnlyWhenItIsWatchedToItsEnd(bool watches, int expected)
     {

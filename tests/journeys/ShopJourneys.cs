@@ -150,6 +150,7 @@ public sealed class ShopJourneys
         game.Get<UiBuilder>().Find<SortProgressWindow>()!.Close();
         game.OpenShop();
         game.Fire<LevelStarted>();
+        game.Settle();
         Assert.True(game.Window<SortProgressWindow>().Object.SiblingIndex < game.Window<ShopWindow>().Object.SiblingIndex);
     }
 
