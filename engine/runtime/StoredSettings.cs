@@ -40,8 +40,12 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         Instance.isChanged = true;
     }
 
-    /// <summary>Writes now, for a change that must be on disk before something else is.</summary>
-    public static void Save() => Instance.Flush();
+    /// <summary>Writes now, for a change that must be on disk before something else is; false when that failed.</summary>
+    public static bool Save()
+    {
+        Instance.Flush();
+        return !Instance.isChanged;
+    }
 
     internal void Flush()
     {

@@ -22,7 +22,7 @@ public abstract class IAPManager : IIapStore, IBillingListener
     [Inject] public SignalBus SignalBus { get; set; } = null!;
     [Inject] public IBillingService Billing { get; set; } = null!;
     [Inject] public IPurchaseProcessor PurchaseProcessor { get; set; } = null!;
-    [Inject] public InAppPurchasesSaver Saver { get; set; } = null!;
+    [Inject] public PurchaseLedger Ledger { get; set; } = null!;
 
     public InitState InitializationState { get; private set; }
     public bool IsInitialized => InitializationState == InitState.Initialized;
@@ -194,8 +194,7 @@ public abstract class IAPManager : IIapStore, IBillingListener
 
         // A purchase left over from the last run arrives before there is a shop or a scene to take its goods.
         await homeInitialized.Task;
-        var isGranted = Saver.WasGranted(product) || PurchaseProcessor.ProcessInAppPurchase(product, StoreName);
-        if (isGranted && Saver.CommitGrant(product)) Billing.ConfirmPendingPurchase(product);
+        if (Ledger.Settle(product, () => PurchaseProcessor.ProcessInAppPurchase(product, StoreName))) Billing.ConfirmPendingPurchase(product);
         PurchaseSettled?.Invoke();
     }
 

@@ -19,6 +19,7 @@ public sealed class InAppPurchasesInstaller : ModuleInstaller
         Container.BindWithInterfaces<OpenBundleButtonWindowLevelCreator>();
         Container.BindInterfaces<InAppPurchasesProcessor>();
         Container.BindInterfaces<IapItemsFactory>();
+        Container.Bind<PurchaseLedger>();
         Container.Bind<NoAdsPricing>();
         Container.Bind<IapBundleCoins>();
         Container.Bind<BundleReminders>();

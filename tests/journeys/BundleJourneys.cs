@@ -110,7 +110,7 @@ public sealed class BundleJourneys
     }
 
     [Theory]
-    [InlineData(30)]
+    [InlineData(31)]
     [InlineData(48)]
     [InlineData(62)]
     [InlineData(98)]
@@ -124,8 +124,14 @@ public sealed class BundleJourneys
                 [new() { ProductId = "starter_bundle", StartDateTime = now, BundleStartCount = 1, LastShowLevelsOverallCounter = level }],
             ProposalsLaddersSave = new() { ProposalsLadders = [new() { LastActivationDateTime = now, IsWindowShown = true }] },
         };
-        using var game = TestGame.Start(
-            new GameSetup { At = SortLevel(level), Saves = [purchases], Overrides = [EagerBundles, ShippedLadder] });
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(level),
+            Saves = [purchases],
+            Overrides = [EagerBundles, ShippedLadder, TestData.Patch("roulette_main_configs", "{}")],
+        });
+        game.Window<RouletteWindow>().Close();
+        game.Window<OpenRouletteButtonWindow>();
         game.Window<BundleButtonWindow>();
         game.Window<ProposalsLadderButtonWindow>();
         game.Advance(2);
@@ -136,7 +142,7 @@ public sealed class BundleJourneys
         foreach (var window in game.Windows.OfType<FloatingButtonWindow>())
         {
             var buttons =
-                Scenes.FindAll<Button>().Where(button => button.Object != window.ButtonFrame).Select(button => button.Frame.ScreenRect());
+                Scenes.FindAll<Button>().Except(window.Object.FindAllInChildren<Button>()).Select(button => button.Frame.ScreenRect());
             Assert.DoesNotContain(bottles.Concat(buttons), window.ButtonFrame.ScreenRect().Overlaps);
         }
     }
@@ -155,8 +161,6 @@ public sealed class BundleJourneys
 
     private static void ShowBundle(TestGame game)
     {
-        game.Get<INotificationsProvider>().CancelAllNotifications();
-        game.Fire(new NotificationsCleared(LastNotificationId: 100));
         StartNextLevel(game);
         game.Window<IapBundleOfferWindow>();
         game.Advance(1.5f);

@@ -116,10 +116,27 @@ public sealed class LadderJourneys
         Assert.Empty(game.Fired<ProductPurchased>());
     }
 
+    [Fact]
+    public void A_timed_level_stands_still_behind_the_ladder()
+    {
+        using var game = StartWithLadder(SystemLanguage.English, level: 31);
+        game.Dismiss<ProposalsLadderWindow>();
+        var move = game.Solution()[0];
+        game.Pour(move.From, move.To);
+        game.Tap(game.Window<ProposalsLadderButtonWindow>().ButtonFrame);
+        game.Window<ProposalsLadderWindow>();
+        var timer = game.Get<LimitedTimeSystem>();
+        var left = timer.TimeLeft;
+        game.Advance(3);
+        Assert.Equal(left, timer.TimeLeft);
+        game.Dismiss<ProposalsLadderWindow>();
+        game.StepUntil(() => timer.TimeLeft < left, 1);
+    }
+
     private static BundleProductSave Running(string id) =>
         new() { ProductId = id, StartDateTime = SavedDate.Write(TestRuntime.StartOfTime), BundleStartCount = 1 };
 
-    private static TestGame StartWithLadder(SystemLanguage language, string[]? collectedSteps = null)
+    private static TestGame StartWithLadder(SystemLanguage language, string[]? collectedSteps = null, int level = 36)
     {
         var ladder = new ProposalsLadderSave
         {
@@ -135,7 +152,7 @@ public sealed class LadderJourneys
         };
         return TestGame.Start(new GameSetup
         {
-            At = SortLevel(36),
+            At = SortLevel(level),
             Saves = [new GameParametersSave { NoAdsOfferCount = 1 }, purchases],
             Overrides = [ShippedLadder],
             Language = language,

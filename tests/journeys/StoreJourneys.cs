@@ -104,25 +104,43 @@ public sealed class StoreJourneys
         }
     }
 
-    [Fact]
-    public void A_purchase_is_confirmed_only_once_its_goods_are_on_disk()
+    [Theory]
+    [InlineData("save.dat")]
+    [InlineData("settings.json")]
+    public void A_purchase_that_reached_only_one_of_the_two_files_stays_pending_and_is_completed_later(string unwrittenFile)
     {
         using var game = TestGame.Start(SortLevel(12));
-        var store = game.Get<IIapStore>();
-        var coins = game.Coins;
-        var blocker = Directory.CreateDirectory(game.Folder.File("save.dat.tmp"));
-
-        store.InitiatePurchaseRequest("starter_bundle");
-        game.PayInStore();
-        game.Advance(1);
-        Assert.True(store.IsPurchasePending("starter_bundle"));
-
-        blocker.Delete();
         game.Restart();
-        game.Advance(1);
-        game.TakeErrors();
-        Assert.False(game.Get<IIapStore>().IsPurchasePending("starter_bundle"));
-        Assert.Equal(coins + 1000, game.Coins);
+        var (coins, undos, bottles) = game.Goods;
+        var blocker = Directory.CreateDirectory(game.Folder.File(unwrittenFile + ".tmp"));
+        game.Get<IIapStore>().InitiatePurchaseRequest("starter_bundle");
+        game.PayInStore();
+        AssertGrantedOnceAfterRestart(isPending: true);
+        blocker.Delete();
+        AssertGrantedOnceAfterRestart(isPending: false);
+
+        void AssertGrantedOnceAfterRestart(bool isPending)
+        {
+            game.Restart();
+            game.Advance(1);
+            game.TakeErrors();
+            Assert.Equal(isPending, game.Get<IIapStore>().IsPurchasePending("starter_bundle"));
+            Assert.Equal((coins + 1000, undos + 10, bottles + 4), game.Goods);
+        }
+    }
+
+    [Fact]
+    public void A_bundle_is_not_granted_again_after_a_listener_failed_or_when_it_is_owned()
+    {
+        using var game = TestGame.Start(SortLevel(12));
+        var (store, coins) = (game.Get<IIapStore>(), game.Coins);
+        game.Get<SignalBus>().Subscribe<ProductPurchased>(() => throw new InvalidOperationException());
+        store.InitiatePurchaseRequest("no_ads_mega_bundle");
+        game.PayInStore();
+        Assert.Single(game.TakeErrors());
+        store.InitiatePurchaseRequest("no_ads_mega_bundle");
+        game.Advance(2);
+        Assert.Equal(coins + 3000, game.Coins);
     }
 
     [Fact]

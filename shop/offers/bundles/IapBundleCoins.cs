@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 /// <summary>Pays a bundle's coins, and holds the counter still until they have flown to it.</summary>
 public sealed class IapBundleCoins(IWallet wallet, SignalBus signalBus)
 {
-    public const CoinSource Source = CoinSource.Purchase;
+    public const CoinSource CoinSource = CoinSource.Purchase;
     public const string AdditionalSourceInfo = "IapPurchase";
 
     private int amount;

@@ -70,10 +70,10 @@ public sealed class IapBundleProduct(
             }
         }
 
-        // A failure to show the goods must not pass for a failure to grant them, or the store would deliver them again.
+        // A failure to show or announce the goods must not pass for a failure to grant them, or the store would deliver them again.
         Log.Guard(() => Present(skins, hasCoins));
-        signalBus.Fire(new ProductPurchased(Id, isProductRestored));
-        Purchased?.Invoke(this);
+        Log.Guard(() => signalBus.Fire(new ProductPurchased(Id, isProductRestored)));
+        Log.Guard(() => Purchased?.Invoke(this));
     }
 
     private void Present(List<string> skins, bool hasCoins)

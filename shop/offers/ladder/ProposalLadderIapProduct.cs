@@ -15,6 +15,6 @@ public sealed class ProposalLadderIapProduct(SignalBus signalBus, ProposalsLadde
         if (isProductRestored) return;
 
         signalBus.Fire(new ProductPurchased(Id, IsProductRestored: false));
-        rewards.Collect(proposal);
+        rewards.ConfirmProposalCollect(proposal);
     }
 }

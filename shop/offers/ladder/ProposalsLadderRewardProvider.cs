@@ -9,7 +9,7 @@ public sealed class ProposalsLadderRewardProvider(
     public void Initialize() => signalBus.Subscribe<ProposalsLadderRewardCollected>(Grant);
 
     /// <summary>Announces that a step is paid for, which grants it.</summary>
-    public void Collect(LadderProposal proposal)
+    public void ConfirmProposalCollect(LadderProposal proposal)
     {
         if (ladder.Save.IsLadderProposalCompleted(proposal.ProposalId)) return;
 

@@ -29,18 +29,4 @@ public sealed class InAppPurchasesSaver(SignalBus signalBus) : SaveableComponent
     public bool IsLadderProposalCompleted(string ladderProposalId) => Ladder?.IsLadderProposalCompleted(ladderProposalId) ?? false;
 
     public bool IsLadderProposalUnlocked(string ladderProposalId) => Ladder?.IsLadderProposalUnlocked(ladderProposalId) ?? false;
-
-    /// <summary>Whether this delivery repeats one whose goods the player has; an owned product may always be restored.</summary>
-    public bool WasGranted(BillingProduct purchase) =>
-        purchase.IsPending && SaveData.GrantedTransactions.GetValueOrDefault(purchase.Id) == purchase.TransactionId;
-
-    /// <summary>Puts the granted goods on disk together with their transaction; false when that failed.</summary>
-    public bool CommitGrant(BillingProduct purchase)
-    {
-        SaveData.GrantedTransactions[purchase.Id] = purchase.TransactionId ?? "";
-
-        // The stocks of boosters are stored settings.
-        StoredSettings.Save();
-        return SaveScheduler.SaveNow();
-    }
 }

@@ -8,12 +8,15 @@ public sealed class PurchasesSaveModel : ISaveComponent
     public List<BundleProductSave> BundlesSaves { get; set; } = [];
 
     /// <summary>The last transaction granted for each product, since the store delivers one again until it is confirmed.</summary>
-    public Dictionary<string, string> GrantedTransactions { get; set; } = [];
+    public Dictionary<string, GrantedTransaction> GrantedTransactions { get; set; } = [];
 
     public string? DebugNoAdsId { get; set; }
     public bool UseFullCheckDebug { get; set; } = true;
     public bool ShowIapsAnywayDebug { get; set; }
 }
+
+/// <summary>A transaction whose goods the save holds, and what it added to the stocks, which are kept elsewhere.</summary>
+public sealed record GrantedTransaction(string TransactionId, int Undos, int Bottles);
 
 /// <summary>The ladders; only the first is in use.</summary>
 public sealed class ProposalsLaddersSave

@@ -10,20 +10,19 @@ public sealed class OpenProposalsLadderButtonWindowLevelCreator(
     public override void Initialize()
     {
         base.Initialize();
-        SignalBus.Subscribe<LevelStarted>(OfferSoon);
-        SignalBus.Subscribe<ProposalsLadderActivated>(OfferSoon);
+        SignalBus.Subscribe<LevelStarted>(() => Wait.Seconds(Delay).Then(Offer));
+        SignalBus.Subscribe<ProposalsLadderActivated>(() => Wait.Seconds(Delay).Then(OnActivated));
         SignalBus.Subscribe<LevelRestarted>(() => CreateWindow());
         SignalBus.Subscribe<ProposalsLadderCompleted>(CloseWindow);
         SignalBus.Subscribe<ProposalsLadderDeactivated>(CloseWindow);
     }
 
-    /// <summary>True when the ladder is on offer here, whether or not its button has found a place.</summary>
+    /// <summary>True when the ladder is active, whether or not its button has found a place.</summary>
     public bool CreateWindow()
     {
-        var isOnOffer = controller.IsProposalsLadderActive && IsOnOrdinaryLevel;
-        if (isOnOffer) Place()?.Setup(settings.LadderProposalButtonIcon);
+        if (controller.IsProposalsLadderActive && IsOnOrdinaryLevel) Place()?.Setup(settings.LadderProposalButtonIcon);
         else CloseWindow();
-        return isOnOffer;
+        return controller.IsProposalsLadderActive;
     }
 
     public void CallShowProposalsLadderWindow()
@@ -33,12 +32,18 @@ public sealed class OpenProposalsLadderButtonWindowLevelCreator(
         SignalBus.Fire<ShowProposalLadderWindow>();
     }
 
-    private void OfferSoon() => Wait.Seconds(Delay).Then(() =>
+    private void OnActivated()
+    {
+        if (IsOnOrdinaryLevel) Offer();
+        else CloseWindow();
+    }
+
+    private void Offer()
     {
         if (!CreateWindow() || playerActions.IsStartedPlayingLevel || controller.HasAnyBlockingWindowsOpened() || ladder.Save.IsWindowShown)
             return;
 
         if (UiBuilder.Find<RouletteWindow>() is not null) SignalBus.Subscribe<CloseRouletteWindow>(CallShowProposalsLadderWindow);
         else CallShowProposalsLadderWindow();
-    });
+    }
 }

@@ -19,7 +19,7 @@ internal static class LadderTemplates
             steps,
             ui.Ribbon("ladder_title").At(Anchor.Top, 0, -20).With(stars).Having(new StarsAnimation { Stars = stars }),
             ui.CloseButton(window.Close).At(Anchor.TopRight, -34, 100),
-        ]);
+        ]).Having(new LevelTimerHold());
     }
 
     private static Image Star(UiKit ui, float x, float y, float size) =>

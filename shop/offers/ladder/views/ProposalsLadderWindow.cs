@@ -77,7 +77,7 @@ public sealed class ProposalsLadderWindow : OfferWindow, IProposalsLadderWindow
         {
             case LadderProposalPriceType.Free:
             case LadderProposalPriceType.Coins when Wallet.TrySpend(proposal.Price.Of<Coin>(), Placement):
-                Rewards.Collect(proposal);
+                Rewards.ConfirmProposalCollect(proposal);
                 break;
             case LadderProposalPriceType.RewardedAds:
                 await PayWithAd(proposal, view);
@@ -102,7 +102,7 @@ public sealed class ProposalsLadderWindow : OfferWindow, IProposalsLadderWindow
         Ladder.ScheduleSave();
         if (watched >= proposal.Price)
         {
-            Rewards.Collect(proposal);
+            Rewards.ConfirmProposalCollect(proposal);
         }
         else if (!IsDestroyed)
         {
