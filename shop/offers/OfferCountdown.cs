@@ -32,8 +32,11 @@ public sealed class OfferCountdown : Component
 
     protected override void OnUpdate()
     {
-        if (SecondsLeft?.Invoke() is not (>= 0 and var seconds) || seconds == shownSeconds) return;
+        if (SecondsLeft?.Invoke() is >= 0 and var seconds && seconds != shownSeconds) UpdateTimerText(seconds);
+    }
 
+    private void UpdateTimerText(int seconds)
+    {
         shownSeconds = seconds;
         TimerText.Value = Format(TimeSpan.FromSeconds(seconds), IsBrief, L10n.Localize("offer_days"));
     }

@@ -194,7 +194,8 @@ public abstract class IAPManager : IIapStore, IBillingListener
 
         // A purchase left over from the last run arrives before there is a shop or a scene to take its goods.
         await homeInitialized.Task;
-        if (Ledger.Settle(product, () => PurchaseProcessor.ProcessInAppPurchase(product, StoreName))) Billing.ConfirmPendingPurchase(product);
+        if (Ledger.Settle(product, () => PurchaseProcessor.ProcessInAppPurchase(product, StoreName)))
+            Billing.ConfirmPendingPurchase(product);
         PurchaseSettled?.Invoke();
     }
 

@@ -133,6 +133,18 @@ public sealed class LadderJourneys
         game.StepUntil(() => timer.TimeLeft < left, 1);
     }
 
+    [Fact]
+    public void A_block_level_has_no_ladder_button_but_opens_a_ladder_not_yet_seen()
+    {
+        using var game = StartWithLadder(SystemLanguage.English);
+        game.Dismiss<ProposalsLadderWindow>();
+        game.Get<LadderProgress>().Save.IsWindowShown = false;
+        game.GoHome();
+        game.ChooseAtHome("figures");
+        game.Dismiss<ProposalsLadderWindow>();
+        Assert.False(game.IsOpen<ProposalsLadderButtonWindow>());
+    }
+
     private static BundleProductSave Running(string id) =>
         new() { ProductId = id, StartDateTime = SavedDate.Write(TestRuntime.StartOfTime), BundleStartCount = 1 };
 

@@ -47,8 +47,8 @@ public sealed class ProposalsLadderRewardProvider(
     private void Grant(ProposalsLadderRewardCollected signal)
     {
         var id = signal.LadderProposalId;
-        if (ladder.Config.FindProposal(id) is not { } proposal || ladder.Save.GetProposalSaveData(id) is not { IsGivenToPlayer: false } step)
-            return;
+        if (ladder.Config.FindProposal(id) is not { } proposal) return;
+        if (ladder.Save.GetProposalSaveData(id) is not { IsGivenToPlayer: false } step) return;
 
         proposal.ProposalItems.ForEach(item => ProvidePlayerReward(item.ItemId, item.Count));
         (step.PaymentAmount, step.IsGivenToPlayer) = (proposal.Price, true);

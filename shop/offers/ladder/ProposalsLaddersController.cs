@@ -135,8 +135,10 @@ public sealed class ProposalsLaddersController(
     private void StartDurationCooldown()
     {
         Stop(ref durationRoutine);
-        durationRoutine = StartTimer("duration", Rules.DurationHours, ladder.ActiveTimeLeft, StartCooldownRoutine);
+        durationRoutine = StartTimer("duration", Rules.DurationHours, ladder.ActiveTimeLeft, DeactivateProposalsLadder);
     }
+
+    private void DeactivateProposalsLadder() => StartCooldownRoutine();
 
     private void StartCooldownRoutine()
     {
