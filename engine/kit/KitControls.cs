@@ -70,7 +70,10 @@ public static class KitControls
                     ui.Glyph("chevron_down", 48).At(Anchor.Right, -56))
                 .As(new Dropdown
                 {
-                    Caption = caption, BuildList = dropdown => OptionList(ui, dropdown).Object, Options = options, Dips = false,
+                    Caption = caption,
+                    BuildList = dropdown => OptionList(ui, dropdown).Object,
+                    Options = options,
+                    Dips = false,
                 });
 
         /// <summary>A window onto a layout that may be taller than it.</summary>
