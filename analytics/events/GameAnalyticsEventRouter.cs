@@ -46,7 +46,7 @@ public sealed class GameAnalyticsEventRouter(
         On<DefaultModeReviveUsed>(OnRevive);
         On<TimeReviveUsed>(OnRevive);
         On<LevelRestarting>(() => Send("LevelRestarted",
-            [("level", facts.Level), ("mode", facts.Mode), ("playTime", facts.PlayTime), .. Attempt]));
+            [("level", facts.Level), ("mode", facts.ModeName), ("playTime", facts.PlayTime), .. Attempt]));
         On<SwitchingToHome>(OnSwitchingToHome);
         On(quit => application.ApplicationQuitting += quit, quit => application.ApplicationQuitting -= quit, OnQuitting);
 
@@ -67,17 +67,18 @@ public sealed class GameAnalyticsEventRouter(
     private void OnLevelStarted()
     {
         hasLeftForHome = false;
-        Send(facts.Mode is GameMode.Sort or GameMode.Ulvar ? "LevelStarted" : "GameStarted",
+        var isLevelMode = facts.Mode is GameMode.Sort or GameMode.Ulvar;
+        Send(isLevelMode ? "LevelStarted" : "GameStarted",
         [
             ("level", facts.Level), ("type", statistic.LevelStartType), ("undosCount", undo.UndoCount),
-            ("additionalBottlesCount", bottles.AdditionalBottlesCount), ("mode", facts.Mode), .. Attempt,
+            ("additionalBottlesCount", bottles.AdditionalBottlesCount), ("mode", isLevelMode ? facts.Mode : facts.ModeName), .. Attempt,
         ]);
     }
 
     private void OnSwitchingToHome()
     {
         hasLeftForHome = true;
-        Send("SwitchToHome", ("mode", facts.Mode));
+        Send("SwitchToHome", ("mode", facts.ModeName));
     }
 
     // The level's clock runs on through a revive, so its time is counted when it ends and not here.
@@ -91,7 +92,7 @@ public sealed class GameAnalyticsEventRouter(
         eventSaver.TryAddEvent(level);
         if (configs.AnalyticsConfig.SpecialLevelCompleteLevels?.Contains(level) is not true) return;
         if (facts.Mode == GameMode.Sort) SendMilestone($"SortLevel{level}Ended");
-        if (isNext) SendTo(Attribution, "attr_level_achieved", ("level", level), ("mode", facts.Mode));
+        if (isNext) SendTo(Attribution, "attr_level_achieved", ("level", level), ("mode", facts.ModeName));
     }
 
     private void OnLevelFailing()

@@ -26,6 +26,9 @@ public sealed class PlayFacts(
 
     public GameMode Mode => levels.CurrentMode;
 
+    /// <summary>The mode as text, for the events that name it rather than carry it.</summary>
+    public string ModeName => Mode.ToString();
+
     /// <summary>Calls the block modes "Sort" as well.</summary>
     public string CoarseMode => !Challenge.IsEmpty ? ChallengesMode : bossMode.IsActive ? BossMode : SortMode;
 
@@ -36,7 +39,7 @@ public sealed class PlayFacts(
 
     public float TotalPlayTime { get => statistic.TotalGameTime; set => statistic.TotalGameTime = value; }
 
-    public string GetMode() => challengeStatus.IsChallengeStarted() ? ChallengesMode : bossMode.IsActive ? BossMode : Mode.ToString();
+    public string GetMode() => challengeStatus.IsChallengeStarted() ? ChallengesMode : bossMode.IsActive ? BossMode : ModeName;
 
     public void CountPlayTime() => TotalPlayTime += PlayTime;
 }

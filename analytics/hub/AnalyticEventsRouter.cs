@@ -34,7 +34,10 @@ public abstract class AnalyticEventsRouter : IInitializable
 
     protected void On(Action<Action> add, Action<Action> remove, Action handler) => Listen(add, remove, () => Log.Guard(handler));
 
-    protected void Listen<TListener>(Action<TListener> add, Action<TListener> remove, TListener listener)
+    protected void On<T1, T2>(Action<Action<T1, T2>> add, Action<Action<T1, T2>> remove, Action<T1, T2> handler) =>
+        Listen<Action<T1, T2>>(add, remove, (first, second) => Log.Guard(() => handler(first, second)));
+
+    private void Listen<TListener>(Action<TListener> add, Action<TListener> remove, TListener listener)
     {
         add(listener);
         unsubscribe += () => remove(listener);

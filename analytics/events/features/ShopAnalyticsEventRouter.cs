@@ -9,7 +9,7 @@ public sealed class ShopAnalyticsEventRouter(PlayFacts facts, IWallet wallet, II
     protected override void Subscribe()
     {
         On<ShopItemBought>(OnBought);
-        On<ShopItemSelected>(item => Send("ShopItemSelected", ("shopGroup", item.ShopGroup), ("id", item.Id)));
+        On<ShopItemSelected>(item => Send("ShopItemSelected", ("shopGroup", item.ShopGroup.ToString()), ("id", item.Id)));
         On<ShopTutorialStarted>(() => Send("ShopTutorialStarted", Level));
         On<ShopTutorialEnded>(tutorial => Send("ShopTutorialEnded", Level, ("completed", tutorial.Completed)));
         On<ShopOpened>(() => Send("ShopOpened", Level));
@@ -25,7 +25,7 @@ public sealed class ShopAnalyticsEventRouter(PlayFacts facts, IWallet wallet, II
         }
         else
         {
-            Send("ShopItemBought", ("shopGroup", item.ShopGroup), ("id", item.Id), Level,
+            Send("ShopItemBought", ("shopGroup", item.ShopGroup.ToString()), ("id", item.Id), Level,
                 ("price", prices.GetPrice(item.ShopGroup).Amount), ("money", wallet.GetAmountOf(Coin.Instance).ToString()));
         }
     }

@@ -9,7 +9,7 @@ public sealed class TutorialsEventRouter(PlayFacts facts, RestartTutorialLoader 
         On<ColorHintTutorialEnded>(end => SendEnd("EndColorHintTutorial", end.Level, end.Result));
         On<SortTutorialStarted>(start => Send("StartSortTutorial", ("level", start.Level)));
         On<SortTutorialEnded>(end => SendEnd("EndSortTutorial", end.Level, end.Result));
-        Listen<Action<bool, int>>(end => restart.OnTutorialDeactivated += end, end => restart.OnTutorialDeactivated -= end,
+        On<bool, int>(end => restart.OnTutorialDeactivated += end, end => restart.OnTutorialDeactivated -= end,
             (wasUsed, level) => Send("RestartTutorial", ("level", level), ("useRestart", wasUsed)));
         On<AdditionalFlaskTutorialSignal>(end => Send("FlaskTutorial", ("level", end.Level), ("useFlask", end.FlaskUsedState)));
         On<ChallengeLevelTutorialStarted>(start => Send("StartChallengeTutorial", ("level", start.Level + 1)));

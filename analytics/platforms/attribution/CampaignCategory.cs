@@ -14,14 +14,14 @@ public static class CampaignCategory
 
     public static string Extract(string campaign)
     {
-        if (campaign.StartsWith("0|", StringComparison.Ordinal))
-            return campaign.Split('|').ElementAtOrDefault(3)?.ToLowerInvariant() ?? Other;
         try
         {
+            if (campaign.StartsWith("0|", StringComparison.Ordinal))
+                return campaign.Split('|').ElementAtOrDefault(3)?.ToLowerInvariant() ?? Other;
             return Array.Find(Known, kind => Match(campaign, $@"\[{kind}.*?\]").Success)
                 ?? (Match(campaign, FourthBracket) is { Success: true } match ? match.Groups["category"].Value : Other);
         }
-        catch (RegexMatchTimeoutException error)
+        catch (Exception error)
         {
             Log.Exception(error);
             return Other;

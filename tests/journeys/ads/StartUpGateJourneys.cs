@@ -62,6 +62,8 @@ public sealed class StartUpGateJourneys
         Assert.True(game.Get<IUserConsentProvider>() is { IsConsent: true, HasNativeConsentSet: false, IsInGdprRegion: true });
 
         game.Fire<InGameConsentFlowStarting>();
+        game.Tap("gdpr_privacy_policy");
+        Assert.Contains("Nothing is opened: no page is configured.", game.Messages);
         game.Tap("gdpr_accept");
         Assert.Equal(2, game.Fired<ConsentFlowCompleted>().Count);
     }
