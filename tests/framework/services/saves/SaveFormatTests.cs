@@ -69,6 +69,7 @@ public sealed class SaveFormatTests
     [InlineData("""{"Diary":{"Pets":[{"$type":"System.Text.StringBuilder"}]}}""", "not one of the game's types")]
     [InlineData("""{"Diary":{"Pets":[{"$type":"Zorvat.Tests.SaveSystem.PurseSave, Zorvat.Tests"}]}}""", "is not compatible")]
     [InlineData("""{"Purse":null}""", "is not ISaveComponent!")]
+    [InlineData("""{"header":{"serializationVersion":11},"Purse":{"Coins":99},"header":{"serializationVersion":11}}""", "Duplicate header")]
     [InlineData("""{"Purse":DEEP}""", "MaxDepth")]
     public void A_hostile_save_is_refused(string json, string reason)
     {
