@@ -79,6 +79,19 @@ public sealed class SaveFormatTests
         Assert.Contains(run.TakeErrors(), error => error.Message.Contains(reason));
     }
 
+    [Fact]
+    public void A_key_taken_over_by_a_later_class_leaves_the_earlier_class_out_of_the_file()
+    {
+        using var run = new TestRuntime();
+        var parser = new SaveParser(new TypeCatalog([typeof(PurseSave), typeof(DiarySave), typeof(NewPurseSave)]));
+        var json = parser.ToJson(new SaveModel(SerializationHeader.Now(), [new PurseSave { Coins = 1 }, new DiarySave()]));
+        Assert.Equal(["header", "Diary"], json.Properties().Select(property => property.Name));
+        Assert.IsType<NewPurseSave>(Assert.Single(parser.FromJson(JObject.Parse("""{"Purse":{}}"""))!.Components));
+    }
+
+    [SaveComponent("Purse")]
+    private sealed class NewPurseSave : ISaveComponent;
+
     private sealed class AppendGoalToCoins(int goal) : IncrementalSaveConverter
     {
         public override int GoalVersion => goal;
