@@ -49,6 +49,8 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
 
     public Task WaitFetching() => fetchingTask ?? throw new InvalidOperationException("You should call StartFetching first");
 
+    public IConfigServiceProvider GetProvider() => throw new NotImplementedException();
+
     public IEnumerable<KeyValuePair<string, string>> GetAllConfigPairs() => configs;
 
     public string GetConfigOf(string key)

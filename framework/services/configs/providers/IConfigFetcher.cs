@@ -22,5 +22,8 @@ public interface IConfigFetcher : IConfigProvider
 
     Task WaitFetching();
 
+    /// <summary>Not offered: a fetcher hides its source.</summary>
+    IConfigServiceProvider GetProvider();
+
     IEnumerable<KeyValuePair<string, string>> GetAllConfigPairs();
 }

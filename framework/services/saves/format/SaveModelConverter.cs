@@ -7,8 +7,13 @@ namespace Corvane.Saves.Parsers;
 /// <summary>Lays a save out as a header followed by one property for each record; unknown keys and records are left out.</summary>
 public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<SaveModel>
 {
-    private readonly Dictionary<Type, string> keys = ownTypes.MarkedWith<SaveComponentAttribute>()
-        .ToDictionary(type => type, type => type.GetCustomAttribute<SaveComponentAttribute>()!.Name);
+    // A later class with the same key takes it over, and the earlier one is no longer written.
+    private readonly Dictionary<string, Type> saveTypes = ownTypes.MarkedWith<SaveComponentAttribute>()
+        .Aggregate(new Dictionary<string, Type>(), (types, type) =>
+        {
+            types[type.GetCustomAttribute<SaveComponentAttribute>()!.Name] = type;
+            return types;
+        });
 
     public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer)
     {
@@ -17,7 +22,7 @@ public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<Sav
         serializer.Serialize(writer, value!.Header);
         foreach (var record in value.Components)
         {
-            if (!keys.TryGetValue(record.GetType(), out var key)) continue;
+            if (saveTypes.FirstOrDefault(pair => pair.Value == record.GetType()).Key is not { } key) continue;
             writer.WritePropertyName(key);
             serializer.Serialize(writer, record);
         }
@@ -36,7 +41,7 @@ public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<Sav
             {
                 header = value!.ToObject<SerializationHeader>(serializer);
             }
-            else if (keys.LastOrDefault(pair => pair.Value == key).Key is { } type)
+            else if (saveTypes.TryGetValue(key, out var type))
             {
                 records.Add(value!.ToObject(type, serializer) as ISaveComponent
                     ?? throw new JsonSerializationException($"Type {type} is not {nameof(ISaveComponent)}!"));

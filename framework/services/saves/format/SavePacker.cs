@@ -9,6 +9,7 @@ namespace Corvane.Saves.Packers;
 public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
 {
     private const int EncKeySize = 128;
+    private const string DuplicateHeader = "Duplicate header in save file";
 
     private readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, EncKeySize / 8);
 
@@ -31,7 +32,7 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
             cipher.CopyTo(document);
             return ReadBson(document.ToArray());
         }
-        catch (Exception)
+        catch (Exception error) when (error.Message != DuplicateHeader)
         {
             Log.Warning("Can not decrypt save. May be, raw data is a text string");
             return Load(new JsonTextReader(new StringReader(Encoding.Unicode.GetString(raw).TrimStart('\uFEFF'))));
@@ -53,7 +54,15 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
         {
             reader.MaxDepth = RecordJson.MaxDepth;
             reader.DateTimeZoneHandling = DateTimeZoneHandling.Utc;
-            return JObject.Load(reader);
+            try
+            {
+                // Our saves never repeat a name; a repeated one would silently take the place of the first.
+                return JObject.Load(reader, new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            }
+            catch (JsonReaderException error) when (error.Path == SerializationHeader.Key)
+            {
+                throw new InvalidDataException(DuplicateHeader, error);
+            }
         }
     }
 }

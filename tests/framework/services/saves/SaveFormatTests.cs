@@ -69,6 +69,7 @@ public sealed class SaveFormatTests
     [InlineData("""{"Diary":{"Pets":[{"$type":"System.Text.StringBuilder"}]}}""", "not one of the game's types")]
     [InlineData("""{"Diary":{"Pets":[{"$type":"Zorvat.Tests.SaveSystem.PurseSave, Zorvat.Tests"}]}}""", "is not compatible")]
     [InlineData("""{"Purse":null}""", "is not ISaveComponent!")]
+    [InlineData("""{"header":{"serializationVersion":11},"Purse":{"Coins":99},"header":{"serializationVersion":11}}""", "Duplicate header")]
     [InlineData("""{"Purse":DEEP}""", "MaxDepth")]
     public void A_hostile_save_is_refused(string json, string reason)
     {
@@ -77,6 +78,19 @@ public sealed class SaveFormatTests
         run.Start();
         Assert.Contains(run.TakeErrors(), error => error.Message.Contains(reason));
     }
+
+    [Fact]
+    public void A_key_taken_over_by_a_later_class_leaves_the_earlier_class_out_of_the_file()
+    {
+        using var run = new TestRuntime();
+        var parser = new SaveParser(new TypeCatalog([typeof(PurseSave), typeof(DiarySave), typeof(NewPurseSave)]));
+        var json = parser.ToJson(new SaveModel(SerializationHeader.Now(), [new PurseSave { Coins = 1 }, new DiarySave()]));
+        Assert.Equal(["header", "Diary"], json.Properties().Select(property => property.Name));
+        Assert.IsType<NewPurseSave>(Assert.Single(parser.FromJson(JObject.Parse("""{"Purse":{}}"""))!.Components));
+    }
+
+    [SaveComponent("Purse")]
+    private sealed class NewPurseSave : ISaveComponent;
 
     private sealed class AppendGoalToCoins(int goal) : IncrementalSaveConverter
     {
