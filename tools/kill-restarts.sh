@@ -33,7 +33,7 @@ for ((round = 1; round <= times; round++)); do
   # Taps where the bottles and the continue button of the early levels are, for a random while.
   deadline=$((SECONDS + RANDOM % 6 + 1))
   while ((SECONDS < deadline)) && [ -n "$window" ]; do
-    xdotool mousemove --window "$window" $((100 + RANDOM % 340)) $((RANDOM % 4 == 0 ? 722 : 500)) click 1 2>/dev/null
+    xdotool mousemove --window "$window" $((40 + RANDOM % 460)) $((RANDOM % 4 == 0 ? 722 : 500)) click 1 2>/dev/null
     sleep 0.$((RANDOM % 5))
   done
 

@@ -16,6 +16,28 @@ public sealed class FrameworkJourneys
     }
 
     [Fact]
+    public void AFolderThatRefusesSavesSaysSoOnceAndKeepsTheLastGoodSave()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var good = File.ReadAllBytes(game.Folder.File("save.dat"));
+        var refusing = Directory.CreateDirectory(game.Folder.File("save.dat.tmp"));
+
+        var move = game.Solution()[0];
+        game.Pour(move.From, move.To);
+        Assert.Equal("Your progress cannot be saved: the disk is full or read-only.", game.WaitFor<InfoPopUp>().Text.Value);
+        game.SolveLevel();
+        game.Window<LevelCompletedWindow>();
+        game.Advance(4);
+
+        Assert.Empty(Scenes.FindAll<InfoPopUp>());
+        Assert.Equal(good, File.ReadAllBytes(game.Folder.File("save.dat")));
+        refusing.Delete();
+        Assert.True(game.Get<ISaveScheduler>().SaveNow());
+        game.Step();
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("save.dat could not be written", error.Message));
+    }
+
+    [Fact]
     public void TheLanguagePanelChangesTheOpenTextsAtOnce()
     {
         using var game = TestGame.Start(at: SortLevel(12));

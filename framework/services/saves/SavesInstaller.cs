@@ -16,6 +16,7 @@ public sealed class SavesInstaller : ModuleInstaller
         Container.Bind<ISaveContext, SaveContext>();
         Container.BindInterfaces<SaveScheduler>();
         Container.Bind<ISaveWorker, SaveWorker>();
+        Container.BindInterfaces<SaveRefusalNotice>();
         Container.Bind<ISavePacker, SavePacker>();
         Container.BindSettings<SaveKeySettings>();
         Container.Bind<ISaveParser, SaveParser>();

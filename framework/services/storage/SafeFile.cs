@@ -19,7 +19,8 @@ public class SafeFile(string path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Exception(error);
+            // A full or read-only disk is the player's to mend, so the log says so plainly rather than with a trace.
+            Log.Error($"{System.IO.Path.GetFileName(path)} could not be written: {error.Message}");
             return false;
         }
     }

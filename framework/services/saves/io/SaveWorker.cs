@@ -11,8 +11,11 @@ public sealed class SaveWorker(
     SaveDumps dumps) : ISaveWorker
 {
     private readonly Lock writing = new();
+    private readonly SynchronizationContext mainThread = AsyncTools.MainThreadContext;
     private JObject? newest;
     private bool isWritten = true;
+
+    public event Action? WriteRefused;
 
     public void Write(SaveData saveData)
     {
@@ -28,8 +31,10 @@ public sealed class SaveWorker(
         {
             if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
             var bytes = packer.Pack(snapshot);
+            var wasWritten = isWritten;
             isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();
+            if (wasWritten && !isWritten) mainThread.Post(_ => WriteRefused?.Invoke(), null);
             return isWritten;
         }
     }
