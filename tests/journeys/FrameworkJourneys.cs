@@ -32,7 +32,9 @@ public sealed class FrameworkJourneys
             "Game.Zorvat", "Game.Zorvat.JigsawPuzzle", "Game.Zorvat.Sort", "Game.Zorvat.Shapes", "Roulette",
             "Game.Zorvat.LevelLimit", "Game.Zorvat.Challenges", "Game.Zorvat.Boss", "Corvane.Advertising",
         ];
-        Assert.Equal($"<color=green>Active modules ordered by priority: {string.Join(", ", modules)}</color>", game.Messages.First());
+        Assert.Equal(
+            [$"<color=green>Active modules ordered by priority: {string.Join(", ", modules)}</color>", "Modules are valid. "],
+            game.Messages.Take(2));
     }
 
     [Fact]
