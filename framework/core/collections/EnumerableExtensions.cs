@@ -12,9 +12,19 @@ public static class EnumerableExtensions
 
     public static string AsString<T>(this IEnumerable<T> source, Func<T, string> converter) => string.Join(", ", source.Select(converter));
 
-    /// <summary>The earliest element with the largest projection.</summary>
-    public static T MaxBy<T>(this List<T> list, Func<T, int> projection) =>
-        list.Count == 0 ? throw new InvalidOperationException("Empty list") : Enumerable.MaxBy(list, projection)!;
+    /// <summary>The earliest element with the largest projection; the default value when every projection is the smallest integer.</summary>
+    public static T? MaxBy<T>(this List<T> list, Func<T, int> projection)
+    {
+        if (list.Count == 0) throw new InvalidOperationException("Empty list");
+        var (pick, best) = (default(T), int.MinValue);
+        foreach (var element in list)
+        {
+            var value = projection(element);
+            if (value > best) (pick, best) = (element, value);
+        }
+
+        return pick;
+    }
 
     private static IReadOnlyList<T> NotEmpty<T>(IReadOnlyList<T> list) =>
         list.Count == 0 ? throw new InvalidOperationException("The source sequence is empty.") : list;

@@ -31,7 +31,7 @@ public sealed class SortBottleFramesSettings : SettingsAsset
 public sealed class BottleFrameElements
 {
     public required string Id { get; init; }
-    public required Dictionary<int, Sprite> FrameBasedOnCubesCount { get; init; }
+    public required FrameBasedOnCubesCount FrameBasedOnCubesCount { get; init; }
     public Vector2 FrameSize { get; init; } = new(2.41f, 7.27f);
     public required Sprite AdditionalBottle { get; init; }
     public required Sprite AdditionalBottleSection { get; init; }

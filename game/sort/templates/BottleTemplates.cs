@@ -24,12 +24,12 @@ public static class BottleTemplates
         var frame = ui.Sprite(null, SortQueues.Glass).As(new BottleFrame
         {
             OneBallHeight = 1,
-            PositionBasedOnCubesCount = ByCapacity(height => Vector3.UnitZ * height / 2),
+            PositionBasedOnCubesCount = ByCapacity<PositionBasedOnCubesCount>(height => Vector3.UnitZ * height / 2),
         });
         var tapBox = ui.Object("Collider").OnLayer("Bottle").Having(new BoxCollider()).As(new BottleCollider
         {
-            ColliderSizeBasedOnCubesCount = ByCapacity(height => new Vector3(TapWidth, 1, Foot + height + TapAbove)),
-            CenterBasedOnCubesCount = ByCapacity(height => Vector3.UnitZ * (height + TapAbove - Foot) / 2),
+            ColliderSizeBasedOnCubesCount = ByCapacity<ColliderSizeBasedOnCubesCount>(height => new Vector3(TapWidth, 1, Foot + height + TapAbove)),
+            CenterBasedOnCubesCount = ByCapacity<CenterBasedOnCubesCount>(height => Vector3.UnitZ * (height + TapAbove - Foot) / 2),
         });
 
         return ui.Object("Bottle",
@@ -93,8 +93,12 @@ public static class BottleTemplates
     [Template("Sort/Gap")]
     public static BottleGap Gap(UiKit ui) => ui.Object("Slot").As(new BottleGap());
 
-    private static Dictionary<int, Vector3> ByCapacity(Func<float, Vector3> ofHeight) =>
-        Enumerable.Range(1, LargestCapacity).ToDictionary(capacity => capacity, capacity => ofHeight(Foot + capacity + Neck));
+    private static T ByCapacity<T>(Func<float, Vector3> ofHeight) where T : SerializableDictionary<int, Vector3>, new()
+    {
+        var map = new T();
+        for (var capacity = 1; capacity <= LargestCapacity; capacity++) map.Add(capacity, ofHeight(Foot + capacity + Neck));
+        return map;
+    }
 
     // The lowest third of a cap's picture goes into the bottle.
     private static BottleCap Cap(UiKit ui) =>

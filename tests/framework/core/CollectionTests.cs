@@ -71,6 +71,15 @@ public sealed class CollectionTests
         Assert.Equal(items, Shuffled().Order());
     }
 
+    [Fact]
+    public void The_largest_projection_wins_early_and_an_empty_list_is_refused()
+    {
+        Assert.Equal("b", new List<string> { "a", "b", "c", "d" }.MaxBy(item => item switch { "b" or "c" => 7, _ => 3 }));
+        Assert.Null(new List<string> { "a", "b" }.MaxBy(_ => int.MinValue));
+        Assert.Equal("Empty list", Assert.Throws<InvalidOperationException>(() => new List<int>().MaxBy(item => item)).Message);
+        Assert.Equal("1, 2, 3", new[] { 1, 2, 3 }.AsString(item => $"{item}"));
+    }
+
     private sealed class CountingRandom : Random
     {
         private int draws;

@@ -3,8 +3,8 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>The box in which a tap picks a bottle.</summary>
 public sealed class BottleCollider : Component
 {
-    public required Dictionary<int, Vector3> ColliderSizeBasedOnCubesCount { get; init; }
-    public required Dictionary<int, Vector3> CenterBasedOnCubesCount { get; init; }
+    public required ColliderSizeBasedOnCubesCount ColliderSizeBasedOnCubesCount { get; init; }
+    public required CenterBasedOnCubesCount CenterBasedOnCubesCount { get; init; }
 
     private BoxCollider Box => Get<BoxCollider>();
 

@@ -7,7 +7,7 @@ public sealed class BottleFrame : Component
 
     [Inject] private SortSkins Skins { get; set; } = null!;
 
-    public required Dictionary<int, Vector3> PositionBasedOnCubesCount { get; init; }
+    public required PositionBasedOnCubesCount PositionBasedOnCubesCount { get; init; }
     public float OneBallHeight { get; init; } = 2;
 
     public SpriteRenderer SpriteRenderer => Get<SpriteRenderer>();
@@ -29,7 +29,8 @@ public sealed class BottleFrame : Component
     public void UpdateSprite(int cubesCount)
     {
         var skin = Skins.Frame;
-        SpriteRenderer.Sprite = skin.FrameBasedOnCubesCount.GetValueOrDefault(cubesCount) ?? skin.FrameBasedOnCubesCount[DefaultCubesCount];
+        var frames = skin.FrameBasedOnCubesCount;
+        SpriteRenderer.Sprite = frames[frames.ContainsKey(cubesCount) ? cubesCount : DefaultCubesCount];
         SpriteRenderer.Size = skin.FrameSize + Vector2.UnitY * OneBallHeight * (cubesCount - DefaultCubesCount);
         Object.FindInParents<AdditionalBottle>()
             ?.SetupSprites(skin.AdditionalBottle, skin.AdditionalBottleSection, skin.AdditionalBottleSectionOffset);
