@@ -77,7 +77,11 @@ public sealed class HomeJourneys
     {
         using var game = TestGame.Start(at: SortLevel(12));
         game.GoHome();
+        game.Settle();
+        game.Shoot("home");
         game.ChooseAtHome("themes");
+        game.Advance(2);
+        game.Shoot("themes");
 
         game.Tap("themes_open_shop");
         game.Window<ShopWindow>();
@@ -98,6 +102,8 @@ public sealed class HomeJourneys
         game.Tap("settings");
 
         game.Tap("music");
+        game.Settle();
+        game.Shoot("settings");
         Assert.Equal(["Sound", "No music", "Vibration"], Scenes.FindAll<SettingsToggle>().Select(toggle => toggle.Text.Text.Value));
 
         game.Tap("copy");
@@ -107,6 +113,8 @@ public sealed class HomeJourneys
 
         game.Tap("language");
         game.Tap("Русский");
+        game.Settle();
+        game.Shoot("language");
         Assert.Equal(SystemLanguage.Russian,
             Assert.Single(Scenes.FindAll<SwitchLanguageButton>(), button => button.Checkmark.IsRunning).Language);
         Assert.Contains("Без музыки", game.Texts);

@@ -11,6 +11,7 @@ public sealed class RateUsJourneys
     public void EveryAnswerEndsInTheResultAndOnlyAPlainCloseIsAskedAgain(string button, bool mayAskAgain)
     {
         using var game = Asked();
+        game.Shoot("rate-us");
 
         game.Tap(button);
         game.Window<LevelCompletedWindow>();

@@ -131,6 +131,24 @@ public sealed class SortBoosterJourneys
         Assert.Equal((4, 7, true), (stages.CurrentLastReachedGoal, stages.CurrentGoal, stages.IsStageUpdateLevel));
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, 1, 6)]
+    [InlineData(7, 1, 6, 6, 11)]
+    [InlineData(10, 6, 11, 11, 16)]
+    public void ANewStageLengthLaysTheGoalsOutAroundTheLevel(int level, int previousReached, int previous, int reached, int goal)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(level),
+            Saves = [new SortStageProgressSave { CurrentGoal = 1000, StagesStep = 3 }],
+            Overrides = [TestData.Patch("staged_progress", """{ "SortStagedProgressStep": 5 }""")],
+        });
+
+        var stages = game.Get<SortStagedProgressSystem>();
+        Assert.Equal((previousReached, previous, reached, goal),
+            (stages.PreviousLastReachedGoal, stages.PreviousGoal, stages.CurrentLastReachedGoal, stages.CurrentGoal));
+    }
+
     private static TestGame Start(params (string, object)[] settings) =>
         TestGame.Start(new GameSetup { At = SortLevel(12), Overrides = [Level], Settings = settings });
 }

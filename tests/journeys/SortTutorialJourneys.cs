@@ -9,6 +9,7 @@ public sealed class SortTutorialJourneys
     {
         using var game = TestGame.Start(at: SortLevel(level));
         game.Settle(1);
+        game.Shoot($"sort_tutorial_{level}");
         var (selection, bottles) = (game.Get<BottleSelection>(), game.SortLevel.Bottles);
 
         game.TapBottle(target);

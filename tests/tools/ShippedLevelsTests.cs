@@ -65,6 +65,7 @@ public sealed class ShippedLevelsTests
         AssertNoDeadEnd(Levels[1].Opening(), []);
 
         Assert.NotEmpty(Levels[2].HintColors!);
+        AssertNoDeadEnd(Levels[2].Opening(), []);
 
         // The first challenge's guided pour must not waste a move.
         var challenge = Challenges[0].Level.Opening(anyColor: true);

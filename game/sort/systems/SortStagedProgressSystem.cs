@@ -22,6 +22,7 @@ public sealed class SortStagedProgressSystem(SortStageProgressSaver saver, Level
         var step = StagedProgressStep;
         if (step == saver.Save.StagesStep) return;
 
+        // The stages count sort levels, also when the change comes while another mode is being played.
         var reached = (step == 0 ? 0 : levels.CurrentSortLevelNumber / step * step) + 1;
         saver.Save.StagesStep = step;
         SetGoals(Math.Max(reached - step, 1), reached);
