@@ -16,6 +16,7 @@ public sealed class ZorvatShopInstaller : ModuleInstaller
 
         Container.BindSignalToCommand<ShopItemBought>().To<SaveCommand>();
         Container.BindSignalToCommand<ShopItemFailedToBuy>().To<SaveCommand>();
+        Container.BindSignalToCommand<OpenClaimWindow>().To<WindowCreationWrapper<ClaimShopItemWindow>>();
         Container.BindSignalToCommand<ShopOpened>().Fire<BlockInput>();
         Container.BindSignalToCommand<ShopClosed>().Fire<ResumeInput>();
     }

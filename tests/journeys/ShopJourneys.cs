@@ -73,6 +73,8 @@ public sealed class ShopJourneys
 
         game.Tap("shop_random");
         game.Window<NotEnoughCoinsWindow>();
+        game.Advance(0.5f);
+        game.Shoot("shop-not-enough");
         Assert.Single(game.Fired<ShopItemBought>());
 
         game.Restart();
