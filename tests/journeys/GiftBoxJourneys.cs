@@ -104,6 +104,39 @@ public sealed class GiftBoxJourneys
     }
 
     [Fact]
+    public void A_box_of_pieces_points_once_at_the_gallery_which_it_grants_and_opens()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(5),
+            Saves = [StageEndingAt(5)],
+            Overrides = [TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }""")],
+        });
+        var chips = game.Get<IJigsawPuzzleChipProvider>();
+        var before = chips.ChipsCount;
+        game.SolveLevel();
+        var box = game.Window<GiftBoxWindow>().StageGiftBoxView;
+        game.Advance(6);
+        game.Tap("gift_open");
+        game.Advance(3.5f);
+        game.Shoot("gift-pieces");
+        Assert.False(box.SimpleClaimButton.Button.Interactable);
+        Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
+
+        game.DoubleClick("gift_to_gallery");
+        game.WaitForSignal<JigsawPuzzlesSpawned>();
+        Assert.True(chips.ChipsCount > before);
+        Assert.Single(game.Fired<ClaimGift>(), gift => gift.Gift == GiftType.JigsawPuzzle);
+        Assert.Empty(game.Fired<LevelStarting>().Skip(1));
+
+        game.Tap("home");
+        game.ChooseAtHome("sort");
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal(6, game.Levels.CurrentLevelNumber);
+        game.SolveLevel();
+    }
+
+    [Fact]
     public void The_gallerys_box_grants_what_it_shows_once()
     {
         using var game = TestGame.Start(SortLevel(9), TwoPursesOfForty);

@@ -24,6 +24,7 @@ public sealed class JigsawPuzzleInstaller : ModuleInstaller
         Container.BindWithInterfaces<JigsawPuzzleChipProvider>();
         Container.BindWithInterfaces<JigsawGalleryHighlight>();
         Container.BindWithInterfaces<Provider<JigsawGalleryGlobalFader>>();
+        Container.BindWithInterfaces<GalleryVisit>();
 
         Container.BindSettings<JigsawGallerySetupSettings>(SettingsFolder);
         Container.BindSettings<JigsawGalleryAnimationSettings>(SettingsFolder);

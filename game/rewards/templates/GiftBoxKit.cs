@@ -5,6 +5,7 @@ public static class GiftBoxKit
 {
     public const float BoxY = -140;
     public const float HeaderY = 740;
+    public const float GalleryButtonY = ButtonY - 170;
 
     private const float BoxSize = 600;
     private const float GiftY = 300;

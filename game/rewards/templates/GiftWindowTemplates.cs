@@ -86,6 +86,7 @@ public static class GiftWindowTemplates
     private static GiftBoxView BoxView(UiKit ui, BaseGiftBoxAnimation animation, Button accept)
     {
         var (left, right) = (ui.GiftJump(-195), ui.GiftJump(195));
+        var gallery = ui.LinkButton("gift_to_gallery").At(0, GiftBoxKit.GalleryButtonY).Hidden();
         var view = new GiftBoxView
         {
             GiftBoxAnimation = animation,
@@ -93,12 +94,30 @@ public static class GiftWindowTemplates
             DoubleGiftAnimation = ui.Layer(left, right).As(new DoubleGiftAnimation { First = left, Second = right }),
             RewardedTube = ui.Tube(height: 640, y: GiftBoxKit.BoxY, rise: 380),
             SimpleClaimButton = ui.GiftClaimButton(),
+            GalleryButton = gallery,
         };
         view.SimpleClaimButton.GiftBoxView = view;
         view.SimpleClaimButton.Button.OnClick(view.SimpleClaimButton.Claim);
+        gallery.OnClick(view.ClaimAndVisitGallery);
         return ui.GiftOffer(view, accept,
             animation, view.SingleGiftAnimation, view.DoubleGiftAnimation, view.RewardedTube,
-            animation.GiftBoxAnimator, view.SimpleClaimButton);
+            animation.GiftBoxAnimator, view.SimpleClaimButton, gallery, GalleryTutorial(ui, view.SimpleClaimButton.Button, gallery));
+    }
+
+    /// <summary>Points, once, from the claim button to the way to the gallery.</summary>
+    private static GiftBoxJigsawTutorial GalleryTutorial(UiKit ui, Button claim, Button gallery)
+    {
+        var hand = ui.TappingHand().Hidden();
+        var words = ui.TutorialBubble("gift_gallery_tutorial", width: 500, height: 150).Having(new CanvasGroup { Alpha = 0 }).Hidden();
+        // Beside the hand, which hangs below the way to the gallery.
+        return ui.Layer(words.At(-255, GiftBoxKit.GalleryButtonY - 170), hand).As(new GiftBoxJigsawTutorial
+        {
+            ClaimButton = claim,
+            JigsawGalleryButton = gallery,
+            ClickingHandAnimation = hand,
+            TutorialText = words.Object,
+            Fade = words.As(new TweenPlayer { Animation = () => words.Get<CanvasGroup>().TweenAlpha(1, 0.3f) }),
+        });
     }
 
     private static BottleProposalView BottleProposal(UiKit ui)

@@ -74,6 +74,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<LevelCompleted>()
             .To<ShowLevelCompletedAdCommand>()
             .To<TryShowBossLevelWindow>()
+            .To<TryVisitGalleryCommand>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
             .To<AnimateCoinsCommand>();

@@ -14,6 +14,11 @@ public sealed class GiftBoxView : GiftOfferView
     public required RewardedTube RewardedTube { get; init; }
     public required ClaimButton SimpleClaimButton { get; init; }
 
+    /// <summary>Claims and leads to the gallery; it shows beside the claim button when the box holds pieces of a picture.</summary>
+    public Button? GalleryButton { get; init; }
+
+    [Inject] private GalleryVisit GalleryVisit { get; set; } = null!;
+
     protected override IEnumerable<ClaimGift> Gifts => giftBoxInfo.Claims;
 
     private GiftAnimation GiftAnimation => giftBoxInfo.Gifts.Count > 1 ? DoubleGiftAnimation : SingleGiftAnimation;
@@ -49,7 +54,19 @@ public sealed class GiftBoxView : GiftOfferView
         isOpened = true;
         HideButtons();
         Tween.Sequence().TiedTo(this)
-            .Append(GiftBoxAnimation.PlayOpenAnimation()).Append(GiftAnimation.ShowGift()).AppendCallback(SimpleClaimButton.Show);
+            .Append(GiftBoxAnimation.PlayOpenAnimation()).Append(GiftAnimation.ShowGift()).AppendCallback(() =>
+            {
+                SimpleClaimButton.Show();
+                GalleryButton?.SetActive(giftBoxInfo.Gifts.Exists(gift => gift.Type == GiftType.JigsawPuzzle));
+                SignalBus.Fire<GiftBoxWindowAnimationSequenceFinished>();
+            });
+    }
+
+    public void ClaimAndVisitGallery()
+    {
+        if (IsAnswered) return;
+        GalleryVisit.Request();
+        Claim();
     }
 
     private TweenSequence Enter()

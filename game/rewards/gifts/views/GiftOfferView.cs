@@ -3,8 +3,6 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 /// <summary>Something on offer in the gift box window, which the player claims or refuses, once.</summary>
 public abstract class GiftOfferView : Component
 {
-    private bool isAnswered;
-
     /// <summary>Raised once, after a claim and after a refusal alike.</summary>
     public event Action? Answered;
 
@@ -15,6 +13,8 @@ public abstract class GiftOfferView : Component
     public AlphaFader ViewFader { get; set; } = null!;
 
     protected abstract IEnumerable<ClaimGift> Gifts { get; }
+
+    protected bool IsAnswered { get; private set; }
 
     public void Claim() => Answer(() =>
     {
@@ -56,8 +56,8 @@ public abstract class GiftOfferView : Component
 
     private void Answer(Action? grant)
     {
-        if (isAnswered) return;
-        isAnswered = true;
+        if (IsAnswered) return;
+        IsAnswered = true;
         ViewFader.CanvasGroup.Interactable = false;
         grant?.Invoke();
         Answered?.Invoke();

@@ -1,6 +1,6 @@
 namespace _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 
-/// <summary>Once, when a gift box has been opened, locks its claim button and points at its way to the gallery.</summary>
+/// <summary>Once, when a gift box with pieces of a picture has been opened, locks its claim button and points at its way to the gallery.</summary>
 public sealed class GiftBoxJigsawTutorial : SignalView
 {
     private const float HandBob = 100;
@@ -17,7 +17,8 @@ public sealed class GiftBoxJigsawTutorial : SignalView
     private void TryStartTutorial()
     {
         var isShown = new StoredSettingValue<bool>("GiftBoxJigsawTutorialShown", false);
-        if (isShown.Value) return;
+        // Every box announces its end; only one that shows the way to the gallery can point at it.
+        if (isShown.Value || !JigsawGalleryButton.Object.IsActive) return;
 
         isShown.Value = true;
         ClaimButton.Interactable = false;
