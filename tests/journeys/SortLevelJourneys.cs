@@ -51,4 +51,16 @@ public sealed class SortLevelJourneys
         game.StepUntil(() => game.Fired<LevelCompletedWindowOpening>().Count == 1);
         Assert.Single(game.Fired<LevelCompleting>());
     }
+
+    [Fact]
+    public void TheTallestBottlesAreFullByTheTimeTheLevelStarts()
+    {
+        using var game = TestGame.Start(at: SortLevel(62));
+        Assert.Equal(6, game.SortLevel.Bottles[0].MaxStackSize);
+
+        game.Fire<LevelFailed>();
+        game.WaitForSignal<LevelStarted>();
+
+        Assert.All(Scenes.Find<BlockSortLevel>()!.Bottles, bottle => Assert.Empty(Tween.Of(bottle)));
+    }
 }
