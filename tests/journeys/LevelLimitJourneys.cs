@@ -51,6 +51,23 @@ public sealed class LevelLimitJourneys
     }
 
     [Fact]
+    public void ARevivedLevelKeepsItsOfferedStatusAndCanStillBeWon()
+    {
+        using var game = Start(moves: 5);
+        game.WasteMoves(5);
+        game.Advance(4);
+        game.Tap("revive_more_moves");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(GameState.ReviveOffered, game.State);
+
+        game.FinishTinyLevel();
+
+        game.Window<LevelCompletedWindow>();
+        Assert.Equal(Level + 1, game.Levels.CurrentLevelNumber);
+    }
+
+    [Fact]
     public void AnAbandonedAdBuysNothingAndGivingUpRestartsALevelThatCanBeWon()
     {
         using var game = Start(moves: 5);

@@ -74,6 +74,21 @@ public sealed class LevelRoadJourneys
     }
 
     [Fact]
+    public void AWinPaysAndAdvancesWithNoShopButtonToHoldStill()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var shopButtons = game.Get<AnimatedOpenShopButtonProvider>();
+        Assert.NotNull(shopButtons.TryGetInstance());
+        while (shopButtons.TryGetInstance() is { } button) shopButtons.RemoveInstance(button);
+        var coins = game.Coins;
+
+        game.Fire<SkipLevel>();
+        game.WaitForSignal<LevelEnded>();
+
+        Assert.Equal((13, coins + 20), (game.Levels.CurrentLevelNumber, game.Coins));
+    }
+
+    [Fact]
     public void LevelsBeforeTheShopPayNothing()
     {
         using var game = TestGame.Start(at: SortLevel(4));

@@ -21,11 +21,20 @@ public sealed class SortLevelJourneys
     [InlineData(98)]
     [InlineData(138)]
     [InlineData(188)]
-    public void TheSolversMovesWinLevelsOfEverySize(int level)
+    [InlineData(198, true)]
+    public void TheSolversMovesWinLevelsOfEverySize(int level, bool withExtraBottle = false)
     {
         using var game = TestGame.Start(at: SortLevel(level));
         game.Settle(1);
-        game.Shoot($"sort_{level:000}");
+        if (withExtraBottle)
+        {
+            // Fifteen bottles: the largest level and the extra one.
+            game.Tap("add_bottle");
+            game.Settle(1);
+            Assert.Equal(15, game.Position.Length);
+        }
+
+        game.Shoot($"sort_{level:000}{(withExtraBottle ? "_extra" : "")}");
         var buttons = Hands.Pressable().Where(button => button is not AdditionalBottleButton)
             .Select(button => button.Frame.ScreenRect()).ToList();
         var glasses = game.SortLevel.Bottles.Select(bottle => bottle.Bounds.Object.GetBounds())
@@ -41,5 +50,17 @@ public sealed class SortLevelJourneys
 
         game.StepUntil(() => game.Fired<LevelCompletedWindowOpening>().Count == 1);
         Assert.Single(game.Fired<LevelCompleting>());
+    }
+
+    [Fact]
+    public void TheTallestBottlesAreFullByTheTimeTheLevelStarts()
+    {
+        using var game = TestGame.Start(at: SortLevel(62));
+        Assert.Equal(6, game.SortLevel.Bottles[0].MaxStackSize);
+
+        game.Fire<LevelFailed>();
+        game.WaitForSignal<LevelStarted>();
+
+        Assert.All(Scenes.Find<BlockSortLevel>()!.Bottles, bottle => Assert.Empty(Tween.Of(bottle)));
     }
 }

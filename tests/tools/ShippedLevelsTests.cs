@@ -18,6 +18,16 @@ public sealed class ShippedLevelsTests
     private static readonly ChallengeRecord[] Challenges = Config("challenges_levels")["levels"].Deserialize<ChallengeRecord[]>()!;
     private static readonly LevelRecord[] All = [.. Levels, .. Bosses, .. Challenges.Select(challenge => challenge.Level)];
 
+    // The fewest cubes that any ball skin draws, the boss set among them.
+    private static readonly int BallsInEverySkin = Folder.Read<JsonNode>("Settings/Sort/SortBallsSettings")["ballGroups"]!.AsArray()
+        .Select(group => group!["balls"]!.AsArray().Count)
+        .Append(Folder.Read<JsonNode>("Settings/Sort/BossBallsSettings")["ballSprites"]!.AsArray().Count)
+        .Min();
+
+    // A lifted cube hovers at the height this table gives for its bottle's capacity, the extra bottle's every size included.
+    private static readonly HashSet<int> RaisedCapacities = [.. Folder.Read<JsonNode>("Settings/Sort/SortCubeAnimationsSettings")
+        ["SelectedCubeRaiseBasedOnCubesCount"]!.AsArray().Select(raise => (int)raise!["Cubes"]!)];
+
     [Fact]
     public void EveryLevelIsWonWithRoomToSpare() => Assert.All(Levels, level =>
     {
@@ -32,8 +42,10 @@ public sealed class ShippedLevelsTests
     {
         var colors = level.Bottles.SelectMany(bottle => bottle.Slots).ToHashSet();
         Assert.InRange(level.Bottles.Length + level.EmptyBottles, 2, 14);
-        Assert.InRange(Assert.Single(level.Bottles.Select(bottle => bottle.Slots.Length).Distinct()), 4, 6);
-        Assert.InRange(colors.Max(), 0, 11);
+        var capacity = Assert.Single(level.Bottles.Select(bottle => bottle.Slots.Length).Distinct());
+        Assert.InRange(capacity, 4, 6);
+        Assert.Subset(RaisedCapacities, Enumerable.Range(1, capacity).ToHashSet());
+        Assert.InRange(colors.Max(), 0, BallsInEverySkin - 1);
         Assert.Subset(colors, (level.HintColors ?? []).ToHashSet());
         Assert.Empty(level.Opening().CompleteColors);
     });

@@ -12,7 +12,7 @@ public sealed class BottleSelection(
     private const float LoneCubeSteps = 1.5f;
     private const float HoverSlack = 0.25f;
 
-    private bool isSelected;
+    private SelectionState selectionState;
     private Tween? lastBlockSequence;
 
     /// <summary>A cube has left its bottle for the given one.</summary>
@@ -38,7 +38,7 @@ public sealed class BottleSelection(
     public SortCube? SelectedCube { get; private set; }
 
     /// <summary>Forgets the bottles of an earlier build.</summary>
-    public void Clear() => (isSelected, SelectedBottle, SelectedCube) = (false, null, null);
+    public void Clear() => (selectionState, SelectedBottle, SelectedCube) = (SelectionState.Unselected, null, null);
 
     public void TryPickBottle(Vector2 position, Camera camera)
     {
@@ -46,7 +46,7 @@ public sealed class BottleSelection(
         if (hit?.Object.FindInParents<Bottle>() is not { } bottle) return;
 
         OnBottleHit?.Invoke(bottle);
-        if (!isSelected && bottle.NotEmpty())
+        if (selectionState == SelectionState.Unselected && bottle.NotEmpty())
         {
             SelectByUser(bottle);
             signalBus.Fire(new RightBottleSelected(IsSelectedToPut: false));
@@ -93,7 +93,7 @@ public sealed class BottleSelection(
         if (bottle.SelectSameColorCubes().Exists(cube => cube.IsMoving)) return false;
 
         if (SelectedCube != bottle.FirstCube()) PutBack();
-        (isSelected, SelectedBottle, SelectedCube) = (true, bottle, bottle.FirstCube());
+        (selectionState, SelectedBottle, SelectedCube) = (SelectionState.Selected, bottle, bottle.FirstCube());
         sounds.TakeBlockFromBottle();
         OnBottleSelected?.Invoke(bottle);
         return true;
@@ -116,7 +116,7 @@ public sealed class BottleSelection(
 
     private Tween Pour(Bottle source, Bottle target, int count, bool isUndo)
     {
-        (isSelected, SelectedCube) = (false, null);
+        (selectionState, SelectedCube) = (SelectionState.Unselected, null);
         Tween last = Tween.Sequence();
         for (var index = 0; index < count; index++)
         {

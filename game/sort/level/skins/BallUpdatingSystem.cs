@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>Dresses the cubes of the live level in a newly chosen ball skin; a boss level keeps its own.</summary>
 public sealed class BallUpdatingSystem(
     SignalBus signalBus, ILevelViewProvider<BlockSortLevel> view, SortBallsSettings balls, IBossMode boss)
-    : IInitializable
+    : IInitializable, IBallUpdatingSystem
 {
     public void Initialize() => signalBus.Subscribe<ShopItemSelected>(UpdateView);
 

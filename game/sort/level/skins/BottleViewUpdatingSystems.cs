@@ -33,7 +33,7 @@ public abstract class BottleViewUpdatingSystem : IInitializable
 }
 
 /// <summary>Follows the bottle skin, on which the fit of the cap depends too.</summary>
-public sealed class BottleFrameUpdatingSystem : BottleViewUpdatingSystem
+public sealed class BottleFrameUpdatingSystem : BottleViewUpdatingSystem, IBottleFrameUpdatingSystem
 {
     protected override ShopGroup TrackedShopGroup => ShopGroup.Bottle;
     protected override GiftType? TrackedGiftType => GiftType.ShopBottle;
@@ -46,7 +46,7 @@ public sealed class BottleFrameUpdatingSystem : BottleViewUpdatingSystem
 }
 
 /// <summary>Follows the cap skin.</summary>
-public sealed class BottleCapUpdatingSystem : BottleViewUpdatingSystem
+public sealed class BottleCapUpdatingSystem : BottleViewUpdatingSystem, IBottleCapUpdatingSystem
 {
     protected override ShopGroup TrackedShopGroup => ShopGroup.BottleCap;
 
