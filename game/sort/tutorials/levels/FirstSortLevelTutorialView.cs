@@ -49,6 +49,6 @@ public sealed class FirstSortLevelTutorialView : SortTutorialView
         isCompleted = true;
         Hand.Hide();
         Bubble.SetActive(false);
-        SignalBus.Fire<EnableButtons>();
+        EnableButtons();
     }
 }

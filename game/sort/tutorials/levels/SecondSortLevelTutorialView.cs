@@ -37,7 +37,7 @@ public sealed class SecondSortLevelTutorialView : SameColorSortLevelTutorialView
     {
         Hand.Hide();
         Bottles.FindAll(bottle => !bottle.Completed).ForEach(bottle => bottle.EnableBottle());
-        SignalBus.Fire<EnableButtons>();
+        EnableButtons();
         OnQuitReport(null);
         SignalBus.Fire(new SortTutorialEnded(Level, TutorialResults.Completed));
     }

@@ -35,6 +35,12 @@ public abstract class SortTutorialView : TutorialView
 
     protected virtual void OnCubePut() { }
 
+    /// <summary>Gives the level's buttons back, unless the pour that ended the lesson also won the level, which keeps them locked.</summary>
+    protected void EnableButtons()
+    {
+        if (View.Level is not { } level || !level.IsAlive() || !level.AllBottlesWillBeCompleted()) SignalBus.Fire<EnableButtons>();
+    }
+
     /// <summary>Sets what is reported if the game quits from now on.</summary>
     protected void OnQuitReport(object? signal) => onQuitting = signal is null ? null : () => SignalBus.Fire(signal);
 
