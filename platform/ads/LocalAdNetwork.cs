@@ -18,8 +18,11 @@ public sealed class LocalAdNetwork : IAdNetwork
         Interstitial = new LocalFullScreenAds(services, ads, sheets, journal) { Revenue = 0.008 };
         Rewarded = new LocalFullScreenAds(services, ads, sheets, journal) { Revenue = 0.015, IsRewarded = true };
         AppOpen = new LocalFullScreenAds(services, ads, sheets, journal) { Revenue = 0.005 };
-        Banner = new LocalInlineAds(services, ads, sheets, new Vector2(320, 50), HouseAdTemplates.Banner) { Revenue = 0.0004 };
-        Mrec = new LocalInlineAds(services, ads, sheets, new Vector2(300, 250), HouseAdTemplates.Mrec) { Revenue = 0.001 };
+        var banner = new LocalInlineAds(services, ads, sheets, new Vector2(320, 50), HouseAdTemplates.Banner) { Revenue = 0.0004 };
+        var mrec = new LocalInlineAds(services, ads, sheets, new Vector2(300, 250), HouseAdTemplates.Mrec) { Revenue = 0.001 };
+        sheets.TextsChanged += banner.Rebuild;
+        sheets.TextsChanged += mrec.Rebuild;
+        (Banner, Mrec) = (banner, mrec);
     }
 
     public event Action? Initialized;

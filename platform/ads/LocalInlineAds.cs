@@ -67,11 +67,26 @@ internal sealed class LocalInlineAds(
             return;
         if (view is null)
         {
-            var (info, area) = (InfoOf(Ad), size * LocalAdNetwork.Density);
-            view = sheets.ShowInline(kit => kit.Ui.Box(area.X, area.Y, build(kit, Ad), kit.Ui.TapArea(() => RaiseClicked(info))));
-            Wait.NextFrame().Then(() => RaiseRevenuePaid(info));
+            view = Build(Ad);
+            Wait.NextFrame().Then(() => RaiseRevenuePaid(InfoOf(Ad)));
         }
 
         view.Object.Children[0].Docked(Anchor.TopLeft, corner.X * LocalAdNetwork.Density, -corner.Y * LocalAdNetwork.Density);
+    }
+
+    private Canvas Build(HouseAd ad)
+    {
+        var (info, area) = (InfoOf(ad), size * LocalAdNetwork.Density);
+        return sheets.ShowInline(kit => kit.Ui.Box(area.X, area.Y, build(kit, ad), kit.Ui.TapArea(() => RaiseClicked(info))));
+    }
+
+    /// <summary>Builds the view again in the player's new language; the ad stays the same one, so it is not counted again.</summary>
+    public void Rebuild()
+    {
+        if (view is null || Ad is null)
+            return;
+        SystemSheets.Remove(view);
+        view = Build(Ad);
+        Refresh();
     }
 }

@@ -16,6 +16,12 @@ public sealed class SystemSheets
 
     public bool IsOpen => openCount > 0;
 
+    /// <summary>Raised when the player's language changes, so that views beside the game are built again in it.</summary>
+    internal event Action? TextsChanged;
+
+    /// <summary>Called by the game after it switched the language.</summary>
+    public void RefreshTexts() => TextsChanged?.Invoke();
+
     /// <summary>Suspends the game behind a sheet. The game hears the outcome first and is resumed after it.</summary>
     internal void Open<TOutcome>(SheetBuilder<TOutcome> build, Action<TOutcome> onClosed)
     {

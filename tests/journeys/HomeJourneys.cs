@@ -118,6 +118,8 @@ public sealed class HomeJourneys
         Assert.Equal(SystemLanguage.Russian,
             Assert.Single(Scenes.FindAll<SwitchLanguageButton>(), button => button.Checkmark.IsRunning).Language);
         Assert.Contains("Без музыки", game.Texts);
+        Assert.Contains("РЕКЛАМА", game.Texts);
+        Assert.DoesNotContain("AD", game.Texts);
 
         game.Restart();
         game.Settle();

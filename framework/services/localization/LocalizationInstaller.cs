@@ -30,6 +30,7 @@ public sealed class LocalizationInstaller : ModuleInstaller
     {
         [Inject] private L10n L10n { get; set; } = null!;
         [Inject(Optional = true)] private SystemSheets? Sheets { get; set; }
+        [Inject] private SignalBus SignalBus { get; set; } = null!;
 
         public void Prepare()
         {
@@ -37,6 +38,7 @@ public sealed class LocalizationInstaller : ModuleInstaller
             L10n.PrepareLocalization();
             LocalizedExtensions.L10n = L10n;
             Sheets?.Localize = L10n.Localize;
+            if (Sheets is { } sheets) SignalBus.Subscribe<LocalizationSwitched>(sheets.RefreshTexts);
         }
     }
 }
