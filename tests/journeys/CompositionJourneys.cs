@@ -22,7 +22,7 @@ public sealed class CompositionJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void FortyOfTheFortyTwoModulesInstallInARelease(bool isDebugBuild)
+    public void FortyOfTheFortyTwoModulesInstallInTheirOrderInAReleaseAndAllInADebugBuild(bool isDebugBuild)
     {
         using var game = TestGame.Start(new GameSetup { IsDebugBuild = isDebugBuild });
         List<string> expected = [.. ReleaseModules];
@@ -55,15 +55,17 @@ public sealed class CompositionJourneys
         Assert.Equal(records.Count, new SaveParser(new(records)).FromJson(saved)!.Components.Count);
     }
 
-    [Fact]
-    public void EveryBindingOfEverySceneResolves()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void EveryBindingOfEverySceneResolves(bool isDebugBuild, bool isEditor)
     {
-        using var game = TestGame.Launch(new GameSetup { At = SortLevel(12) });
+        using var game = TestGame.Launch(new GameSetup { At = SortLevel(12), IsDebugBuild = isDebugBuild, IsEditor = isEditor });
         var visited = new HashSet<string>();
         void ResolveAll()
         {
             foreach (var scene in Scenes.Loaded.Where(scene => visited.Add(scene.Name)))
-                Assert.True(scene.Container.FindUnresolvable() is [], $"In {scene.Name}: {string.Join("\n", scene.Container.FindUnresolvable())}");
+                Assert.Empty(scene.Container.FindUnresolvable().Select(fault => $"{scene.Name}: {fault}").ToList());
         }
 
         game.StepUntil(() => Scenes.Named(SceneNames.Splash) is not null);
