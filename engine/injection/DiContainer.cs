@@ -60,6 +60,25 @@ public sealed class DiContainer : IDisposable
     /// <summary>Every object bound under a contract, in binding order, the parents' first.</summary>
     public List<T> ResolveAll<T>() => Resolve<List<T>>();
 
+    /// <summary>Gets the object of every binding of this container, in binding order, and tells which could not be made and why.</summary>
+    public List<string> FindUnresolvable()
+    {
+        var faults = new List<string>();
+        foreach (var binding in inBindingOrder.ToArray())
+        {
+            try
+            {
+                Get(binding);
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{binding.Type.ReadableName()}: {error.Message}");
+            }
+        }
+
+        return faults;
+    }
+
     /// <summary>Constructs and injects a new object, bound or not.</summary>
     public T Create<T>(params object[] extra) => (T)Create(typeof(T), extra);
 

@@ -18,7 +18,7 @@ public interface ILevelTutorial : ITutorial
 }
 
 /// <summary>The base of tutorial windows.</summary>
-public class TutorialView : Window;
+public abstract class TutorialView : Window;
 
 /// <summary>The base of the configuration records of tutorials.</summary>
 public class TutorialConfig;

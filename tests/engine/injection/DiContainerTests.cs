@@ -75,6 +75,9 @@ public sealed class DiContainerTests : IDisposable
 
         Assert.Equal("Nothing is bound as IShape. Needed by Gallery.Drawing -> Drawing.Shape.", Failure<Gallery>());
         Assert.Matches("^Snake is needed to construct itself.* Snake.tail.$", Failure<Snake>());
+        Assert.Collection(container.FindUnresolvable(),
+            fault => Assert.StartsWith("Drawing: Nothing is bound as IShape.", fault),
+            fault => Assert.StartsWith("Snake: Snake is needed to construct itself", fault));
 
         container.Bind<IShape, Circle>();
         container.Bind<IShape, Square>();

@@ -40,9 +40,12 @@ public static class TestData
     }
 
     /// <summary>The record that the save file holds, once the writes under way have ended.</summary>
-    public static T Saved<T>() where T : ISaveComponent
+    public static T Saved<T>() where T : ISaveComponent => new SaveParser(new([typeof(T)])).FromJson(SavedJson())!.Get<T>();
+
+    /// <summary>The whole save file as JSON, once the writes under way have ended.</summary>
+    public static JObject SavedJson()
     {
         Background.Finish();
-        return new SaveParser(new([typeof(T)])).FromJson(Packer.Unpack(File.ReadAllBytes(SavePath)))!.Get<T>();
+        return Packer.Unpack(File.ReadAllBytes(SavePath))!;
     }
 }

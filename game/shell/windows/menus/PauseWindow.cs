@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>The base of a mode's pause menu: the level and its clock stand still while it is open.</summary>
-public class PauseWindow : Window
+public abstract class PauseWindow : Window
 {
     private bool isResuming;
 

@@ -35,6 +35,20 @@ public sealed class ShippedLockitTests
     }
 
     [Fact]
+    public void EveryKeyThatTheCodeSpellsOutIsInTheTable()
+    {
+        var root = Path.GetDirectoryName(TestRuntime.ShippedResources)!;
+        var named = (
+            from folder in new[] { "engine", "platform", "framework", "game", "ads", "shop", "analytics" }
+            from file in Directory.GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
+            from match in Regex.Matches(File.ReadAllText(file), @"\b(?:Localize|Localized|SetKey|GetLocalizedTextFor)\(\s*""([^""]+)""")
+            select match.Groups[1].Value).ToHashSet();
+
+        Assert.True(named.Count > 30);
+        Assert.Empty(named.Except(Rows.Select(row => row[0])).ToList());
+    }
+
+    [Fact]
     public void EveryOfferedLanguageHasItsColumnNameAndFlag()
     {
         using var run = new ServicesRun();
