@@ -83,6 +83,25 @@ public sealed class EndlessJourneys
         Assert.Equal(score == 0, bar.Object.Position == bar.InitialPosition);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1.2f, false)]
+    public void APressBesideAWaitingPieceTakesItWhileACubeIsWithinReach(float below, bool isTaken)
+    {
+        // Nothing but the plane under the play area lies beneath the waiting pieces.
+        using var game = Enter(GameMode.Pallox, ".", "#", "###/###/###");
+        var dot = game.Offered[0];
+        var press = Camera.Main.WorldToScreen(dot.Cubes[0].Object.Position - Vector3.UnitZ * below);
+        var release = Camera.Main.WorldToScreen(new Vector3(0.5f, 0, 0.5f));
+        game.Point(PointerPhase.Down, press);
+        for (var step = 1; step <= 3; step++) game.Point(PointerPhase.Move, Vector2.Lerp(press, release, step / 3f));
+        game.Point(PointerPhase.Up, release);
+        game.Advance(0.5f);
+
+        Assert.Equal((isTaken, isTaken ? 1 : 0), (dot.IsPut, Filled(game).Count));
+        Assert.All(game.Offered, piece => Assert.Equal(piece.InitialPosition, piece.Object.Position));
+    }
+
     [Fact]
     public void ALostBoardGreysOffersAReviveAndAfterDecliningStartsEmpty()
     {
