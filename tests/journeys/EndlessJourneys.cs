@@ -149,6 +149,7 @@ public sealed class EndlessJourneys
         game.WatchAd();
         game.Settle();
 
+        Assert.Equal("LevelRevivePallox", game.Fired<RewardedAdWatched>()[^1].Placement);
         Assert.Equal(GameState.LevelStarted, game.State);
         Assert.Equal([rowScale, rowScale, rowScale], game.Offered.Select(piece => piece.Object.LocalScale));
         Assert.All(Scenes.FindAll<Cube>(), cube => Assert.Equal(0, cube.Renderer.Grey));

@@ -130,6 +130,8 @@ public sealed class UlvarJourneys
             game.PlacePiece(smallest);
             Assert.Equal((true, Vector3.One), (smallest.IsPut, smallest.Object.LocalScale));
         }
+
+        Assert.Equal("LevelHint", Assert.Single(game.Fired<RewardedAdWatched>()).Placement);
     }
 
     [Fact]
@@ -170,6 +172,7 @@ public sealed class UlvarJourneys
         game.Shoot("ulvar_skip");
         game.Tap(skip);
         game.WatchAd();
+        Assert.Equal("LevelSkip", Assert.Single(game.Fired<RewardedAdWatched>()).Placement);
         game.Tap("continue");
         game.WaitForLevel();
         Assert.Equal(3, game.Levels.CurrentLevelNumber);
