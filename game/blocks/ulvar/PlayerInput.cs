@@ -12,6 +12,9 @@ public sealed class PlayerInput : DragListener
         SignalBus.Subscribe<LevelStarted>(this, Attach);
         SignalBus.Subscribe<ResumeInput>(this, Attach);
         SignalBus.Subscribe<BlockInput>(this, Detach);
+
+        // A figure is not finished behind the pause window: its last piece lands before the window opens.
+        SignalBus.Subscribe<PauseGame>(this, FigureSelector.FinishLandings);
         Attach();
     }
 

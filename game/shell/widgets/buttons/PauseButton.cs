@@ -11,7 +11,9 @@ public sealed class PauseButton : GameWindowButton
         Wait.NextFrame().While(this).Then(() =>
         {
             SignalBus.Fire<PauseGame>();
-            SignalBus.Fire<OpenSettingWindow>();
+
+            // Pausing lands a piece that was on its way; when that won the level, the buttons are locked and the win goes on.
+            if (Button.Interactable) SignalBus.Fire<OpenSettingWindow>();
         });
     }
 
