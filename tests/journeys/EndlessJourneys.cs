@@ -157,6 +157,30 @@ public sealed class EndlessJourneys
     }
 
     [Fact]
+    public void APauseWhileTheLastPieceLandsGivesWayToTheReviveOffer()
+    {
+        using var game = Enter(GameMode.Pallox, "#.#.#.../.#.#.#.." + Checkered[17..], "###/###/###", "#");
+        game.DropPiece(game.Offered[1], new(-3.5f, -3.5f), thenWait: 0);
+        game.WaitFor<PauseButton>().Pause();
+        game.Step(2);
+        Assert.DoesNotContain(game.Windows, window => window is PauseWindow);
+        game.Tap("blocks_revive");
+        game.WatchAd();
+        game.Settle();
+
+        var board = game.Get<FieldStateProvider>().FieldState;
+        var (piece, place) = (
+            from cell in board.FillingMatrix.Indexes()
+            from offered in game.Offered
+            let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
+            let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
+            where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
+            select (offered, center)).First();
+        game.DropPiece(piece, place);
+        Assert.True(piece.IsPut);
+    }
+
+    [Fact]
     public void ANewSetOfWhichNothingFitsLosesTheGame()
     {
         using var game = Enter(GameMode.Pallox, Checkered, "#");

@@ -12,8 +12,9 @@ public sealed class PauseButton : GameWindowButton
         {
             SignalBus.Fire<PauseGame>();
 
-            // Pausing lands a piece that was on its way; when that won the level, the buttons are locked and the win goes on.
-            if (Button.Interactable) SignalBus.Fire<OpenSettingWindow>();
+            // Pausing lands a piece that was on its way; when that ended the level, the button is locked and the level's end goes on.
+            if (Button.AcceptsInput) SignalBus.Fire<OpenSettingWindow>();
+            else SignalBus.Fire<ResumeGame>();
         });
     }
 
