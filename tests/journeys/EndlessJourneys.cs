@@ -156,6 +156,23 @@ public sealed class EndlessJourneys
         Assert.True(Hands.CanPress(game.WaitFor<PauseButton>().Button));
     }
 
+    [Theory]
+    [InlineData(GameMode.Pallox)]
+    [InlineData(GameMode.Remsy)]
+    public void APauseAsALessonIsPassedGivesWayToTheNextLesson(GameMode mode)
+    {
+        using var game = TestGame.Start(new GameSetup());
+        game.EnterBlockMode(mode);
+        game.DropPiece(game.Offered[2], game.WaitFor<TutorialFiguresController>().TargetPosition, thenWait: 0);
+        game.WaitFor<PauseButton>().Pause();
+        game.Step(2);
+
+        Assert.DoesNotContain(game.Windows, window => window is PauseWindow);
+        game.WaitForSignal<TryStartTutorials>();
+        Assert.Equal(2, game.Levels.CurrentLevelNumber);
+        Assert.True(Hands.CanPress(game.WaitFor<PauseButton>().Button));
+    }
+
     [Fact]
     public void APauseWhileTheLastPieceLandsGivesWayToTheReviveOffer()
     {
