@@ -83,6 +83,25 @@ public sealed class EndlessJourneys
         Assert.Equal(score == 0, bar.Object.Position == bar.InitialPosition);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1.2f, false)]
+    public void APressBesideAWaitingPieceTakesItWhileACubeIsWithinReach(float below, bool isTaken)
+    {
+        // Nothing but the plane under the play area lies beneath the waiting pieces.
+        using var game = Enter(GameMode.Pallox, ".", "#", "###/###/###");
+        var dot = game.Offered[0];
+        var press = Camera.Main.WorldToScreen(dot.Cubes[0].Object.Position - Vector3.UnitZ * below);
+        var release = Camera.Main.WorldToScreen(new Vector3(0.5f, 0, 0.5f));
+        game.Point(PointerPhase.Down, press);
+        for (var step = 1; step <= 3; step++) game.Point(PointerPhase.Move, Vector2.Lerp(press, release, step / 3f));
+        game.Point(PointerPhase.Up, release);
+        game.Advance(0.5f);
+
+        Assert.Equal((isTaken, isTaken ? 1 : 0), (dot.IsPut, Filled(game).Count));
+        Assert.All(game.Offered, piece => Assert.Equal(piece.InitialPosition, piece.Object.Position));
+    }
+
     [Fact]
     public void ALostBoardGreysOffersAReviveAndAfterDecliningStartsEmpty()
     {
@@ -130,10 +149,52 @@ public sealed class EndlessJourneys
         game.WatchAd();
         game.Settle();
 
+        Assert.Equal("LevelRevivePallox", game.Fired<RewardedAdWatched>()[^1].Placement);
         Assert.Equal(GameState.LevelStarted, game.State);
         Assert.Equal([rowScale, rowScale, rowScale], game.Offered.Select(piece => piece.Object.LocalScale));
         Assert.All(Scenes.FindAll<Cube>(), cube => Assert.Equal(0, cube.Renderer.Grey));
         Assert.True(Hands.CanPress(game.WaitFor<PauseButton>().Button));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Pallox)]
+    [InlineData(GameMode.Remsy)]
+    public void APauseAsALessonIsPassedGivesWayToTheNextLesson(GameMode mode)
+    {
+        using var game = TestGame.Start(new GameSetup());
+        game.EnterBlockMode(mode);
+        game.DropPiece(game.Offered[2], game.WaitFor<TutorialFiguresController>().TargetPosition, thenWait: 0);
+        game.WaitFor<PauseButton>().Pause();
+        game.Step(2);
+
+        Assert.DoesNotContain(game.Windows, window => window is PauseWindow);
+        game.WaitForSignal<TryStartTutorials>();
+        Assert.Equal(2, game.Levels.CurrentLevelNumber);
+        Assert.True(Hands.CanPress(game.WaitFor<PauseButton>().Button));
+    }
+
+    [Fact]
+    public void APauseWhileTheLastPieceLandsGivesWayToTheReviveOffer()
+    {
+        using var game = Enter(GameMode.Pallox, "#.#.#.../.#.#.#.." + Checkered[17..], "###/###/###", "#");
+        game.DropPiece(game.Offered[1], new(-3.5f, -3.5f), thenWait: 0);
+        game.WaitFor<PauseButton>().Pause();
+        game.Step(2);
+        Assert.DoesNotContain(game.Windows, window => window is PauseWindow);
+        game.Tap("blocks_revive");
+        game.WatchAd();
+        game.Settle();
+
+        var board = game.Get<FieldStateProvider>().FieldState;
+        var (piece, place) = (
+            from cell in board.FillingMatrix.Indexes()
+            from offered in game.Offered
+            let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
+            let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
+            where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
+            select (offered, center)).First();
+        game.DropPiece(piece, place);
+        Assert.True(piece.IsPut);
     }
 
     [Fact]

@@ -98,6 +98,26 @@ public sealed class UlvarJourneys
     }
 
     [Fact]
+    public void APauseWhileTheLastPieceLandsGivesWayToTheWin()
+    {
+        using var game = Enter(Squares);
+        var pieces = game.BlockLevel.Figures;
+        game.DropPiece(pieces[0], new(2, 0));
+        game.DropPiece(pieces[1], new(-2, 0));
+        game.DropPiece(pieces[2], new(0, 0), thenWait: 0);
+        game.Tap<PauseButton>();
+        game.Step(2);
+
+        Assert.Single(game.Fired<LevelCompleting>());
+        Assert.DoesNotContain(game.Windows, window => window is PauseWindow);
+        game.Window<LevelCompletedWindow>();
+        game.Tap("continue");
+        game.WaitForLevel();
+        game.PlacePiece(game.BlockLevel.Figures[0]);
+        Assert.Equal((3, true), (game.Levels.CurrentLevelNumber, game.BlockLevel.Figures[0].IsPut));
+    }
+
+    [Fact]
     public void AHalfBuiltFigureSurvivesARestartEvenOneWhileItLoads()
     {
         using var game = Enter(12);
@@ -130,6 +150,8 @@ public sealed class UlvarJourneys
             game.PlacePiece(smallest);
             Assert.Equal((true, Vector3.One), (smallest.IsPut, smallest.Object.LocalScale));
         }
+
+        Assert.Equal("LevelHint", Assert.Single(game.Fired<RewardedAdWatched>()).Placement);
     }
 
     [Fact]
@@ -170,6 +192,7 @@ public sealed class UlvarJourneys
         game.Shoot("ulvar_skip");
         game.Tap(skip);
         game.WatchAd();
+        Assert.Equal("LevelSkip", Assert.Single(game.Fired<RewardedAdWatched>()).Placement);
         game.Tap("continue");
         game.WaitForLevel();
         Assert.Equal(3, game.Levels.CurrentLevelNumber);

@@ -9,6 +9,9 @@ public abstract class DragListener : Component
 
     private bool IsAttached { get; set; }
 
+    /// <summary>Whether drags may reach the pieces now.</summary>
+    protected virtual bool IsPlayable => true;
+
     protected abstract void Pick(DragInfo drag);
 
     protected abstract void Move(DragInfo drag);
@@ -17,7 +20,7 @@ public abstract class DragListener : Component
 
     protected void Attach()
     {
-        if (IsAttached) return;
+        if (IsAttached || !IsPlayable) return;
         IsAttached = true;
         InputProvider.OnDragStart += Pick;
         InputProvider.OnDrag += Move;

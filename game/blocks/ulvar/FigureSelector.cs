@@ -3,6 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 /// <summary>Lifts an Ulvar piece and, on release, drops it into the grid or sends it back to its row.</summary>
 public sealed class FigureSelector(FigurePicker picker, FigureAnimation animation, SignalBus signalBus, UlvarLayersProvider layers)
 {
+    private readonly List<Tween> landings = [];
     private Tween? selectionSequence;
 
     public Figure? SelectedFigure { get => field.IsAlive() ? field : null; private set; }
@@ -34,12 +35,20 @@ public sealed class FigureSelector(FigurePicker picker, FigureAnimation animatio
             return;
         }
 
-        Tween.Sequence()
+        landings.RemoveAll(landing => !landing.IsActive || landing.IsComplete);
+        landings.Add(Tween.Sequence()
             .Append(figure.MoveToSnapPosition(place))
             .AppendCallback(() => figure.TryGetFiguresUnder(layers.FigureLayer).ForEach(Return))
             .Append(animation.PutInHoleFigure(figure, place))
             .AppendCallback(() => signalBus.Fire(new FigurePartIsPutInHole(figure)))
-            .Append(figure.ChangeShiningSmoothly());
+            .Append(figure.ChangeShiningSmoothly()));
+    }
+
+    /// <summary>Lets the pieces that are on their way into the grid arrive at once, and so finish the figure now if they do.</summary>
+    public void FinishLandings()
+    {
+        foreach (var landing in landings.FindAll(landing => landing.IsActive)) landing.Complete();
+        landings.Clear();
     }
 
     public void PutOnPlaceFiguresUnder(Figure figure, Vector3 center) =>

@@ -36,6 +36,7 @@ public sealed class BlockRuleTests
     public void ARowAColumnAndASquareClearTogetherAndAreReportedWhileStillFull()
     {
         const string Cross = "....#/....#/....#/...###/####.####/...###/....#/....#/#...#";
+        using var run = new TestRuntime();
         var board = new RemsyFieldState(new SignalBus()) { FillingMatrix = Drawn(Cross, true, 9) };
         var reports = new List<string>();
         board.OnFullLinesCalculated += parts => reports.Add(
@@ -49,6 +50,9 @@ public sealed class BlockRuleTests
         board.ClearFullFieldParts();
         Assert.Equal([$"4 4 {new MatrixCoordinate(1, 1)} True"], reports);
         Assert.Equal(Drawn("#", true, 9), board.FillingMatrix);
+
+        board.UpdateField([new Vector2(-4, -4)]);
+        Assert.Contains("<color=red>Cell is already filled</color>", run.Messages);
     }
 
     [Fact]

@@ -8,6 +8,14 @@ public abstract class BoardDragListener : DragListener
     /// <summary>The only place at which a piece may land, if there is just one.</summary>
     protected virtual Vector2? RightPosition => null;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+
+        // A board is not lost behind the pause window: the last piece lands before the window opens.
+        SignalBus.Subscribe<PauseGame>(this, Listeners.FinishLanding);
+    }
+
     protected override void Pick(DragInfo drag) =>
         Listeners.TryGetFigure(drag, Camera.Main, figure => figure.FigureState == FigureState.Unselected, ControlSettings.ClickRadius);
 

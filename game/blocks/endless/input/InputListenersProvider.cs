@@ -14,7 +14,7 @@ public sealed class InputListenersProvider(
     public void TryGetFigure(DragInfo drag, Camera camera, Func<Figure, bool> condition, float clickRadius)
     {
         // The board must know of the last piece before the next one is tried against it.
-        sequences.PutInHoleSequence?.Complete();
+        FinishLanding();
         if (picker.FigureAt(drag.StartPosition, camera, clickRadius) is not { } figure || !condition(figure)) return;
         if (picker.HoldingPointAt(drag.StartPosition, camera) is not { } point) return;
         (SelectedFigure, targetPosition) = (figure, point);
@@ -54,6 +54,9 @@ public sealed class InputListenersProvider(
             .AppendCallback(() => signalBus.Fire(new FigureIsPutInHole(place.CubeCoordinates)))
             .Append(figure.ChangeShiningSmoothly());
     }
+
+    /// <summary>Lets the last piece that was let go arrive at once, so that the board has taken it.</summary>
+    public void FinishLanding() => sequences.PutInHoleSequence?.Complete();
 
     /// <summary>Sends the held piece back to its place in the row.</summary>
     public void Cancel()

@@ -8,8 +8,12 @@ public sealed class PalloxTutorialLevel : PalloxLevel
 
     protected override void Deserialize() => Get<TutorialFiguresController>().FillBoard();
 
-    protected override TweenSequence ClearFullLines(List<Cube> cubes) =>
-        base.ClearFullLines(cubes).AppendCallback(SignalBus.Fire<TutorialLevelCompleting>);
+    protected override TweenSequence ClearFullLines(List<Cube> cubes)
+    {
+        // The lesson is passed: no pause may open over its end, which goes on to the next lesson.
+        SignalBus.Fire<DisableButtons>();
+        return base.ClearFullLines(cubes).AppendCallback(SignalBus.Fire<TutorialLevelCompleting>);
+    }
 }
 
 /// <summary>A lesson on the 9 by 9 board, passed by clearing its line or square.</summary>
@@ -23,6 +27,7 @@ public sealed class RemsyTutorialLevel : RemsyLevel
     protected override TweenSequence ClearFullLines(List<Cube> cubes)
     {
         Log.Info("<color=red>ClearFullLines</color>");
+        SignalBus.Fire<DisableButtons>();
         return base.ClearFullLines(cubes).AppendCallback(() =>
         {
             Log.Info("<color=red>TutorialLevelCompleting Fire</color>");

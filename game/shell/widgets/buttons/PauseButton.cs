@@ -11,7 +11,10 @@ public sealed class PauseButton : GameWindowButton
         Wait.NextFrame().While(this).Then(() =>
         {
             SignalBus.Fire<PauseGame>();
-            SignalBus.Fire<OpenSettingWindow>();
+
+            // Pausing lands a piece that was on its way; when that ended the level, the button is locked and the level's end goes on.
+            if (Button.AcceptsInput) SignalBus.Fire<OpenSettingWindow>();
+            else SignalBus.Fire<ResumeGame>();
         });
     }
 
