@@ -65,6 +65,14 @@ public static class WindowPictures
     private static readonly Place BossFight = Boss with { Enter = game => PastTip(game, Boss) };
     private static readonly Place BossWon = Boss with { Enter = game => Win<BossLevelCompletedWindow>(game, BossFight) };
     private static readonly Place Won = Sort with { Enter = game => Win<LevelCompletedWindow>(game, Sort) };
+    private static readonly Place Lost = Moves with
+    {
+        Enter = game =>
+        {
+            game.WasteMoves(12);
+            game.Window<LevelFailedWindow>();
+        },
+    };
     private static readonly Place StageGift = new(
         new() { At = SortLevel(5), Saves = [new SortStageProgressSave { CurrentGoal = 6, StagesStep = 5 }] },
         game => Win<GiftBoxWindow>(game, Sort));
@@ -76,7 +84,8 @@ public static class WindowPictures
     private static readonly Dictionary<string, (Place Place, Action<TestGame, Window>? Prepare)> Ways = new()
     {
         [nameof(HomeWindow)] = (Home, null),
-        [nameof(LevelCompletedWindow)] = (Won, null),
+        [nameof(ZorvatSupportWindow)] = (Sort with { Enter = AskForSupport }, null),
+        [nameof(LevelCompletedWindow)] = (WithMrec(Won), null),
         [nameof(LevelCompletedWindowWithBanner)] = (Won, null),
         [nameof(GiftBoxWindow)] = (StageGift, null),
         [nameof(HomeProgressWindow)] = (Home, null),
@@ -90,32 +99,32 @@ public static class WindowPictures
         [nameof(UlvarGameWindow)] = (Ulvar, null),
         [nameof(UlvarProgressWindow)] = (Ulvar, null),
         [nameof(PalloxGameWindow)] = (Pallox, null),
-        [nameof(OfferReviveWindow)] = (Pallox, null),
+        [nameof(OfferReviveWindow)] = (Pallox with { Enter = game => Play(game, Pallox) }, null),
         [nameof(RemsyGameWindow)] = (Remsy, null),
         [nameof(DefaultModeLimitedMovesWindow)] = (Moves, null),
-        [nameof(LevelFailedWindow)] = (Moves, null),
-        [nameof(LevelFailedWindowWithBanner)] = (Moves, null),
+        [nameof(LevelFailedWindow)] = (WithMrec(Lost), null),
+        [nameof(LevelFailedWindowWithBanner)] = (Lost, null),
         [nameof(LimitedTimeWindow)] = (Time, null),
         [nameof(ChallengeUnlockedWindow)] = (Unlocking, null),
         [nameof(IapBundleOfferWindow)] = (Offers, null),
         [nameof(BundleButtonWindow)] = (Offers with { Enter = LeaveOffer }, null),
         [nameof(ProposalsLadderButtonWindow)] = (Ladder, null),
         [nameof(ProposalsLadderWindow)] = (Ladder with { Enter = OpenLadder }, null),
-        [nameof(ChallengeLimitedMovesWindow)] = (Challenge, null),
+        [nameof(ChallengeLimitedMovesWindow)] = (ChallengeGuide, null),
         [nameof(ChallengesLimitedMovesTutorialWindow)] = (Challenge, null),
         [nameof(FirstChallengeLevelTutorialView)] = (ChallengeGuide, null),
-        [nameof(ChallengeCompletedWindow)] = (ChallengeWon, null),
+        [nameof(ChallengeCompletedWindow)] = (WithMrec(ChallengeWon), null),
         [nameof(ChallengeCompletedWindowWithBanner)] = (ChallengeWon, null),
-        [nameof(ChallengeFailedWindow)] = (Challenge, null),
-        [nameof(ChallengeFailedWindowWithBanner)] = (Challenge, null),
+        [nameof(ChallengeFailedWindow)] = (WithMrec(ChallengeGuide), ShowMrec),
+        [nameof(ChallengeFailedWindowWithBanner)] = (ChallengeGuide, null),
         [nameof(BossLevelWindow)] = (BossOffer, null),
         [nameof(BossLimitedMovesTutorialWindow)] = (Boss, null),
         [nameof(BossProgressWindow)] = (BossFight, null),
         [nameof(BossLimitedMovesWindow)] = (BossFight, null),
         [nameof(AnyColorTutorialWindow)] = (BossFight, null),
-        [nameof(BossLevelCompletedWindow)] = (BossWon, null),
+        [nameof(BossLevelCompletedWindow)] = (WithMrec(BossWon), null),
         [nameof(BossLevelCompletedWindowWithBanner)] = (BossWon, null),
-        [nameof(BossLevelFailedWindow)] = (BossFight, null),
+        [nameof(BossLevelFailedWindow)] = (WithMrec(BossFight), ShowMrec),
         [nameof(BossLevelFailedWindowWithBanner)] = (BossFight, null),
         [nameof(AdBreakWindow)] = (Sort, (_, window) =>
         {
@@ -173,7 +182,8 @@ public static class WindowPictures
             var (place, prepare) = Ways.GetValueOrDefault(type.Name, (Sort, null));
             Draw(language, shots, type.Name, place, game =>
             {
-                var window = game.Windows.Find(type.IsInstanceOfType)
+                // Some windows, such as the progress on the home screen, belong to another and are not listed as open.
+                var window = Corvane.Engine.Scenes.FindAll<Window>().Find(open => open.GetType() == type)
                     ?? (Window)CreateWindow.MakeGenericMethod(type).Invoke(game.Get<UiBuilder>(), BindingFlags.DoNotWrapExceptions, null,
                         [UiRootType.Local, Options.GetValueOrDefault(type.Name)?.Invoke(game) ?? DefaultOptions(type), false], null)!;
                 prepare?.Invoke(game, window);
@@ -245,6 +255,25 @@ public static class WindowPictures
         game.Advance(1);
     }
 
+    /// <summary>Starts the endless mode's round from its greeting.</summary>
+    private static void Play(TestGame game, Place before)
+    {
+        before.Enter(game);
+        game.Tap("play");
+        game.Advance(1);
+    }
+
+    /// <summary>A result leaves room for the rectangular ad below it when one can show; its variant "with banner" does not.</summary>
+    private static Place WithMrec(Place place) => place with
+    {
+        Setup = place.Setup with
+        {
+            Overrides = [.. place.Setup.Overrides, TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": true, "LevelToShowMRec": 0 }""")],
+        },
+    };
+
+    private static void ShowMrec(TestGame game, Window window) => game.Get<ShowMrecCommand>().Execute();
+
     private static Place InBlockMode(GameMode mode) => new(
         new() { At = BlockHands.BlockLevels(ulvar: 12) with { SortLevel = 30 } }, game => game.EnterBlockMode(mode));
 
@@ -253,6 +282,14 @@ public static class WindowPictures
         game.GoHome();
         game.ChooseAtHome("gallery");
         game.WaitForSignal<JigsawPuzzlesSpawned>();
+    }
+
+    /// <summary>The support form opens from the pause menu, with a picture of the level.</summary>
+    private static void AskForSupport(TestGame game)
+    {
+        game.Tap<PauseButton>();
+        game.Tap("pause_support");
+        game.Window<ZorvatSupportWindow>();
     }
 
     private static void OpenLadder(TestGame game)
