@@ -8,7 +8,8 @@ using Zorvat.Tools;
     ("figure-sheet", "[FILE] draw the shipped figures on one PNG", rest => FigureSheet.Write(rest.FirstOrDefault("figures.png"))),
     ("skins", "draw the ball sets and the bottles", _ => SkinGenerator.Write(ContentFolder.Shipped)),
     ("sounds", "synthesise the effects and the theme", _ => SoundGenerator.Write(ContentFolder.Shipped)),
-    ("pictures", "[FOLDER] draw the main screens in every language, and the README's pictures", rest => Pictures.Write(rest.FirstOrDefault("pictures"), ContentFolder.Shipped.PathOf(Path.Combine("..", "docs", "pictures")))),
+    ("pictures", "[FOLDER] draw the main screens, every window and every scene in every language, and the README's pictures", rest => Pictures.Write(rest.FirstOrDefault("pictures"), ContentFolder.Shipped.PathOf(Path.Combine("..", "docs", "pictures")))),
+    ("windows", "[FOLDER [LANGUAGE]] draw every window and every scene in one language", rest => WindowPictures.Write(Enum.Parse<SystemLanguage>(rest.ElementAtOrDefault(1) ?? "English", ignoreCase: true), Directory.CreateDirectory(rest.FirstOrDefault("windows")).FullName)),
     ("benchmark", "measure frame times, allocation and the heap", _ => Benchmark.Run()),
     ("random-play", "[ACTIONS [SEED]] play at random, and report what breaks", rest => RandomPlay.Run(Number(rest, 0, 20_000), Number(rest, 1, 1))),
 ];

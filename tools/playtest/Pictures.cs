@@ -2,7 +2,7 @@ using static Zorvat.Tools.GameSetup;
 
 namespace Zorvat.Tools;
 
-/// <summary>Draws the screens that a player sees most, in every language: the README's pictures, and a sheet to read the texts on.</summary>
+/// <summary>Draws the screens that a player sees most, and every window and scene, in every language; and the README's pictures.</summary>
 public static class Pictures
 {
     private static readonly SystemLanguage[] Languages = [SystemLanguage.English, SystemLanguage.Russian, SystemLanguage.Spanish];
@@ -25,6 +25,8 @@ public static class Pictures
                 game.Settle();
                 Keep(game, "shop");
             }
+
+            WindowPictures.Write(language, shots);
 
             Console.WriteLine($"{language}: {Directory.GetFiles(shots, "*.png").Length} pictures in {shots}");
         }
