@@ -21,7 +21,7 @@ public sealed class GameAnalyticsEventRouter(
 {
     private const string Uncompleted = "uncompleted";
 
-    // The status still says that a level is under way after the player has left it for the home screen.
+    // A boss level or a challenge stays on record as under way after the player has left it for the home screen.
     private bool hasLeftForHome;
 
     private Parameters Attempt => facts.Mode switch

@@ -1,3 +1,4 @@
+using static Zorvat.Tools.BlockHands;
 using static Zorvat.Tools.GameSetup;
 
 namespace Zorvat.Tests.Journeys;
@@ -144,5 +145,26 @@ public sealed class HomeJourneys
 
         Assert.Single(game.Fired<ResumeGame>());
         Assert.True(clock.Time > pausedAt && !game.IsOpen<PauseWindow>());
+    }
+
+    [Fact]
+    public void AWinThatLandsBehindThePauseWindowCountsButStaysInItsLevel()
+    {
+        using var game = TestGame.Start(BlockLevels(2));
+        game.EnterBlockMode(GameMode.Ulvar);
+        var pieces = game.BlockLevel.Figures;
+        pieces.SkipLast(1).ToList().ForEach(piece => game.PlacePiece(piece, 0.25f));
+        game.PlacePiece(pieces[^1], thenWait: 0);
+        game.Tap<PauseButton>();
+        game.Tap("pause_home");
+        game.Window<HomeWindow>();
+        game.Advance(5);
+
+        Assert.Equal([typeof(HomeWindow)], game.Windows.Select(window => window.GetType()));
+        Assert.Equal((GameState.AtHomeScreen, 3), (game.State, game.Levels.CurrentLevelNumber));
+        game.ChooseAtHome("figures");
+        game.WaitForLevel();
+        game.Advance(1);
+        Assert.Contains("Level 3", game.Texts);
     }
 }

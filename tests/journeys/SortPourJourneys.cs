@@ -120,4 +120,22 @@ public sealed class SortPourJourneys
 
         Assert.False(game.Runtime.NeedsRedraw);
     }
+
+    [Fact]
+    public void ATapWhileTheLevelDropsInPoursNothing()
+    {
+        using var game = TestGame.Start(at: SortLevel(12), SortPlay.LevelOf(12, "000. 0..."));
+        game.GoHome();
+        game.ChooseAtHome("sort");
+        game.WaitForSignal<LevelCreated>();
+        game.Step();
+        game.TapBottle(1);
+        game.TapBottle(0);
+        game.StepUntil(() => game.State == GameState.LevelStarted);
+        game.Advance(1);
+
+        Assert.Equal("000. 0...", game.Picture);
+        game.Pour(1, 0);
+        game.Window<LevelCompletedWindow>();
+    }
 }

@@ -110,4 +110,16 @@ public sealed class SortTutorialJourneys
         Assert.False(game.Get<IReminderSwitcher>().IsReminderActive);
         Assert.Equal([new AdditionalFlaskTutorialSignal(12, FlaskUsedState.Free)], game.Fired<AdditionalFlaskTutorialSignal>());
     }
+
+    [Fact]
+    public void NoLessonStartsWhereItsLevelIsGone()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.GoHome();
+        game.Levels.MoveTo(2);
+        game.Fire<TryStartTutorials>();
+        game.Advance(1);
+
+        Assert.Null(Scenes.Find<SortTutorialView>());
+    }
 }

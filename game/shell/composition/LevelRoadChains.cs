@@ -14,13 +14,15 @@ public sealed class LevelRoadChains : Installer
 
     private void BindStart()
     {
-        Container.BindSignalToCommand<LevelStarting>().To<PrepareCurrentLevelCommand>().To<WaitFrameCommand>().Fire<LevelStarted>();
+        Container.BindSignalToCommand<LevelStarting>().To<PrepareCurrentLevelCommand>().To<WaitFrameCommand>().To<CheckIfLevelLeftCommand>()
+            .Fire<LevelStarted>();
         Container.BindSignalToCommand<PrepareLevel>().To<LoadLevelCommand>();
         Container.BindSignalToCommand<LevelCreated>().To<FindLevelCommand>().Fire<SwitchOnSaves>();
         Container.BindSignalToCommand<LevelStarted>()
             .To<LevelStartedStatus>()
             .To<CreateGameWindow>()
             .To<FadeOutCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<HideMRecCommand>()
             .To<ShowBannerCommand>()
             .Fire<TryStartTutorials>()
@@ -38,6 +40,7 @@ public sealed class LevelRoadChains : Installer
             .To<WaitAfterLevelCompletingCommand>()
             .To<MoveToNextLevelCommand>()
             .Fire<LevelEnded>()
+            .To<CheckIfLevelLeftCommand>()
             .To<LevelCompletedStatus>();
 
         Container.BindSignalToCommand<TutorialLevelCompleting>()
@@ -46,6 +49,7 @@ public sealed class LevelRoadChains : Installer
             .To<WaitAfterLevelCompletingCommand>()
             .To<MoveToNextLevelCommand>()
             .Fire<LevelEnded>()
+            .To<CheckIfLevelLeftCommand>()
             .To<LevelCompletedStatus>()
             .Fire<LevelCompleted>();
     }
@@ -55,7 +59,9 @@ public sealed class LevelRoadChains : Installer
     {
         Container.BindSignalToCommand<LevelCompletedWindowOpening>()
             .To<WaitBeforeLevelCompletedCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<TryShowRateUsWindowCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<CloseGameWindow>()
             .To<OpenLevelCompletedOrGiftBoxWindowCommand>();
 
@@ -75,6 +81,7 @@ public sealed class LevelRoadChains : Installer
             .To<ShowLevelCompletedAdCommand>()
             .To<TryShowBossLevelWindow>()
             .To<TryVisitGalleryCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<CleanUpLevelCommand>()
             .Fire<LevelStarting>()
             .To<AnimateCoinsCommand>();
@@ -93,6 +100,7 @@ public sealed class LevelRoadChains : Installer
             .To<CheckIfGameEndedCommand>()
             .To<LevelFailingStatus>()
             .To<WaitBeforeLevelFailedCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<TryOfferEndlessReviveCommand>()
             .To<RestartCurrentLevelCommand>()
             .To<LevelStartedStatus>()
@@ -110,6 +118,7 @@ public sealed class LevelRoadChains : Installer
             .To<LevelFailedStatus>()
             .To<WaitBeforeLevelFailedCommand>()
             .To<MoveToNextLevelCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<WindowCreationWrapper<LevelFailedWindowWithBanner>>()
             .To<DelayCommand>();
     }
@@ -121,6 +130,7 @@ public sealed class LevelRoadChains : Installer
             .To<ShowRestartAdCommand>()
             .Fire<LevelEnded>()
             .To<WaitFrameCommand>()
+            .To<CheckIfLevelLeftCommand>()
             .To<RestartCurrentLevelCommand>();
 
         WinAtOnce(Container.BindSignalToCommand<SkipLevel>().To<CheckIfGameEndedCommand>());

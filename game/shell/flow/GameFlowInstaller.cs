@@ -31,7 +31,7 @@ public sealed class GameFlowInstaller : ModuleInstaller
             .To<StopAppOpeningTimer>();
 
         // The endless boards start themselves from their scenes.
-        Container.BindSignalToCommand<SwitchToRemsy>().To<FadeInCommand>().To<SwitchToRemsyCommand>();
-        Container.BindSignalToCommand<SwitchToPallox>().To<FadeInCommand>().To<SwitchToPalloxCommand>();
+        Container.BindSignalToCommand<SwitchToRemsy>().To<EnteringModeStatus>().To<FadeInCommand>().To<SwitchToRemsyCommand>();
+        Container.BindSignalToCommand<SwitchToPallox>().To<EnteringModeStatus>().To<FadeInCommand>().To<SwitchToPalloxCommand>();
     }
 }

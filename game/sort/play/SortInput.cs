@@ -19,6 +19,8 @@ public sealed class SortInput : Component
     {
         InputProvider.OnTap += OnTap;
         Own(() => InputProvider.OnTap -= OnTap);
+        // A pour while the level drops in could win it before it has started, and the start would unlock the buttons that the win locked.
+        SignalBus.Subscribe<LevelStarting>(this, DisableInput);
         SignalBus.Subscribe<LevelStarted>(this, EnableInput);
         SignalBus.Subscribe<ResumeInput>(this, EnableInput);
         SignalBus.Subscribe<BlockInput>(this, DisableInput);

@@ -27,6 +27,12 @@ public sealed class LevelFailingStatus() : ChangeStatusCommand(GameState.LevelFa
 /// <summary>The level is lost.</summary>
 public sealed class LevelFailedStatus() : ChangeStatusCommand(GameState.LevelFailed);
 
+/// <summary>No level of the mode being entered is under way yet, as at start-up.</summary>
+public sealed class EnteringModeStatus() : ChangeStatusCommand(GameState.Initial);
+
+/// <summary>The player has left the level for the home screen; its road ends here, whatever step it was on.</summary>
+public sealed class AtHomeScreenStatus() : ChangeStatusCommand(GameState.AtHomeScreen);
+
 /// <summary>A limit ran out and a revive is on offer.</summary>
 public sealed class LevelReviveStatus() : ChangeStatusCommand(GameState.ReviveOffered);
 
@@ -36,5 +42,14 @@ public sealed class CheckIfGameEndedCommand(IGameStatusProvider statusProvider) 
     public override void Execute()
     {
         if (statusProvider.CurrentStatus is { IsFinalState: true } or { State: GameState.LevelCompleting }) Cancel();
+    }
+}
+
+/// <summary>Stops its chain once the player has left the level for home, so that nothing of that level acts there.</summary>
+public sealed class CheckIfLevelLeftCommand(IGameStatusProvider statusProvider) : LockableCommand
+{
+    public override void Execute()
+    {
+        if (statusProvider.CurrentStatus.State == GameState.AtHomeScreen) Cancel();
     }
 }

@@ -41,8 +41,17 @@ public sealed class ColorHintTutorial()
 /// <summary>Opens the tutorials of one kind on the standard sort levels.</summary>
 public abstract class SortTutorialLoader<T>(List<T> tutorials) : LevelTutorialLoader<T> where T : ILevelTutorial
 {
+    [Inject] private ILevelViewProvider<BlockSortLevel> View { get; set; } = null!;
+
     protected override TutorialType TargetTutorial => TutorialType.Sort;
     protected override IReadOnlyList<T> Tutorials => tutorials;
+
+    // A lesson points at the bottles of its level, and has nothing to point at once that level is gone.
+    public override void TryLoad()
+    {
+        if (View.LiveLevel() is null) DeactivateAll();
+        else base.TryLoad();
+    }
 }
 
 /// <summary>Opens the tutorials of the first four levels.</summary>
