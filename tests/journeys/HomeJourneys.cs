@@ -155,8 +155,10 @@ public sealed class HomeJourneys
         var pieces = game.BlockLevel.Figures;
         pieces.SkipLast(1).ToList().ForEach(piece => game.PlacePiece(piece, 0.25f));
         game.PlacePiece(pieces[^1], thenWait: 0);
-        game.Tap<PauseButton>();
-        game.Tap("pause_home");
+
+        // A pause now gives way to the landing win, so the way home during a win is the signal itself.
+        game.WaitForSignal<LevelCompleting>();
+        game.Fire<SwitchingToHome>();
         game.Window<HomeWindow>();
         game.Advance(5);
 
