@@ -148,7 +148,7 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-    public void AWinThatLandsBehindThePauseWindowCountsButStaysInItsLevel()
+    public void AWinLeftForHomeCountsButStaysInItsLevel()
     {
         using var game = TestGame.Start(BlockLevels(2));
         game.EnterBlockMode(GameMode.Ulvar);
