@@ -7,6 +7,7 @@ public static class ZorvatGame
     {
         var runtime = new Runtime(options);
         Sprite.Preload("Art/Kit", "Art/Balls/default", "Art/Glyphs", "Art/Icons", "Art");
+        AudioClip.Preload("Sounds");
         Boot(runtime);
         return runtime;
     }

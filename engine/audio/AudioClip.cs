@@ -27,6 +27,14 @@ public sealed class AudioClip
         Resources.FileOf(path, ".wav"),
         file => File.Exists(file) ? Decode(path, File.ReadAllBytes(file)) : throw new ResourceException(path, "is missing."));
 
+    /// <summary>Decodes the sounds of these folders on a spare core, so that the settings that name them load quickly.</summary>
+    public static void Preload(params string[] folders) => Task.Run(() =>
+    {
+        // A sound that fails here fails again, and is reported, when its settings load.
+        foreach (var path in folders.SelectMany(folder => Resources.PathsIn(folder, ".wav")))
+            _ = Load(path);
+    });
+
     public static AudioClip Decode(string path, ReadOnlySpan<byte> file)
     {
         const short WholeNumbers = 1;

@@ -11,6 +11,7 @@ public static class ResourceJson
 {
     public static JsonSerializerSettings Settings { get; } = new()
     {
+        ContractResolver = new ReflectedContracts(),
         MissingMemberHandling = MissingMemberHandling.Error,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         DateParseHandling = DateParseHandling.None,

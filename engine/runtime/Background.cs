@@ -29,6 +29,13 @@ public sealed class Background : RuntimeSystem<Background>
             Instance.Deliver(wait: true);
     }
 
+    /// <summary>Blocks until the work already started is done, delivering none of it, as the pause between two frames of a window allows.</summary>
+    public static void AwaitStarted()
+    {
+        foreach (var (work, _) in Instance.pending)
+            Task.WaitAny(work);
+    }
+
     internal void Deliver() => Deliver(wait: Runtime.Current.Options.SimulatedStart is not null);
 
     protected internal override void Shutdown() => pending.ForEach(job => Task.WaitAny(job.Work));

@@ -3,13 +3,15 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.Engine;
 
-/// <summary>Small values by key in "settings.json", which saves itself at the end of each frame that changed it.</summary>
+/// <summary>Small values by key in "settings.json", which a frame that changed them hands to the pool to write.</summary>
 public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 {
     private const double RetrySeconds = 5;
 
     private readonly string path = Path.Combine(Application.DataFolder, "settings.json");
     private readonly JObject values;
+    private readonly Lock writing = new();
+    private string? unwritten;
     private bool isChanged;
     private double retryAt;
 
@@ -51,25 +53,55 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     {
         if (!isChanged)
             return;
-        try
-        {
-            AtomicFile.WriteText(path, values.ToString(Formatting.Indented));
-            isChanged = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            retryAt = Time.Real + RetrySeconds;
-            Log.Error($"Could not save {path}: {exception.Message}");
-        }
+        Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
+        isChanged = false;
+        if (WriteNewest() is { } failure)
+            Failed(failure);
     }
 
     protected internal override void EndFrame()
     {
-        if (isChanged && Time.Real >= retryAt)
-            Flush();
+        if (!isChanged || Time.Real < retryAt)
+            return;
+
+        // A write waits for the disk itself, which would stall the frame.
+        Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
+        isChanged = false;
+        ReportWrite(Background.Run(WriteNewest)).Forget();
     }
 
     protected internal override void Shutdown() => Flush();
+
+    private async Task ReportWrite(Task<string?> write)
+    {
+        if (await write is { } failure)
+            Failed(failure);
+    }
+
+    /// <summary>Whoever takes the lock writes the newest text, so the order in which writes run does not matter.</summary>
+    private string? WriteNewest()
+    {
+        lock (writing)
+        {
+            try
+            {
+                if (Interlocked.Exchange(ref unwritten, null) is { } text)
+                    AtomicFile.WriteText(path, text);
+                return null;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return exception.Message;
+            }
+        }
+    }
+
+    private void Failed(string reason)
+    {
+        isChanged = true;
+        retryAt = Time.Real + RetrySeconds;
+        Log.Error($"Could not save {path}: {reason}");
+    }
 
     private static JToken? Find(string key, JTokenType type) => Instance.values[key] is { } token && token.Type == type ? token : null;
 

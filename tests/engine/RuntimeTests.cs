@@ -21,11 +21,12 @@ public sealed class RuntimeTests
     }
 
     [Fact]
-    public void StoredSettingsAreOnDiskAtTheEndOfTheFrameAndWhatQuittingWritesSurvives()
+    public void StoredSettingsAreOnDiskByTheNextFrameAndWhatQuittingWritesSurvives()
     {
         using var run = new TestRuntime();
         StoredSettings.SetString("day", "2030-01-02T03:04:05Z");
         StoredSettings.SetFloat("volume", 1);
+        run.Step();
         run.Step();
         Assert.Contains("volume", File.ReadAllText(run.Folder.File("settings.json")));
         Application.Quitting += () => StoredSettings.SetInt("undo", 3);

@@ -55,14 +55,29 @@ public class NotificationsProvider(IRoutineProvider routineProvider, SignalBus s
     private List<Notification> DueWithin(int seconds) =>
         pending.FindAll(notification => notification.ShowTime < Clock.UtcNow.AddSeconds(seconds));
 
+    private bool IsAnyDueWithin(int seconds)
+    {
+        var limit = Clock.UtcNow.AddSeconds(seconds);
+        foreach (var notification in pending)
+        {
+            if (notification.ShowTime < limit) return true;
+        }
+
+        return false;
+    }
+
     private IEnumerable<Wait> CancelImminent()
     {
         while (true)
         {
-            foreach (var notification in DueWithin(SecondsBetweenCheck))
+            // Usually nothing is due, and a resting frame allocates nothing.
+            if (IsAnyDueWithin(SecondsBetweenCheck))
             {
-                OnCanceledInForeground?.Invoke(notification);
-                CancelBy(notification.Id);
+                foreach (var notification in DueWithin(SecondsBetweenCheck))
+                {
+                    OnCanceledInForeground?.Invoke(notification);
+                    CancelBy(notification.Id);
+                }
             }
 
             yield return Wait.Seconds(SecondsBetweenCheck);

@@ -33,7 +33,7 @@ public static class RecordJson
     }
 
     /// <summary>Makes whatever is written read back the same.</summary>
-    private sealed class RecordContracts : DefaultContractResolver
+    private sealed class RecordContracts : ReflectedContracts
     {
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {

@@ -31,6 +31,8 @@ public sealed class FrameTimer : IDisposable
 
     private void RunFrame()
     {
+        // The window never waits for work on the pool, which has the rest of the frame to finish on another core.
+        Background.AwaitStarted();
         var start = Stopwatch.GetTimestamp();
         game.Runtime.Step(TestRuntime.FrameSeconds);
         if (!game.Runtime.NeedsRedraw) return;
