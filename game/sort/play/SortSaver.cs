@@ -1,9 +1,12 @@
+using Newtonsoft.Json;
+
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The snapshots of the level last played; written for support, never read back.</summary>
 [SaveComponent("SortSave")]
 public sealed class SortSave : ISaveComponent
 {
+    [JsonProperty(ItemConverterType = typeof(SnapshotConverter))]
     public List<LevelContent> LevelStates { get; set; } = [];
 }
 
