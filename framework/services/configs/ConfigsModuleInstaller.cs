@@ -9,8 +9,8 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
     public override void InstallBindings()
     {
         var (main, backup) = ChooseProviders();
-        var mainFetcher = new ConfigFetcher(main.CreateWrapper());
-        var backupFetcher = new ConfigFetcher(backup.CreateWrapper());
+        var mainFetcher = new ConfigFetcher(main);
+        var backupFetcher = new ConfigFetcher(backup);
         Container.BindInstance<IConfigFetcher>(mainFetcher).As<IConfigProvider>().WithId(nameof(FetcherOrigin.Remote));
         Container.BindInstance<IConfigFetcher>(backupFetcher).WithId(nameof(FetcherOrigin.Local));
         Container.BindInstance<IConfigProvider>(backupFetcher);

@@ -1,8 +1,9 @@
 namespace Corvane.Configs;
 
 /// <inheritdoc/>
-public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfigFetcher
+public sealed class ConfigFetcher(IConfigServiceProvider provider) : IConfigFetcher
 {
+    private readonly IConfigServiceWrapper serviceWrapper = provider.CreateWrapper();
     // A fetch may end on any thread, also at the very moment of its time-out.
     private readonly Lock gate = new();
     private readonly OrderedDictionary<string, string> configs = [];
@@ -49,7 +50,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
 
     public Task WaitFetching() => fetchingTask ?? throw new InvalidOperationException("You should call StartFetching first");
 
-    public IConfigServiceProvider GetProvider() => throw new NotImplementedException();
+    public IConfigServiceProvider GetProvider() => provider;
 
     public IEnumerable<KeyValuePair<string, string>> GetAllConfigPairs() => configs;
 

@@ -22,7 +22,7 @@ public interface IConfigFetcher : IConfigProvider
 
     Task WaitFetching();
 
-    /// <summary>Not offered: a fetcher hides its source.</summary>
+    /// <summary>The source whose values this fetcher holds.</summary>
     IConfigServiceProvider GetProvider();
 
     IEnumerable<KeyValuePair<string, string>> GetAllConfigPairs();
