@@ -34,8 +34,9 @@ public sealed class CompositionJourneys
 
         Assert.Equal(42, GameModules.All.Distinct().Count());
         Assert.Equal(isDebugBuild ? 42 : 40, expected.Count);
-        Assert.Contains($"<color=green>Active modules ordered by priority: {string.Join(", ", expected)}</color>", game.Messages);
-        Assert.Contains("Modules are valid. ", game.Messages);
+        Assert.Equal(
+            [$"<color=green>Active modules ordered by priority: {string.Join(", ", expected)}</color>", "Modules are valid. "],
+            game.Messages.Take(2));
     }
 
     [Fact]

@@ -185,14 +185,7 @@ public sealed class EndlessJourneys
         game.WatchAd();
         game.Settle();
 
-        var board = game.Get<FieldStateProvider>().FieldState;
-        var (piece, place) = (
-            from cell in board.FillingMatrix.Indexes()
-            from offered in game.Offered
-            let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
-            let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
-            where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
-            select (offered, center)).First();
+        var (piece, place) = FirstFit(game);
         game.DropPiece(piece, place);
         Assert.True(piece.IsPut);
     }
@@ -282,13 +275,7 @@ public sealed class EndlessJourneys
         var board = game.Get<FieldStateProvider>().FieldState;
         for (var move = 0; move < 150 && game.Fired<FailingAnimationStart>().Count == 0; move++)
         {
-            var (piece, place) = (
-                from cell in board.FillingMatrix.Indexes()
-                from offered in game.Offered
-                let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
-                let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
-                where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
-                select (offered, center)).First();
+            var (piece, place) = FirstFit(game);
             game.DropPiece(piece, place, thenWait: 0.2f);
             Assert.True(piece.IsPut);
             if (move == 14) game.Shoot($"{mode}_game");
@@ -299,6 +286,19 @@ public sealed class EndlessJourneys
         Assert.Equal(
             Filled(game).Select(cell => board.GetCubeCoordsFromMatrixCoords(new(cell.Column, cell.Row))),
             standing.Select(cube => Vector2.Round(cube * 100) / 100).OrderBy(cube => cube.Y).ThenBy(cube => cube.X));
+    }
+
+    /// <summary>The first offered piece, and the place on the board where all its cubes land on empty cells.</summary>
+    private static (Figure Piece, Vector2 Place) FirstFit(TestGame game)
+    {
+        var board = game.Get<FieldStateProvider>().FieldState;
+        return (
+            from cell in board.FillingMatrix.Indexes()
+            from offered in game.Offered
+            let cubes = offered.Cubes.ConvertAll(cube => cube.Object.LocalPosition.OnPlane())
+            let center = board.GetCubeCoordsFromMatrixCoords(new(cell.J, cell.I)) - cubes[0]
+            where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
+            select (offered, center)).First();
     }
 
     private static List<(int Row, int Column)> Filled(TestGame game)

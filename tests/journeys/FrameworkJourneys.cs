@@ -38,28 +38,6 @@ public sealed class FrameworkJourneys
     }
 
     [Fact]
-    public void TheStartLogListsTheShippedModulesByPriorityAndThenAsFound()
-    {
-        using var game = TestGame.Start(at: SortLevel(12));
-
-        string[] modules =
-        [
-            "VersionDataChecker", "Corvane.Core", "Game.Gdpr", "Corvane.Device.Identification",
-            "Zorvat.GlobalDateTimeInstaller", "Game.Analytics", "Corvane.Configs", "Corvane.Analytics.Attribution",
-            "Corvane.Analytics.Backend", "Corvane.Analytics.Social", "Corvane.Analytics",
-            "Game.Zorvat.Shop", "Zorvat.AdLoadCheckerInstaller", "GetType", "Zorvat.PrivateDnsCheckerInstaller", "GetType",
-            "Game.Zorvat.InAppPurchases", "OnvaleGames.Shop", "Corvane.Saves", "Game.Flow", "Corvane.DebugPanel", "OnvaleGames.Input",
-            "Corvane.Localization", "Corvane.Advertising.Mediation", "Corvane.Ui", "Corvane.Utils", "Corvane.Wallet",
-            "OnvaleGames.Reporting", "Corvane.Sound", "OnvaleGames.PlatformSpecific", "Corvane.Notifications.Android",
-            "Game.Zorvat", "Game.Zorvat.JigsawPuzzle", "Game.Zorvat.Sort", "Game.Zorvat.Shapes", "Roulette",
-            "Game.Zorvat.LevelLimit", "Game.Zorvat.Challenges", "Game.Zorvat.Boss", "Corvane.Advertising",
-        ];
-        Assert.Equal(
-            [$"<color=green>Active modules ordered by priority: {string.Join(", ", modules)}</color>", "Modules are valid. "],
-            game.Messages.Take(2));
-    }
-
-    [Fact]
     public void TheLanguagePanelChangesTheOpenTextsAtOnce()
     {
         using var game = TestGame.Start(at: SortLevel(12));
