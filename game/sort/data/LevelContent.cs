@@ -41,6 +41,16 @@ public class LevelContent
         return IsLimitedByMoves();
     }
 
+    /// <summary>A copy of the same class that no later change to this one reaches, as long as its bottles and limits are
+    /// replaced rather than changed, as they are in a snapshot.</summary>
+    public LevelContent CopySnapshot()
+    {
+        var copy = (LevelContent)MemberwiseClone();
+        copy.Gl = Gl?.ToList()!;
+        copy.H = H?.ToList();
+        return copy;
+    }
+
     public LevelContent Clone() => new()
     {
         LvlId = LvlId,

@@ -4,7 +4,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The snapshots of the level last played; written for support, never read back.</summary>
 [SaveComponent("SortSave")]
-public sealed class SortSave : ISaveComponent
+public sealed class SortSave : IDetachedSaveComponent
 {
     [JsonProperty(ItemConverterType = typeof(SnapshotConverter))]
     public List<LevelContent> LevelStates { get; set; } = [];
@@ -28,8 +28,9 @@ public sealed class SortSaver(ILevelProvider levels, SortLevelModel model, Signa
         if (IsWorthSaving) ScheduleSave();
     }
 
-    // The list is copied because the file is packed on another thread while play goes on.
-    public override SortSave Serialize() => IsWorthSaving ? LastSave = new() { LevelStates = [.. model.LevelStates] } : LastSave;
+    // The snapshots are copied because they are written out on another thread while play goes on.
+    public override SortSave Serialize() =>
+        IsWorthSaving ? LastSave = new() { LevelStates = model.LevelStates.ConvertAll(state => state.CopySnapshot()) } : LastSave;
 
     public override void Deserialize(SortSave save, DateTime lastSaveTime) => LastSave = save;
 

@@ -62,6 +62,25 @@ public sealed class SnapshotJsonTests
         AssertSameTokens(JToken.FromObject(states[..real], general), JToken.FromObject(readBack[..real], general));
     }
 
+    [Fact]
+    public void A_save_keeps_the_snapshots_as_they_were_when_it_was_made()
+    {
+        using var game = TestGame.Start(at: SortLevel(16));
+        var move = game.Solution().First();
+        game.Pour(move.From, move.To);
+        var live = game.Get<SortLevelModel>().LevelStates;
+        var save = game.Get<SortSaver>().Serialize();
+        var general = JsonSerializer.Create(RecordJson.Settings(GameTypes));
+        var before = JToken.FromObject(save, general).ToString(Formatting.None);
+
+        // What a restart of a level with hidden cubes does to its first snapshot, and the next pour.
+        live[^1].Gl = [];
+        live.Add(new() { Lvl = 99 });
+
+        Assert.Equal(2, save.LevelStates.Count);
+        Assert.Equal(before, JToken.FromObject(save, general).ToString(Formatting.None));
+    }
+
     [Theory]
     [InlineData(NullValueHandling.Ignore, DefaultValueHandling.Include, TypeNameHandling.Auto)]
     [InlineData(NullValueHandling.Include, DefaultValueHandling.Include, TypeNameHandling.None)]

@@ -9,4 +9,8 @@ public interface ISaveParser
 
     /// <summary>The result shares nothing with the records, which may change from here on.</summary>
     JObject ToJson(SaveModel saveModel);
+
+    /// <summary>Writes the records that share state with the game at once and leaves the detached ones for later.</summary>
+    /// <remarks>The records that are not <see cref="IDetachedSaveComponent"/> may change from here on.</remarks>
+    PendingSaveJson Prepare(SaveModel saveModel);
 }

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.Saves.Parsers;
 
-/// <summary>Lays a save out as a header followed by one property for each record; unknown keys and records are left out.</summary>
+/// <summary>Reads a save laid out as a header followed by one property for each record; unknown keys are left out.</summary>
 public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<SaveModel>
 {
     // A later class with the same key takes it over, and the earlier one is no longer written.
@@ -15,20 +15,13 @@ public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<Sav
             return types;
         });
 
-    public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer)
-    {
-        writer.WriteStartObject();
-        writer.WritePropertyName(SerializationHeader.Key);
-        serializer.Serialize(writer, value!.Header);
-        foreach (var record in value.Components)
-        {
-            if (saveTypes.FirstOrDefault(pair => pair.Value == record.GetType()).Key is not { } key) continue;
-            writer.WritePropertyName(key);
-            serializer.Serialize(writer, record);
-        }
+    /// <summary>The key under which a record is stored; none for a record of a class that is not stored.</summary>
+    public string? KeyOf(ISaveComponent record) => saveTypes.FirstOrDefault(pair => pair.Value == record.GetType()).Key;
 
-        writer.WriteEndObject();
-    }
+    public override bool CanWrite => false;
+
+    public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer) =>
+        throw new NotSupportedException($"{nameof(SaveParser)} lays a save out, a record at a time.");
 
     public override SaveModel ReadJson(
         JsonReader reader, Type objectType, SaveModel? existingValue, bool hasExistingValue, JsonSerializer serializer)

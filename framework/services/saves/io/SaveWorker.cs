@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Corvane.Saves.Worker;
 
 /// <inheritdoc/>
@@ -12,14 +10,14 @@ public sealed class SaveWorker(
 {
     private readonly Lock writing = new();
     private readonly SynchronizationContext mainThread = AsyncTools.MainThreadContext;
-    private JObject? newest;
+    private PendingSaveJson? newest;
     private bool isWritten = true;
 
     public event Action? WriteRefused;
 
     public void Write(SaveData saveData)
     {
-        Volatile.Write(ref newest, parser.ToJson(saveData.Result!));
+        Volatile.Write(ref newest, parser.Prepare(saveData.Result!));
         Background.Run(() => Flush()).Forget();
         dumps.WriteUnpackedSaveAsJson(saveData);
     }
@@ -30,7 +28,7 @@ public sealed class SaveWorker(
         lock (writing)
         {
             if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
-            var bytes = packer.Pack(snapshot);
+            var bytes = packer.Pack(snapshot.Complete());
             var wasWritten = isWritten;
             isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();

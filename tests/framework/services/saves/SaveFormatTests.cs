@@ -89,8 +89,36 @@ public sealed class SaveFormatTests
         Assert.IsType<NewPurseSave>(Assert.Single(parser.FromJson(JObject.Parse("""{"Purse":{}}"""))!.Components));
     }
 
+    [Fact]
+    public void A_detached_record_is_written_later_in_its_place_and_the_others_as_they_were_when_asked()
+    {
+        using var run = new TestRuntime();
+        var parser = new SaveParser(new TypeCatalog([typeof(PurseSave), typeof(LogbookSave), typeof(DiarySave)]));
+        var purse = new PurseSave { Coins = 1 };
+        var model = new SaveModel(SerializationHeader.Now(), [purse, new LogbookSave { Entries = [3, 4] }, new DiarySave()]);
+        var whole = parser.ToJson(model);
+
+        var pending = parser.Prepare(model);
+        purse.Coins = 2;
+        JObject? json = null;
+        var writer = new Thread(() => json = pending.Complete());
+        writer.Start();
+        writer.Join();
+
+        Assert.Equal(["header", "Purse", "Logbook", "Diary"], json!.Properties().Select(property => property.Name));
+        Assert.Equal(whole.ToString(Formatting.None), json.ToString(Formatting.None));
+        Assert.Equal([3, 4], json["Logbook"]!["Entries"]!.Values<int>());
+        Assert.Same(json, pending.Complete());
+    }
+
     [SaveComponent("Purse")]
     private sealed class NewPurseSave : ISaveComponent;
+
+    [SaveComponent("Logbook")]
+    private sealed class LogbookSave : IDetachedSaveComponent
+    {
+        public List<int> Entries { get; set; } = [];
+    }
 
     private sealed class AppendGoalToCoins(int goal) : IncrementalSaveConverter
     {
