@@ -13,6 +13,7 @@ public interface IAnalyticsPlatform
     void TrackGameEvent(string eventName, string paramName, string param) =>
         TrackGameEvent(eventName, new Dictionary<string, object> { [paramName] = param });
 
+    /// <summary>The parameters are lent for the call: a platform copies what it keeps.</summary>
     void TrackGameEvent(string eventName, IReadOnlyDictionary<string, object> parameters);
 
     void TrackBusinessEvent(

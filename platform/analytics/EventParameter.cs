@@ -3,13 +3,19 @@ namespace Corvane.Platform;
 /// <summary>A named integer, float or text of a product-analytics event.</summary>
 public readonly record struct EventParameter
 {
-    public EventParameter(string name, long value) => (Name, Value) = (name, value);
+    // The value stays unboxed until it is written out, so that handing a number to the service allocates nothing.
+    private readonly long integer;
+    private readonly double number;
+    private readonly string? text;
+    private readonly bool isNumber;
 
-    public EventParameter(string name, double value) => (Name, Value) = (name, value);
+    public EventParameter(string name, long value) => (Name, integer) = (name, value);
 
-    public EventParameter(string name, string value) => (Name, Value) = (name, value);
+    public EventParameter(string name, double value) => (Name, number, isNumber) = (name, value, true);
+
+    public EventParameter(string name, string value) => (Name, text) = (name, value);
 
     public string Name { get; }
 
-    public object Value { get; }
+    public object Value => text ?? (isNumber ? (object)number : integer);
 }

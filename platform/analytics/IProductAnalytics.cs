@@ -8,7 +8,8 @@ public interface IProductAnalytics
     const string CampaignParameter = "campaign";
     const string SourceParameter = "source";
 
-    void LogEvent(string name, params EventParameter[] parameters);
+    /// <summary>The service copies the parameters before it returns.</summary>
+    void LogEvent(string name, params ReadOnlySpan<EventParameter> parameters);
 
     void SetUserId(string userId);
 

@@ -156,6 +156,32 @@ public sealed class AnalyticsJourneys
     }
 
     [Fact]
+    public void OnARestingLevelOnlyTheReportOfAWindowAllocatesAndOnlyItsSignalAndValues()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var reports = 0;
+        game.Get<SignalBus>().Subscribe<FPSAnalyzed>(() => reports++);
+        // The first window warms up the code and the buffers on the report's way.
+        game.StepUntil(() => reports == 1);
+        game.Forget();
+
+        var (reporting, others) = (0L, 0L);
+        while (reports < 2)
+        {
+            var before = (Reports: reports, Bytes: GC.GetAllocatedBytesForCurrentThread());
+            game.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before.Bytes;
+            if (reports > before.Reports) reporting = bytes;
+            else others += bytes;
+        }
+
+        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
+        Assert.Equal(0, others);
+        Assert.InRange(reporting, 0, 160);
+        Assert.Equal(2, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
+    }
+
+    [Fact]
     public void WhatIsNotThereIsSentAsZeroAndARouterThatFailsDoesNotStopTheSignal()
     {
         using var game = TestGame.Launch(new GameSetup { Services = """{ "DelaySeconds": 1 }""" });

@@ -64,6 +64,26 @@ public sealed class LocalServicesTests
         Assert.InRange(new DirectoryInfo(run.Folder.File("journals")).GetFiles().Sum(file => file.Length), 1, Journal.MaxBytes * 2.2);
     }
 
+    [Fact]
+    public void A_journal_keeps_its_lines_in_order_and_form_and_has_them_all_once_the_game_has_quit()
+    {
+        using var run = new PlatformRun();
+        var analytics = run.Get<IProductAnalytics>();
+        var expected = new List<string>();
+        for (var i = 0; i < 3000; i++)
+        {
+            analytics.LogEvent("Won", new("level", i), new("share", i + 0.5), new("mode", "sort \"a\""));
+            var parameters = $$"""{"level":{{i}},"share":{{i}}.5,"mode":"sort \"a\""}""";
+            expected.Add($$$"""{"time":"2030-03-04T12:00:00Z","call":"LogEvent","name":"Won","parameters":{{{parameters}}}}""");
+            if (i % 100 != 0) continue;
+            analytics.SetUserProperty("level", $"{i}");
+            expected.Add($$"""{"time":"2030-03-04T12:00:00Z","call":"SetUserProperty","name":"level","value":"{{i}}"}""");
+        }
+
+        run.Runtime.Dispose();
+        Assert.Equal(expected, File.ReadAllLines(Path.Combine(run.Folder.File("journals"), "analytics.jsonl")));
+    }
+
     [Theory]
     [InlineData("https://example.org/a b?id=$(x)", "https://example.org/a%20b?id=$(x)")]
     [InlineData("http://example.org", null)]

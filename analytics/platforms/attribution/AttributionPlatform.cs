@@ -7,7 +7,7 @@ public sealed class AttributionPlatform(IAttributionService service) : IAnalytic
 
     private const string DroppedEvent = "TotalSeconds";
 
-    public IReadOnlyList<string> Tags => ["attr", Tag];
+    public IReadOnlyList<string> Tags { get; } = ["attr", Tag];
 
     public void TrackGameEvent(string eventName) => TrackGameEvent(eventName, new Dictionary<string, object>());
 

@@ -5,7 +5,7 @@ public sealed class DebugLogAnalyticsPlatform : IAnalyticsPlatform
 {
     public const string Tag = "DebugLog";
 
-    public IReadOnlyList<string> Tags => [Tag, "dl"];
+    public IReadOnlyList<string> Tags { get; } = [Tag, "dl"];
 
     public void TrackGameEvent(string eventName) => Write($"{eventName}");
 

@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Analytics;
 /// <summary>Sends events and purchases to the social network; those that come before its service has started are lost.</summary>
 public sealed class SocialPlatform(ISocialEvents service) : IAnalyticsPlatform
 {
-    public IReadOnlyList<string> Tags => ["Social", "soc"];
+    public IReadOnlyList<string> Tags { get; } = ["Social", "soc"];
 
     public void TrackGameEvent(string eventName)
     {
