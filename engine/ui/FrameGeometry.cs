@@ -4,9 +4,12 @@ namespace Corvane.Engine;
 public static class FrameGeometry
 {
     /// <summary>The screen area that the rectangle covers.</summary>
-    public static Rect ScreenRect(this RectFrame frame)
+    public static Rect ScreenRect(this RectFrame frame) => frame.ScreenRect(frame.Rect);
+
+    /// <summary>The screen area that a part of the rectangle covers, given in the rectangle's own units.</summary>
+    public static Rect ScreenRect(this RectFrame frame, Rect rect)
     {
-        var (matrix, rect) = (ToScreen(frame), frame.Rect);
+        var matrix = ToScreen(frame);
         var size = Vector2.Abs(Vector2.TransformNormal(new(rect.Width, 0), matrix))
             + Vector2.Abs(Vector2.TransformNormal(new(0, rect.Height), matrix));
         return Rect.Around(Vector2.Transform(rect.Center, matrix), size);

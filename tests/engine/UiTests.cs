@@ -91,6 +91,24 @@ public sealed class UiTests : IDisposable
         Assert.True(text.ContentSize.X <= 300.5f && text.ContentSize.Y <= text.Frame.Size.Y + 0.5f);
     }
 
+    [Theory]
+    [InlineData("Challenge 1", 0, 1)]
+    [InlineData("Challenge 1", 0.5f, 0.5f)]
+    [InlineData("Two lines of words that wrap", 1, 0)]
+    public void TheLinesRectHoldsTheDrawnWordsAndHugsThem(string value, float x, float y)
+    {
+        var text = Show(ui.Text(value, Theme.Heading with { Outline = Color.Clear }, 500, lines: 3).Aligned(new(x, y)));
+
+        var (lines, ink) = (text.Frame.ScreenRect(text.LinesRect), DrawnInk());
+
+        Assert.True(lines.Width < 500 && lines.Height < text.Frame.Size.Y, $"{lines} {ink}");
+        // A pixel's worth of slack on each side; letters keep some air above and below them.
+        Assert.InRange(ink.X - lines.X, -1, 8);
+        Assert.InRange(lines.Right - ink.Right, -1, 8);
+        Assert.InRange(ink.Y, lines.Y - 1, lines.Y + 30);
+        Assert.InRange(ink.Top, lines.Top - 30, lines.Top + 1);
+    }
+
     [Fact]
     public void FieldsAndDropdownsTakeTheirInput()
     {
@@ -128,6 +146,26 @@ public sealed class UiTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         FrameRenderer.Draw(canvas, SKRect.Create(54, 96));
         return bitmap.GetPixel(27, 48);
+    }
+
+    /// <summary>Where anything stands out from the background, in screen units whose y grows upwards.</summary>
+    private static Rect DrawnInk()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        FrameRenderer.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+        var (background, min, max) = (bitmap.GetPixel(0, 0), new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            for (var column = 0; column < bitmap.Width; column++)
+            {
+                if (Math.Abs(bitmap.GetPixel(column, row).Red - background.Red) < 64) continue;
+                var point = new Vector2(column, Screen.Height - row);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
     }
 
     private T Show<T>(T node) where T : INode

@@ -139,13 +139,46 @@ public sealed class RouletteJourneys
 
     [Theory]
     [InlineData(31)]
+    [InlineData(131)]
     [InlineData(188)]
     public void The_button_finds_room_beside_a_limit_counter_and_on_the_fullest_level(int level)
     {
         using var game = TestGame.Start(Setup with { At = SortLevel(level), Overrides = [.. Setup.Overrides, NoFreeSpin] });
         game.Advance(1);
         Assert.True(Hands.CanPress(game.Window<OpenRouletteButtonWindow>().OpenRouletteButton.Button));
+        AssertClearOfTheTitle(game);
         game.Shoot($"wheel_button_{level}");
+    }
+
+    [Fact]
+    public void In_a_challenge_the_button_makes_room_for_the_longer_title_once_it_is_written()
+    {
+        using var game = TestGame.Start(Setup with
+        {
+            At = SortLevel(25),
+            Overrides = [.. Setup.Overrides, NoFreeSpin, LimitPlay.Shipped("challenges_levels")],
+        });
+        game.PlayChallenge(1);
+        game.Tap("limited_moves_tutorial_ok");
+        game.Advance(1);
+
+        // The guide of the first challenge shades everything but the bottles, so the button is only seen.
+        Assert.Contains("Challenge 1", game.Texts);
+        Assert.NotNull(game.Window<OpenRouletteButtonWindow>().Area);
+        AssertClearOfTheTitle(game);
+        game.Shoot("wheel_button_challenge");
+    }
+
+    [Fact]
+    public void A_flaming_title_beside_a_counter_leaves_no_room_and_takes_the_hand_away_with_the_button()
+    {
+        using var game = TestGame.Start(Setup with { At = SortLevel(208), Overrides = [.. Setup.Overrides, NoFreeSpin] });
+        game.Advance(3);
+
+        Assert.Null(game.Window<OpenRouletteButtonWindow>().Area);
+        Assert.False(game.IsOpen<RouletteTutorialView>());
+        Assert.Equal(Corner.UpperLeft, game.Fired<RouletteButtonPlacedOnLevel>()[0].Corner);
+        Assert.Null(game.Fired<RouletteButtonPlacedOnLevel>()[^1].Corner);
     }
 
     [Fact]
@@ -166,6 +199,16 @@ public sealed class RouletteJourneys
         Assert.Equal(new(SpinType.Rewarded, RouletteGiftType.CoinsMedium, 75, ProbabilityType.Low, 1), game.Fired<SpinUsed>()[0]);
         panel.ResetRoulette();
         Assert.Equal(1, game.Get<IRoulette>().GetOverallAvailableSpinsCount());
+    }
+
+    /// <summary>Neither the wheel nor its badge may touch the words of the level's title.</summary>
+    private static void AssertClearOfTheTitle(TestGame game)
+    {
+        var title = game.Windows.OfType<IHardLevelIndicatorWindow>().Single().HardLevelIndicatorLoader.LevelText;
+        var words = title.ScreenRect(title.Get<Text>().LinesRect);
+        var button = game.Window<OpenRouletteButtonWindow>().ButtonFrame;
+        foreach (var picture in button.FindAllInChildren<Image>())
+            Assert.False(picture.Frame.ScreenRect().Overlaps(words), $"{picture.Object.Name} {picture.Frame.ScreenRect()} {words}");
     }
 
     private static void PassLevel(TestGame game)

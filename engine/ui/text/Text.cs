@@ -42,6 +42,17 @@ public sealed class Text : Graphic
 
     public Vector2 ContentSize => Block.Size;
 
+    /// <summary>The part of the rectangle that the lines take up, in local units; it has no width while the text is empty.</summary>
+    public Rect LinesRect
+    {
+        get
+        {
+            var (rect, size) = (Frame.Rect, ContentSize);
+            var top = rect.Top - (rect.Height - size.Y) * (1 - Alignment.Y);
+            return new Rect(rect.X + (rect.Width - size.X) * Alignment.X, top - size.Y, size.X, size.Y);
+        }
+    }
+
     /// <summary>The middle of the last line's right end, in local units.</summary>
     internal Vector2 End => LineStart(Block, Block.LineWidths.Count - 1) + new Vector2(Block.LineWidths[^1], 0);
 

@@ -7,6 +7,7 @@ public sealed class LevelNumber : Component
     [Inject] private IBossMode BossMode { get; set; } = null!;
     [Inject] private BossLevelProvider BossLevelProvider { get; set; } = null!;
     [Inject] private ChallengesLevelProvider Challenges { get; set; } = null!;
+    [Inject] private SignalBus SignalBus { get; set; } = null!;
 
     public bool ShowOnlyNumber { get; init; }
 
@@ -23,6 +24,7 @@ public sealed class LevelNumber : Component
             (key, number) = ("challenge_level", challenge.ShownNumber - (IsCompletedNumber ? 1 : 0));
         Label.SetKey(key);
         Label.SetParameter($"{number}");
+        SignalBus.Fire<LevelTitleShown>();
     }
 
     public void Activate() => Label.Text.Enabled = true;

@@ -3,6 +3,8 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>Finds a free place for a floating button on the current sort level.</summary>
 public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings : FloatingButtonPlacementSettings
 {
+    private const float TitleAir = 12;
+
     [Inject] public ILevelViewProvider<BlockSortLevel> LevelView { get; set; } = null!;
     [Inject] public UiBuilder UiBuilder { get; set; } = null!;
     [Inject] public TSettings Settings { get; set; } = null!;
@@ -14,11 +16,16 @@ public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings
         if (!LevelView.Level.IsAlive() || LevelView.Level.Bottles is not [_, ..] bottles) return default;
 
         var otherButtons = UiBuilder.CurrentWindows.OfType<FloatingButtonWindow>().Where(window => window != own);
-        return Settings.Choose(
-            CornerPoints(bottles), [.. bottles.Select(AreaOf), .. otherButtons.Select(window => window.Area).OfType<Rect>()]);
+        return Settings.Choose(CornerPoints(bottles),
+            [.. bottles.Select(AreaOf), .. otherButtons.Select(window => window.Area).OfType<Rect>(), .. Titles()]);
     }
 
     private static Vector2 OnCanvas(Vector3 point) => Camera.Main.WorldToScreen(point) - Screen.Size / 2;
+
+    // A button's badge sticks out of its frame, so the title keeps some air of its own.
+    private IEnumerable<Rect> Titles() => UiBuilder.CurrentWindows.OfType<IHardLevelIndicatorWindow>()
+        .Select(window => window.HardLevelIndicatorLoader.ScreenArea).OfType<Rect>()
+        .Select(area => new Rect(area.Min - Screen.Size / 2, area.Size).Inflated(TitleAir));
 
     private static Rect AreaOf(Bottle bottle)
     {

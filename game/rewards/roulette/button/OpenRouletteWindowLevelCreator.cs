@@ -17,6 +17,7 @@ public sealed class OpenRouletteWindowLevelCreator(
         signalBus.Subscribe<LevelStarted>(CreateWindow);
         signalBus.Subscribe<ChallengeLevelStarted>(CreateWindow);
         signalBus.Subscribe<LevelRestarted>(CreateWindow);
+        signalBus.Subscribe<LevelTitleShown>(PlaceAgain);
         signalBus.Subscribe<SwitchingToHome>(CloseWindow);
         signalBus.Subscribe<SwitchToBoss>(CloseWindow);
         signalBus.Subscribe<LevelCompleting>(CloseWindow);
@@ -43,6 +44,12 @@ public sealed class OpenRouletteWindowLevelCreator(
         }
 
         signalBus.Fire(new RouletteButtonPlacedOnLevel(CurrentRouletteButtonCorner));
+    }
+
+    // A HUD writes its title once it has started, after the level's start has placed the button.
+    private void PlaceAgain()
+    {
+        if (uiBuilder.Find<OpenRouletteButtonWindow>() is not null) CreateWindow();
     }
 
     private void CloseWindow() => uiBuilder.Find<OpenRouletteButtonWindow>()?.Close();

@@ -6,6 +6,8 @@ public sealed class RouletteTutorialView : TutorialView
     private const float HandDrop = 100;
 
     private bool checkInput;
+    private OpenRouletteButton? button;
+    private Vector3 target;
 
     public required ClickingHandAnimation ClickingHandAnimation { get; init; }
     public float VerticalHandOffset { get; init; } = 50;
@@ -16,7 +18,7 @@ public sealed class RouletteTutorialView : TutorialView
 
     protected override void OnStart()
     {
-        var button = UiBuilder.Find<OpenRouletteButtonWindow>()?.OpenRouletteButton ?? ButtonProvider.Instance;
+        button = UiBuilder.Find<OpenRouletteButtonWindow>()?.OpenRouletteButton ?? ButtonProvider.Instance;
         if (button is not { IsRunning: true })
         {
             Close();
@@ -28,16 +30,29 @@ public sealed class RouletteTutorialView : TutorialView
         // Just above the button's window, so that the shade of a dialog covers both.
         if (button.Object.FindInParents<Window>() is { } owner) Object.SiblingIndex = owner.Object.SiblingIndex + 1;
         ClickingHandAnimation.SetActive(true);
-        var target = button.Object.Position + Vector3.UnitY * VerticalHandOffset;
-        ClickingHandAnimation.PlayTapOnTargetAnimation(target, HandDrop, Tween.Forever);
+        PointAtButton();
         checkInput = true;
     }
 
     protected override void OnUpdate()
     {
-        if (!checkInput || !(Pointer.IsDown || Pointer.WasPressed)) return;
+        if (!checkInput) return;
 
-        checkInput = false;
-        Close();
+        // The button makes room for the level's title once that is shown, and may find none.
+        if (button is not { IsRunning: true } || Pointer.IsDown || Pointer.WasPressed)
+        {
+            checkInput = false;
+            Close();
+        }
+        else if (button.Object.Position + Vector3.UnitY * VerticalHandOffset != target)
+        {
+            PointAtButton();
+        }
+    }
+
+    private void PointAtButton()
+    {
+        target = button!.Object.Position + Vector3.UnitY * VerticalHandOffset;
+        ClickingHandAnimation.PlayTapOnTargetAnimation(target, HandDrop, Tween.Forever);
     }
 }

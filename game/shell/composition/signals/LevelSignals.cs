@@ -15,6 +15,9 @@ public sealed record LevelReadyToStart(Level? Level = null);
 /// <summary>The player may play.</summary>
 public sealed record LevelStarted;
 
+/// <summary>A title has written the number of the level at hand, and what floats beside it may have to make room.</summary>
+public sealed record LevelTitleShown;
+
 /// <summary>A part of the level is done.</summary>
 public sealed record LevelProgressChanged(float CurrentProgress);
 

@@ -32,6 +32,6 @@ public static class ShellSignals
         typeof(CurrencyCollected), typeof(InternetAvailabilityChanged),
         typeof(AddedFreeColorHints), typeof(NotificationsCleared), typeof(InterstitialAdOnCooldown),
         typeof(AdditionalCoinsOfferAccepted), typeof(HardLevelTitleAnimationFinished), typeof(CloseAppOpenAdProposalWindow),
-        typeof(CloseIdleAdWindow),
+        typeof(CloseIdleAdWindow), typeof(LevelTitleShown),
     ];
 }

@@ -5,14 +5,32 @@ public sealed class HardLevelIndicatorLoader : SignalView
 {
     private const float TitleDelay = 0.5f;
 
+    private bool? isHard;
+
     [Inject] private HardLevelTitlesSettings Settings { get; set; } = null!;
     [Inject] private HardLevelTitle HardLevelTitle { get; set; } = null!;
 
     public required RectFrame LevelText { get; init; }
 
+    /// <summary>What the title covers on the screen: the frame of a hard level, or else the words; nothing while it has none.</summary>
+    public Rect? ScreenArea
+    {
+        get
+        {
+            // The flames fill the title's box, and a button beside it must not wait for them to pop in before it makes room.
+            if (IsHard) return Frame.ScreenRect();
+
+            // The text's own frame leaves room for longer words than these.
+            var lines = LevelText.Get<Text>().LinesRect;
+            return lines.Width > 0 ? LevelText.ScreenRect(lines) : null;
+        }
+    }
+
+    private bool IsHard => isHard ??= HardLevelTitle.IsHardLevelTitleActive();
+
     protected override void OnStart()
     {
-        if (!HardLevelTitle.IsHardLevelTitleActive()) return;
+        if (!IsHard) return;
         On<HardLevelTitleAnimationFinished>(CreateIndicator);
         LevelText.SetActive(false);
         Wait.Seconds(TitleDelay).While(this).Then(HardLevelTitle.ShowTitle);
