@@ -80,7 +80,8 @@ public sealed class Resources : RuntimeSystem<Resources>
     {
         try
         {
-            return JsonConvert.DeserializeObject(ReadText(path), type, ResourceJson.Settings) ?? throw new ResourceException(path, "is empty.");
+            return JsonConvert.DeserializeObject(ReadText(path), type, ResourceJson.Settings)
+                ?? throw new ResourceException(path, "is empty.");
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
         {

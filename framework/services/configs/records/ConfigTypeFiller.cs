@@ -29,12 +29,12 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         {
             foreach (var (info, mark) in PropertiesOf(record.GetType()))
             {
-                // A key that the source lacks is reported by the fill itself.
+                // A key that the source lacks, or a source that failed, is reported by the fill itself.
                 try
                 {
                     parser.ParseAhead(likelySource.Get(KeyOf(info, mark), mark.IsMultiConfig), info.PropertyType);
                 }
-                catch (KeyNotFoundException)
+                catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException)
                 {
                 }
             }
