@@ -26,6 +26,7 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         using var folder = new DataFolder(options.DataFolder);
+        ZorvatGame.Prepare();
         using var window = new DesktopWindow(options.Size);
         using var runtime = ZorvatGame.Start(new RunOptions
         {

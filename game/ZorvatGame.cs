@@ -3,6 +3,9 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Starts the game, for the desktop window and for tests alike.</summary>
 public static class ZorvatGame
 {
+    /// <summary>Starts the work that needs no run on spare cores, while the window opens.</summary>
+    public static void Prepare() => Templates.ScanAhead(typeof(ModuleInstaller).Assembly, typeof(ZorvatGame).Assembly);
+
     public static Runtime Start(RunOptions options)
     {
         var runtime = new Runtime(options);

@@ -10,6 +10,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private const int IconSide = 128;
 
     private readonly IWindowSurface surface;
+    private Task<SKBitmap>? icon;
 
     public DesktopWindow(SKSizeI? size)
     {
@@ -49,16 +50,23 @@ internal sealed unsafe class DesktopWindow : IDisposable
     public void Show()
     {
         Log.Info($"Drawing on a {surface.GetType().Name} through {SDL_GetCurrentVideoDriver()}.");
-        SetIcon("Art/app_icon");
+
+        // Drawn on a spare core, since the first pictures the player waits for are the game's own.
+        icon = Task.Run(() => DrawIcon("Art/app_icon"));
         SDL_ShowWindow(surface.Window);
     }
 
-    public void Draw() => surface.Present((canvas, size) =>
+    public void Draw()
     {
-        var stage = Letterbox.StageIn(size);
-        Letterbox.DrawSurround(canvas, size, stage);
-        FrameRenderer.Draw(canvas, stage);
-    });
+        if (icon?.IsCompleted is true)
+            SetIcon();
+        surface.Present((canvas, size) =>
+        {
+            var stage = Letterbox.StageIn(size);
+            Letterbox.DrawSurround(canvas, size, stage);
+            FrameRenderer.Draw(canvas, stage);
+        });
+    }
 
     /// <summary>The place on the game's screen under a place in the window.</summary>
     public Vector2 ToScreen(Vector2 point)
@@ -82,20 +90,25 @@ internal sealed unsafe class DesktopWindow : IDisposable
         return Letterbox.StageIn(new SKSize(room.Width * ShareOfDisplay, room.Height * ShareOfDisplay).ToSizeI()).Size.ToSizeI();
     }
 
-    private void SetIcon(string path)
+    private static SKBitmap DrawIcon(string path)
     {
         using var svg = new Svg.Skia.SKSvg();
         var picture = svg.Load(Resources.FileOf(path, ".svg")) ?? throw new ResourceException(path, "is no picture.");
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(IconSide / picture.CullRect.Width);
-            canvas.DrawPicture(picture);
-        }
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
 
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(surface.Window, icon);
-        SDL_DestroySurface(icon);
+    /// <summary>Hands the drawn icon to the window; a picture that failed fails the start here.</summary>
+    private void SetIcon()
+    {
+        using var bitmap = icon!.GetAwaiter().GetResult();
+        icon = null;
+        var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(surface.Window, picture);
+        SDL_DestroySurface(picture);
     }
 }

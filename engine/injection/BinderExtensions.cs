@@ -14,6 +14,9 @@ public static class BinderExtensions
     {
         if (!binding.Type.IsAssignableTo(typeof(SettingsAsset))) throw new InjectionException($"{binding.Type.Name} is no settings asset.");
         var path = $"{(string.IsNullOrEmpty(folder) ? SettingsPath : folder)}/{binding.Type.Name}";
+
+        // Eager, so it is wanted as soon as the container starts; the other installers give the pool time to read it.
+        Resources.ReadAhead(path, binding.Type);
         return binding.From(_ => Resources.Settings(path, binding.Type)).Eager();
     }
 }

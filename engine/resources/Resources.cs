@@ -8,6 +8,7 @@ public sealed class Resources : RuntimeSystem<Resources>
     private static readonly string[] TextExtensions = [".json", ".csv", ".txt"];
 
     private readonly Dictionary<(string, Type), object> settings = [];
+    private readonly Dictionary<(string, Type), Task<object>> readingAhead = [];
 
     private static RunOptions Options => Runtime.Current.Options;
 
@@ -49,11 +50,37 @@ public sealed class Resources : RuntimeSystem<Resources>
 
     public static object Settings(string path, Type type)
     {
-        if (Instance.settings.TryGetValue((path, type), out var known))
+        var resources = Instance;
+        if (resources.settings.TryGetValue((path, type), out var known))
             return known;
+        var read = resources.readingAhead.Remove((path, type), out var reading) ? reading.GetAwaiter().GetResult() : Read(path, type);
+        return resources.settings[(path, type)] = read;
+    }
+
+    /// <summary>
+    /// Starts reading a JSON resource on a spare core, so that the first <see cref="Settings(string, Type)"/> for it
+    /// finds it read, or meets its failure. Call on the main thread.
+    /// </summary>
+    public static void ReadAhead(string path, Type type)
+    {
+        var resources = Instance;
+        if (!resources.settings.ContainsKey((path, type)))
+            resources.readingAhead.TryAdd((path, type), Background.Prepare(() => Read(path, type)));
+    }
+
+    /// <summary>Forgets a JSON resource, so that the next call for it reads it anew.</summary>
+    public static void Unload<T>(string path)
+    {
+        Instance.settings.Remove((path, typeof(T)));
+        Instance.readingAhead.Remove((path, typeof(T)));
+    }
+
+    // Touches nothing of the run but its options, so that it may run on any thread.
+    private static object Read(string path, Type type)
+    {
         try
         {
-            return Instance.settings[(path, type)] = JsonConvert.DeserializeObject(ReadText(path), type, ResourceJson.Settings)
+            return JsonConvert.DeserializeObject(ReadText(path), type, ResourceJson.Settings)
                 ?? throw new ResourceException(path, "is empty.");
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
@@ -61,9 +88,6 @@ public sealed class Resources : RuntimeSystem<Resources>
             throw new ResourceException(path, $"is malformed: {exception.Message}", exception);
         }
     }
-
-    /// <summary>Forgets a JSON resource, so that the next call for it reads it anew.</summary>
-    public static void Unload<T>(string path) => Instance.settings.Remove((path, typeof(T)));
 
     private static bool IsPlainName(string name) => name is not ("" or "." or "..") && name.AsSpan().IndexOfAny('\\', ':', '\0') < 0;
 }

@@ -6,9 +6,11 @@ namespace Corvane.Engine;
 /// <summary>The templates of the run, by resource path.</summary>
 public sealed class Templates : RuntimeSystem<Templates>
 {
-    private static readonly ConcurrentDictionary<Assembly, (string Path, MethodInfo Method)[]> Scanned = new();
+    // Reflection over an assembly is slow and its answer never changes, so all runs of a process share it.
+    private static readonly ConcurrentDictionary<Assembly, Lazy<(string Path, MethodInfo Method)[]>> Scanned = new();
 
-    private readonly Dictionary<string, Template> byPath = [];
+    // Settings that name templates may be read on the pool.
+    private readonly ConcurrentDictionary<string, Template> byPath = new();
 
     public static IEnumerable<Template> All => Instance.byPath.Values.OrderBy(template => template.Path, StringComparer.Ordinal);
 
@@ -29,7 +31,7 @@ public sealed class Templates : RuntimeSystem<Templates>
     /// <summary>Registers every method of the assembly that carries <see cref="TemplateAttribute"/>.</summary>
     public static void AddFrom(Assembly assembly)
     {
-        foreach (var (path, method) in Scanned.GetOrAdd(assembly, Scan))
+        foreach (var (path, method) in ScanOf(assembly).Value)
         {
             if (method.ReturnType.IsAssignableTo(typeof(IEnumerable<Template>)))
                 ((IEnumerable<Template>)Call(method)).ToList().ForEach(Add);
@@ -37,6 +39,15 @@ public sealed class Templates : RuntimeSystem<Templates>
                 Add(new Template(path, () => ((INode)Call(method)).Object));
         }
     }
+
+    /// <summary>Looks for the templates of these assemblies on spare cores, so that registering them later is quick.</summary>
+    public static void ScanAhead(params Assembly[] assemblies)
+    {
+        foreach (var assembly in assemblies) Task.Run(() => ScanOf(assembly).Value);
+    }
+
+    private static Lazy<(string Path, MethodInfo Method)[]> ScanOf(Assembly assembly) =>
+        Scanned.GetOrAdd(assembly, scanned => new(() => Scan(scanned)));
 
     private static object Call(MethodInfo method) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? [] : [new UiKit()], null)!;

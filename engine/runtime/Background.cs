@@ -22,6 +22,12 @@ public sealed class Background : RuntimeSystem<Background>
         return result.Task;
     }
 
+    /// <summary>
+    /// Starts work on the thread pool whose result the main thread takes when it wants it, waiting if need be. The work must
+    /// not touch the run's state, so that when it ends changes nothing and a simulated run needs no frame for it.
+    /// </summary>
+    public static Task<T> Prepare<T>(Func<T> work) => Task.Run(work);
+
     /// <summary>Blocks until all work, and the work that its continuations start, is done and delivered.</summary>
     public static void Finish()
     {

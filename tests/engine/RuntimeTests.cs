@@ -73,6 +73,9 @@ public sealed class RuntimeTests
     {
         using var run = TestRuntime.With(("Broken", "{"), ("Misspelt", "{\"Colour\": \"#FFFFFF\"}"));
 
+        // Read ahead on the pool, the failure waits for the request; a failure is not kept, so the next request reads anew.
+        Resources.ReadAhead(path, typeof(Swatch));
+        Assert.Contains(path, Assert.Throws<ResourceException>(() => Resources.Settings<Swatch>(path)).Message);
         Assert.Contains(path, Assert.Throws<ResourceException>(() => Resources.Settings<Swatch>(path)).Message);
     }
 

@@ -4,7 +4,9 @@ namespace Corvane.Configs;
 public sealed class InitConfigsFetchingCommand(
     [Inject(Id = nameof(FetcherOrigin.Local))] IConfigFetcher localFetcher,
     [Inject(Id = nameof(FetcherOrigin.Remote))] IConfigFetcher remoteFetcher,
-    ICacheSaver cacheSaver) : Command
+    ICacheSaver cacheSaver,
+    IConfigurableProvider records,
+    IConfigParser parser) : Command
 {
     public override Task Execute()
     {
@@ -13,6 +15,9 @@ public sealed class InitConfigsFetchingCommand(
         localFetcher.Wait();
         remoteFetcher.SetDefault(localFetcher.GetAllConfigPairs());
         remoteFetcher.StartFetching();
+
+        // The records are filled only after the modules have started; most of them from these very texts.
+        ConfigTypeFiller.ParseAhead(records.Configurables, localFetcher, parser);
         return Task.CompletedTask;
     }
 }

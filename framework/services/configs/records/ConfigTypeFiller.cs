@@ -8,16 +8,10 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
     public void Fill(object classToBeFilled)
     {
         ArgumentNullException.ThrowIfNull(classToBeFilled);
-        var properties = (
-            from info in classToBeFilled.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            let mark = info.GetCustomAttribute<ConfigPropertyAttribute>()
-            where mark is not null
-            select (Info: info, Mark: mark)).ToList();
-
+        var properties = PropertiesOf(classToBeFilled.GetType());
         foreach (var (info, mark) in properties)
         {
-            var key = mark.Key is "" ? info.Name : mark.Key;
-            Log.Guard(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, key, mark.IsMultiConfig));
+            Log.Guard(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, KeyOf(info, mark), mark.IsMultiConfig));
         }
 
         foreach (var (info, mark) in properties.OrderByDescending(property => property.Mark.Priority))
@@ -27,4 +21,31 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
 
         (classToBeFilled as IPostProcessable)?.PostProcess();
     }
+
+    /// <summary>Starts parsing the texts that a source holds for the records' properties, for the fill that comes later.</summary>
+    public static void ParseAhead(IEnumerable<object> records, IConfigProvider likelySource, IConfigParser parser)
+    {
+        foreach (var record in records)
+        {
+            foreach (var (info, mark) in PropertiesOf(record.GetType()))
+            {
+                // A key that the source lacks, or a source that failed, is reported by the fill itself.
+                try
+                {
+                    parser.ParseAhead(likelySource.Get(KeyOf(info, mark), mark.IsMultiConfig), info.PropertyType);
+                }
+                catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException)
+                {
+                }
+            }
+        }
+    }
+
+    private static List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> PropertiesOf(Type type) => (
+        from info in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        let mark = info.GetCustomAttribute<ConfigPropertyAttribute>()
+        where mark is not null
+        select (info, mark)).ToList();
+
+    private static string KeyOf(PropertyInfo info, ConfigPropertyAttribute mark) => mark.Key is "" ? info.Name : mark.Key;
 }

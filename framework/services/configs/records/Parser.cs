@@ -7,6 +7,19 @@ public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
 {
     private readonly JsonSerializerSettings settings = RecordJson.Settings(ownTypes);
 
+    // Each parse gives its own object, so one made ahead serves only the first request for its text.
+    private readonly Dictionary<(Type, string), Task<object>> parsedAhead = [];
+
     public object ParseJson(string text, Type type) =>
+        parsedAhead.Remove((type, text), out var parsed) ? parsed.GetAwaiter().GetResult() : Parse(text, type);
+
+    /// <inheritdoc/>
+    /// <remarks>Call on the main thread; the records are plain data, so they may be made on the pool.</remarks>
+    public void ParseAhead(string text, Type type)
+    {
+        if (!parsedAhead.ContainsKey((type, text))) parsedAhead[(type, text)] = Background.Prepare(() => Parse(text, type));
+    }
+
+    private object Parse(string text, Type type) =>
         JsonConvert.DeserializeObject(text, type, settings) ?? throw new JsonSerializationException("The config holds no value.");
 }

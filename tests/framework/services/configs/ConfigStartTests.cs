@@ -83,6 +83,21 @@ public sealed class ConfigStartTests
         Assert.Equal("1", (string?)CacheFile(run)["configs"]!["test_lives"]!["value"]);
     }
 
+    [Fact]
+    public void A_text_parsed_ahead_is_handed_out_once_and_keeps_its_failure_for_the_fill()
+    {
+        using var run = new TestRuntime();
+        IConfigParser parser = new Parser(new TypeCatalog([]));
+        parser.ParseAhead("[1,2]", typeof(List<int>));
+        parser.ParseAhead("[1,", typeof(List<int>));
+
+        // Two records with the same text must not share one list.
+        var first = parser.ParseJson<List<int>>("[1,2]");
+        Assert.Equal([1, 2], first);
+        Assert.NotSame(first, parser.ParseJson<List<int>>("[1,2]"));
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => parser.ParseJson<List<int>>("[1,"));
+    }
+
     private static TestRuntime Run(bool cache) => TestRuntime.With(
         (CacheSettings.Path, $$"""{"isCacheEnabled":{{(cache ? "true" : "false")}}}"""),
         TestData.Config("test_lives", 1),
