@@ -21,9 +21,11 @@ public sealed class FPSCounter : InjectableView<FPSCounter>
     {
         if (currentFrame == FramesCount)
         {
-            currentFrame = 0;
             SignalBus.Fire(FPSAnalyzed.Of(framesLenghtData));
+            Array.Clear(framesLenghtData);
+            currentFrame = 0;
         }
+
         framesLenghtData[currentFrame++] = Time.UnscaledDelta;
     }
 }
