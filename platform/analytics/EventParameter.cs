@@ -7,15 +7,28 @@ public readonly record struct EventParameter
     private readonly long integer;
     private readonly double number;
     private readonly string? text;
-    private readonly bool isNumber;
+    private readonly Kind kind;
 
-    public EventParameter(string name, long value) => (Name, integer) = (name, value);
+    public EventParameter(string name, long value) => (Name, integer, kind) = (name, value, Kind.Integer);
 
-    public EventParameter(string name, double value) => (Name, number, isNumber) = (name, value, true);
+    public EventParameter(string name, double value) => (Name, number, kind) = (name, value, Kind.Number);
 
-    public EventParameter(string name, string value) => (Name, text) = (name, value);
+    public EventParameter(string name, string value) => (Name, text, kind) = (name, value, Kind.Text);
 
     public string Name { get; }
 
-    public object Value => text ?? (isNumber ? (object)number : integer);
+    public object? Value => kind switch
+    {
+        Kind.Integer => integer,
+        Kind.Number => number,
+        _ => text,
+    };
+
+    private enum Kind : byte
+    {
+        None,
+        Integer,
+        Number,
+        Text,
+    }
 }

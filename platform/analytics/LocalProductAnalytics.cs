@@ -43,7 +43,7 @@ public sealed class LocalProductAnalytics(LocalServices services) : IProductAnal
 
         public object Describe()
         {
-            var values = new Dictionary<string, object>();
+            var values = new Dictionary<string, object?>();
             foreach (var parameter in Parameters)
                 values[parameter.Name] = parameter.Value;
             return new { name = Name, parameters = values };

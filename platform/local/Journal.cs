@@ -117,7 +117,7 @@ public sealed class Journal : IThreadPoolWorkItem
             {
                 Append(Render(line));
             }
-            catch (JsonException exception)
+            catch (Exception exception)
             {
                 // On the pool nothing else would catch it, and the process would end.
                 Log.Exception(exception);

@@ -4,8 +4,8 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>Writes a snapshot of the bottles exactly as the general serializer does, without its reflection.</summary>
 /// <remarks>
-/// Every save writes all the snapshots of the level on the main thread, and through reflection thirty of them cost
-/// 6 to 9 ms in one frame. Reading stays with the general serializer. A record of another class, or a serializer set up
+/// Every save writes all the snapshots of the level again, and through reflection thirty of them cost 6 to 9 ms, which
+/// held up the next save behind it. Reading stays with the general serializer. A record of another class, or a serializer set up
 /// to write otherwise than the save's does, takes the general path, so the text is the same whatever comes.
 /// </remarks>
 public sealed class SnapshotConverter : JsonConverter

@@ -4,24 +4,48 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.Saves.Parsers;
 
-/// <summary>Reads a save laid out as a header followed by one property for each record; unknown keys are left out.</summary>
-public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<SaveModel>
+/// <summary>Lays a save out as a header followed by one property for each record; unknown keys and records are left out.</summary>
+public sealed class SaveModelConverter(IReadOnlyDictionary<string, Type> saveTypes, DetachedRecords? later = null)
+    : JsonConverter<SaveModel>
 {
+    public SaveModelConverter(TypeCatalog ownTypes) : this(SaveTypesOf(ownTypes))
+    {
+    }
+
     // A later class with the same key takes it over, and the earlier one is no longer written.
-    private readonly Dictionary<string, Type> saveTypes = ownTypes.MarkedWith<SaveComponentAttribute>()
+    private static Dictionary<string, Type> SaveTypesOf(TypeCatalog ownTypes) => ownTypes.MarkedWith<SaveComponentAttribute>()
         .Aggregate(new Dictionary<string, Type>(), (types, type) =>
         {
             types[type.GetCustomAttribute<SaveComponentAttribute>()!.Name] = type;
             return types;
         });
 
-    /// <summary>The key under which a record is stored; none for a record of a class that is not stored.</summary>
-    public string? KeyOf(ISaveComponent record) => saveTypes.FirstOrDefault(pair => pair.Value == record.GetType()).Key;
+    /// <summary>The same layout, with the detached records left to be written later.</summary>
+    public SaveModelConverter Leaving(DetachedRecords records) => new(saveTypes, records);
 
-    public override bool CanWrite => false;
+    public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer)
+    {
+        writer.WriteStartObject();
+        writer.WritePropertyName(SerializationHeader.Key);
+        serializer.Serialize(writer, value!.Header);
+        foreach (var record in value.Components)
+        {
+            if (saveTypes.FirstOrDefault(pair => pair.Value == record.GetType()).Key is not { } key) continue;
+            writer.WritePropertyName(key);
+            if (later is not null && record is IDetachedSaveComponent)
+            {
+                // Its place is kept, and whoever finishes the save writes it there.
+                writer.WriteNull();
+                later.Add((key, record));
+            }
+            else
+            {
+                serializer.Serialize(writer, record);
+            }
+        }
 
-    public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer) =>
-        throw new NotSupportedException($"{nameof(SaveParser)} lays a save out, a record at a time.");
+        writer.WriteEndObject();
+    }
 
     public override SaveModel ReadJson(
         JsonReader reader, Type objectType, SaveModel? existingValue, bool hasExistingValue, JsonSerializer serializer)
@@ -44,3 +68,6 @@ public sealed class SaveModelConverter(TypeCatalog ownTypes) : JsonConverter<Sav
         return new(header ?? SerializationHeader.Now(), records);
     }
 }
+
+/// <summary>The records that a save's JSON has left to be written later, by their keys.</summary>
+public sealed class DetachedRecords : List<(string Key, ISaveComponent Record)>;

@@ -28,7 +28,18 @@ public sealed class SaveWorker(
         lock (writing)
         {
             if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
-            var bytes = packer.Pack(snapshot.Complete());
+            byte[] bytes;
+            try
+            {
+                bytes = packer.Pack(snapshot.Complete());
+            }
+            catch (Exception error)
+            {
+                // A record that cannot be written costs this save and not the game; the last good file stays.
+                Log.Exception(error);
+                return false;
+            }
+
             var wasWritten = isWritten;
             isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();
