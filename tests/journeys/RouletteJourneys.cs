@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Zorvat.Tools.GameSetup;
 
 namespace Zorvat.Tests.Journeys;
@@ -169,16 +170,25 @@ public sealed class RouletteJourneys
         game.Shoot("wheel_button_challenge");
     }
 
-    [Fact]
-    public void A_flaming_title_beside_a_counter_leaves_no_room_and_takes_the_hand_away_with_the_button()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flaming_title_beside_a_counter_sends_the_button_down_or_away_and_the_hand_goes_with_it(bool withLowerPlace)
     {
-        using var game = TestGame.Start(Setup with { At = SortLevel(208), Overrides = [.. Setup.Overrides, NoFreeSpin] });
+        const string Placements = "Settings/Roulette/OpenRouletteButtonPlacementSettings";
+        var upperOnly = JObject.Parse(File.ReadAllText(Path.Combine(TestRuntime.ShippedResources, Placements + ".json")));
+        ((JArray)upperOnly["Placements"]!).Where(place => (string?)place["Corner"] != "UpperLeft").ToList().ForEach(place => place.Remove());
+        (string, string)[] overrides = withLowerPlace ? [NoFreeSpin] : [NoFreeSpin, (Placements, upperOnly.ToString())];
+        using var game = TestGame.Start(Setup with { At = SortLevel(208), Overrides = [.. Setup.Overrides, .. overrides] });
         game.Advance(3);
 
-        Assert.Null(game.Window<OpenRouletteButtonWindow>().Area);
-        Assert.False(game.IsOpen<RouletteTutorialView>());
         Assert.Equal(Corner.UpperLeft, game.Fired<RouletteButtonPlacedOnLevel>()[0].Corner);
-        Assert.Null(game.Fired<RouletteButtonPlacedOnLevel>()[^1].Corner);
+        Assert.Equal(withLowerPlace ? Corner.LowerLeft : null, game.Fired<RouletteButtonPlacedOnLevel>()[^1].Corner);
+        Assert.Equal(withLowerPlace, game.Window<OpenRouletteButtonWindow>().Area is not null);
+        Assert.Equal(withLowerPlace, game.IsOpen<RouletteTutorialView>());
+        if (!withLowerPlace) return;
+        AssertClearOfTheTitle(game);
+        game.Shoot("wheel_button_208");
     }
 
     [Fact]
