@@ -14,6 +14,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly DesktopWindow window;
     private readonly DesktopInput input;
     private readonly PosixSignalRegistration[] signals;
+    private readonly MemoryTrim trim = new();
     private IDisposable? minimised;
     private volatile bool isClosing;
 
@@ -35,8 +36,10 @@ internal sealed class FrameLoop : IDisposable
             runtime.Step((float)(now - previous) / NanosecondsPerSecond);
             previous = now;
             window.TakesText = Keyboard.WantsText;
-            if (runtime.NeedsRedraw && minimised is null)
+            var draws = runtime.NeedsRedraw && minimised is null;
+            if (draws)
                 window.Draw();
+            trim.AfterFrame(draws, SDL_GetTicksNS());
 
             // A late frame moves the schedule, so that no burst of frames follows it.
             var rate = minimised is null ? Math.Max(Application.TargetFrameRate, 1) : MinimisedFrameRate;

@@ -5,6 +5,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    // The sprite caches keep every bitmap on the processor's side too, so the textures made from them need only last
+    // while they are drawn; Skia's own limit is 256 MB, and a driver that draws on the processor keeps them in our memory.
+    private const long TextureCacheBytes = 24 << 20;
+
     private SDL_GLContextState* context;
     private GRGlInterface? functions;
     private GRContext? gpu;
@@ -65,6 +69,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         // Some drivers hand out an address for any name; Skia would then call EGL functions that a GLX context does not have.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = functions is null ? null : GRContext.CreateGl(functions);
+        gpu?.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(1);
         return gpu is not null;
     }
