@@ -112,6 +112,25 @@ public sealed class SortTutorialJourneys
     }
 
     [Fact]
+    public void TheReminderBumpsNothingBehindThePauseWindow()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        var button = game.WaitFor<AdditionalBottleButton>().Object;
+        var idle = game.Get<ZorvatConfigs>().SortTutorialConfig.AdditionalBottleTutorialConfig.MaxAFKTime;
+        game.TapBottle(0);
+        game.Tap<PauseButton>();
+        game.Advance(idle + 1);
+
+        Assert.True(game.Get<IReminderSwitcher>().IsReminderActive);
+        var scales = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Step();
+            return button.LocalScale;
+        });
+        Assert.All(scales, scale => Assert.Equal(Vector3.One, scale));
+    }
+
+    [Fact]
     public void NoLessonStartsWhereItsLevelIsGone()
     {
         using var game = TestGame.Start(at: SortLevel(12));
