@@ -8,5 +8,5 @@ public interface IConfigParser
     T ParseJson<T>(string text) => (T)ParseJson(text, typeof(T));
 
     /// <summary>Starts parsing a text that is likely to be asked for, so that the first <see cref="ParseJson"/> of it is quick.</summary>
-    void ParseAhead(string text, Type type) { }
+    void ParseAhead(string text, Type type);
 }
