@@ -5,9 +5,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    // The sprite caches keep every bitmap on the processor's side too, so the textures made from them need only last
-    // while they are drawn; Skia's own limit is 256 MB, and a driver that draws on the processor keeps them in our memory.
-    private const long TextureCacheBytes = 24 << 20;
+    // The sprite caches keep their bitmaps as textures of their own, so Skia's cache holds little more than glyphs and
+    // gradients; its own limit is 256 MB, and a driver that draws on the processor keeps them in our memory.
+    private const long TextureCacheBytes = 8 << 20;
 
     private SDL_GLContextState* context;
     private GRGlInterface? functions;

@@ -39,9 +39,10 @@ internal sealed class ImageStore<TKey>(long budgetBytes, Action<TKey>? onDropped
         return false;
     }
 
-    public SKImage Add(TKey key, SKSurface drawn)
+    /// <summary>Keeps the bitmap, which the store then owns.</summary>
+    public SKImage Add(TKey key, SKImage image)
     {
-        var entry = entries[key] = new Entry(drawn.Snapshot()) { LastUsed = frame };
+        var entry = entries[key] = new Entry(image) { LastUsed = frame };
         bytes += entry.Bytes;
         return entry.Image;
     }

@@ -46,7 +46,7 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         Inherited = new Look(screenToPixels, 1, 0);
-        sprites.BeginFrame();
+        sprites.BeginFrame(target);
         shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
     }
 

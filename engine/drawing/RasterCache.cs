@@ -25,7 +25,8 @@ internal sealed class RasterCache : IDisposable
 
     public void BeginFrame() => images.BeginFrame();
 
-    public SKImage Get(Sprite sprite, SKSizeI size, bool wantsExact)
+    /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
+    public SKImage Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
         if (images.Find((sprite, size)) is { } exact)
@@ -39,10 +40,19 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Scale(size.Width / sprite.Source.Width, size.Height / sprite.Source.Height);
         surface.Canvas.DrawPicture(sprite.Picture, -sprite.Source.Left, -sprite.Source.Top);
         known.Add(size);
-        return images.Add((sprite, size), surface);
+        return images.Add((sprite, size), OnCard(surface.Snapshot(), gpu));
     }
 
     public void Dispose() => images.Dispose();
+
+    /// <summary>The bitmap as a texture of the graphics context, if there is one; the processor's copy is let go.</summary>
+    private static SKImage OnCard(SKImage image, GRContext? gpu)
+    {
+        if (gpu is not { IsAbandoned: false } || image.IsTextureBacked || image.ToTextureImage(gpu, false, false) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
+    }
 
     private static SKSizeI? NearestSharp(List<SKSizeI> known, SKSizeI wanted)
     {

@@ -17,11 +17,14 @@ internal sealed class SpriteBrush : IDisposable
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
     private readonly TintFilters filters = new();
     private readonly SKPaint paint = new();
+    private GRContext? gpu;
 
     public bool HasBorrowed => rasters.HasBorrowed;
 
-    public void BeginFrame()
+    /// <param name="target">What the frame is drawn on; on a graphics card the bitmaps are kept there.</param>
+    public void BeginFrame(SKCanvas target)
     {
+        gpu = target.Context as GRContext;
         rasters.BeginFrame();
         baked.BeginFrame();
     }
@@ -40,7 +43,7 @@ internal sealed class SpriteBrush : IDisposable
         var isSliced = sprite.Border != default;
         var wanted = isSliced ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y)) : pixels;
         var isUpright = matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f * matrix.M11;
-        var source = rasters.Get(sprite, wanted, wantsExact: isUpright);
+        var source = rasters.Get(sprite, wanted, wantsExact: isUpright, gpu);
         var sourceSize = new SKSizeI(source.Width, source.Height);
         var look = new Look(sprite, sourceSize, wanted, isSliced ? pixels : sourceSize, tint with { Color = tint.Color.WithAlpha(1) });
         var finished = !isSliced && look.Tint == Color.White ? source : Baked(isSliced ? look : look with { Whole = sourceSize }, source);
@@ -49,7 +52,11 @@ internal sealed class SpriteBrush : IDisposable
         paint.ColorFilter = finished is null ? filters.For(look.Tint) : null;
         if (finished is null)
         {
-            canvas.Scale(size.X / look.Size.Width, size.Y / look.Size.Height);
+            // Whole pixels, as the baked bitmap would be drawn.
+            if (isUpright && look.Size == pixels)
+                canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)));
+            else
+                canvas.Scale(size.X / look.Size.Width, size.Y / look.Size.Height);
             Render(canvas, look, source);
         }
         else if (isUpright && look.Size == pixels)
@@ -73,6 +80,9 @@ internal sealed class SpriteBrush : IDisposable
 
     private SKImage? Baked(Look look, SKImage source)
     {
+        // A graphics card slices and tints as it draws, and a second texture would only cost its memory.
+        if (gpu is not null)
+            return null;
         if (baked.Find(look) is { } known)
             return known;
         if ((long)look.Size.Width * look.Size.Height > LargestBakedPixels || !baked.IsSteady(look))
@@ -80,7 +90,7 @@ internal sealed class SpriteBrush : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(look.Size.Width, look.Size.Height));
         (paint.Color, paint.ColorFilter) = (SKColors.White, filters.For(look.Tint));
         Render(surface.Canvas, look, source);
-        return baked.Add(look, surface);
+        return baked.Add(look, surface.Snapshot());
     }
 
     private void Render(SKCanvas canvas, Look look, SKImage source)
