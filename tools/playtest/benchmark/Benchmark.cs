@@ -16,6 +16,8 @@ public static class Benchmark
         Frames("8 by 8 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Pallox), DragPieces);
         Frames("9 by 9 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Remsy), DragPieces);
         Frames("shop, opening and turning pages", SortLevel(30), Rest, BrowseShop);
+        Frames("wheel, spinning and paying", new GameSetup { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] },
+            Rest, SpinTheWheel);
         Frames("win, result with confetti, next level", SortLevel(41), Rest, WinAndGoOn);
         Frames("pause, home and back", SortLevel(LargestSortLevel), Rest, GoHomeAndBack);
         Console.WriteLine();
@@ -23,9 +25,12 @@ public static class Benchmark
         LongSitting();
     }
 
-    private static void Frames(string what, LevelSave at, Action<TestGame> enter, Action<TestGame> play)
+    private static void Frames(string what, LevelSave at, Action<TestGame> enter, Action<TestGame> play) =>
+        Frames(what, new GameSetup { At = at }, enter, play);
+
+    private static void Frames(string what, GameSetup setup, Action<TestGame> enter, Action<TestGame> play)
     {
-        using var game = TestGame.Start(at);
+        using var game = TestGame.Start(setup);
         using var timer = new FrameTimer(game);
         enter(game);
         play(game);
@@ -63,6 +68,22 @@ public static class Benchmark
         }
 
         game.Tap(shop.Object.SelfAndDescendants().First(node => node.Name == "close"));
+        game.Advance(0.6f);
+    }
+
+    /// <summary>The first spin of the day is free, the next ones are paid with an ad.</summary>
+    private static void SpinTheWheel(TestGame game)
+    {
+        if (Scenes.Find<RouletteWindow>() is null) game.Tap<OpenRouletteButton>();
+        var page = game.Window<RouletteWindow>().MainWindowElements;
+        game.Advance(1);
+        var isPaid = game.Fired<SpinUsed>().Count > 0;
+        game.Tap(page.SpinButton);
+        if (isPaid) game.WatchAd();
+        game.Advance(6);
+        game.Tap("shop_claim");
+        game.Advance(1);
+        game.Tap(page.CloseButton);
         game.Advance(0.6f);
     }
 
