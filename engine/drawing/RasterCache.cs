@@ -48,7 +48,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The bitmap as a texture of the graphics context, if there is one; the processor's copy is let go.</summary>
     private static SKImage OnCard(SKImage image, GRContext? gpu)
     {
-        if (gpu is not { IsAbandoned: false } || image.IsTextureBacked || image.ToTextureImage(gpu, false, false) is not { } texture)
+        if (gpu is not { IsAbandoned: false } || image.ToTextureImage(gpu, false, false) is not { } texture)
             return image;
         image.Dispose();
         return texture;
