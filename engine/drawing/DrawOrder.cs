@@ -17,6 +17,17 @@ internal sealed class DrawOrder
 
     public Component this[int index] => entries[index].Item;
 
+    public int IndexOf(Component item)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Item == item)
+                return i;
+        }
+
+        return -1;
+    }
+
     public void Collect()
     {
         entries.Clear();

@@ -9,6 +9,9 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private readonly Painter painter = new();
     private int drawnWidth = Screen.Width / 2;
 
+    // The frontmost canvas that hid the whole frame when it was last drawn.
+    private Canvas? cover;
+
     /// <summary>Draws the whole screen into a pixel area, and clears the runtime's wish for a redraw.</summary>
     public static void Draw(SKCanvas target, SKRect area)
     {
@@ -44,10 +47,21 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         using var whole = painter.Nest();
         target.ResetMatrix();
         target.ClipRect(area);
-        target.Clear(Theme.Night.ToSkia());
         order.Collect();
+
+        // What the last frame's front cover hid is not drawn; if the cover no longer hides it, the frame starts again.
+        var first = cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
+        PaintFrom(first, target);
+        if (first > 0 && cover is null)
+            PaintFrom(0, target);
+    }
+
+    private void PaintFrom(int first, SKCanvas target)
+    {
+        cover = null;
+        target.Clear(Theme.Night.ToSkia());
         var camera = Camera.Active;
-        for (var i = 0; i < order.Count; i++)
+        for (var i = first; i < order.Count; i++)
         {
             try
             {
@@ -95,6 +109,8 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             {
                 painter.Transform = canvas.ToScreen(node);
                 graphic.Draw(painter);
+                if (graphic is Image image && image.HidesFrame(painter))
+                    cover = canvas;
             }
         }
 

@@ -9,6 +9,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private SKCanvas canvas = null!;
+    private SKRect frame;
 
     /// <summary>From the drawable's plane to the screen. A drawable may change it as it paints.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -45,6 +46,7 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas target, Matrix3x2 screenToPixels)
     {
         canvas = target;
+        frame = Rect.Between(Vector2.Transform(Vector2.Zero, screenToPixels), Vector2.Transform(Screen.Size, screenToPixels)).ToSkia();
         Inherited = new Look(screenToPixels, 1, 0);
         sprites.BeginFrame(target);
         shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
@@ -56,6 +58,19 @@ public sealed class Painter : IDisposable
             return;
         SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
+    }
+
+    /// <summary>Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.</summary>
+    internal bool Hides(Rect area)
+    {
+        var toPixels = ToPixels;
+        if (Inherited.Alpha < 1 || toPixels.M12 != 0 || toPixels.M21 != 0 || !canvas.IsClipRect || !Contains(canvas.DeviceClipBounds, frame))
+            return false;
+        var painted = Rect.Between(Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels)).ToSkia();
+        return Contains(SKRectI.Round(painted), frame);
+
+        static bool Contains(SKRectI outer, SKRect inner) =>
+            outer.Left <= inner.Left + 0.5f && outer.Top <= inner.Top + 0.5f && outer.Right >= inner.Right - 0.5f && outer.Bottom >= inner.Bottom - 0.5f;
     }
 
     /// <summary>Clips, and changes of the inherited look, last until the result is disposed.</summary>

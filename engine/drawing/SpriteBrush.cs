@@ -43,6 +43,18 @@ internal sealed class SpriteBrush : IDisposable
         var isSliced = sprite.Border != default;
         var wanted = isSliced ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y)) : pixels;
         var isUpright = matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f * matrix.M11;
+        if (sprite.IsFlat && !isSliced && gpu is null && tint == Color.White.WithAlpha(tint.Color.A))
+        {
+            // Without a graphics card, filling a few shapes is quicker than filtering every pixel of a turned or
+            // stretched bitmap; a bitmap of the exact size, resting, is quicker still.
+            var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu) : null;
+            if (exact is null || exact.Width != pixels.Width || exact.Height != pixels.Height)
+            {
+                DrawShapes(canvas, sprite, size, tint.Color.A);
+                return;
+            }
+        }
+
         var source = rasters.Get(sprite, wanted, wantsExact: isUpright, gpu);
         var sourceSize = new SKSizeI(source.Width, source.Height);
         var look = new Look(sprite, sourceSize, wanted, isSliced ? pixels : sourceSize, tint with { Color = tint.Color.WithAlpha(1) });
@@ -76,6 +88,21 @@ internal sealed class SpriteBrush : IDisposable
         baked.Dispose();
         filters.Dispose();
         paint.Dispose();
+    }
+
+    private void DrawShapes(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha)
+    {
+        canvas.Scale(size.X / sprite.Source.Width, size.Y / sprite.Source.Height);
+        canvas.Translate(-sprite.Source.Left, -sprite.Source.Top);
+        if (alpha >= 1)
+        {
+            canvas.DrawPicture(sprite.Picture);
+            return;
+        }
+
+        paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
+        paint.ColorFilter = null;
+        canvas.DrawPicture(sprite.Picture, paint);
     }
 
     private SKImage? Baked(Look look, SKImage source)

@@ -8,7 +8,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// An SVG picture, or a part of one. A picture that stretches names its fixed borders on its root element:
-/// data-slice="left top right bottom".
+/// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true".
 /// </summary>
 public sealed class Sprite
 {
@@ -20,8 +20,8 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture> picture;
 
-    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border) =>
-        (Path, this.picture, Source, Border) = (path, picture, source, border);
+    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false) =>
+        (Path, this.picture, Source, Border, IsFlat) = (path, picture, source, border, isFlat);
 
     public string Path { get; }
 
@@ -29,6 +29,9 @@ public sealed class Sprite
 
     /// <summary>The parts that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; }
+
+    /// <summary>Whether it is a few flat shapes, which are cheaper to fill turned than its bitmap is to turn.</summary>
+    public bool IsFlat { get; }
 
     internal SKRect Source { get; }
 
@@ -65,7 +68,8 @@ public sealed class Sprite
             var box = Numbers(reader.GetAttribute("viewBox") ?? "");
             var slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0");
             var border = new Insets(slice[0], slice[1], slice[2], slice[3]);
-            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border);
+            var isFlat = reader.GetAttribute("data-flat") == "true";
+            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border, isFlat);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {

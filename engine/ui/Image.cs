@@ -26,6 +26,12 @@ public class Image : Graphic
 
     public FillMethod FillMethod { get; set => SetVisual(ref field, value); }
 
+    /// <summary>Whether its sprite paints every pixel of it, so that, where it fills the screen, nothing before it need be drawn.</summary>
+    public bool IsOpaque { get; set => SetVisual(ref field, value); }
+
+    internal bool HidesFrame(Painter painter) =>
+        IsOpaque && Sprite is not null && Color.A >= 1 && FillAmount >= 1 && !KeepsAspect && painter.Hides(Frame.Rect);
+
     protected internal override void Draw(Painter painter)
     {
         if (!(FillAmount > 0))
