@@ -48,7 +48,15 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         target.ResetMatrix();
         target.ClipRect(area);
         order.Collect();
+        PaintOrder(target);
 
+        // Large pictures shown for the first time were left out: one after another they would hold the frame up for long.
+        if (painter.MakePutOff())
+            PaintOrder(target);
+    }
+
+    private void PaintOrder(SKCanvas target)
+    {
         // What the last frame's front cover hid is not drawn; if the cover no longer hides it, the frame starts again.
         var first = cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
         PaintFrom(first, target);

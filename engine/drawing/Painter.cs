@@ -43,6 +43,7 @@ public sealed class Painter : IDisposable
         roundRect.Dispose();
     }
 
+    /// <remarks>Large pictures shown for the first time are left out, for <see cref="MakePutOff"/>.</remarks>
     internal void Begin(SKCanvas target, Matrix3x2 screenToPixels)
     {
         canvas = target;
@@ -59,6 +60,10 @@ public sealed class Painter : IDisposable
         SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
     }
+
+    /// <summary>Rasterises the pictures left out side by side, on every core.</summary>
+    /// <returns>Whether there were any, so that the frame must be painted again.</returns>
+    internal bool MakePutOff() => sprites.MakePutOff();
 
     /// <summary>Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.</summary>
     internal bool Hides(Rect area)

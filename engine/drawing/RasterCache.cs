@@ -4,15 +4,19 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// Sprites as bitmaps. One that rests is rasterised at exactly its drawn size; one that is growing, shrinking or turning
-/// borrows a bitmap that is near enough.
+/// borrows a bitmap that is near enough. A large one shown for the first time can be put off, so that all of a frame's
+/// are rasterised together on every core.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 32 << 20;
     private const int LargestSide = 4096;
+    private const int LargestPromptPixels = 256 * 256;
 
     private readonly Dictionary<Sprite, List<SKSizeI>> sizes = [];
     private readonly ImageStore<(Sprite Sprite, SKSizeI Size)> images;
+    private readonly List<(Sprite Sprite, SKSizeI Size)> putOff = [];
+    private bool putsOff;
 
     public RasterCache() => images = new(BudgetBytes, key =>
     {
@@ -23,10 +27,16 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the last frame borrowed a bitmap, so that drawing it again would be sharper.</summary>
     public bool HasBorrowed => images.HasWishes;
 
-    public void BeginFrame() => images.BeginFrame();
+    /// <summary>Begins a frame, in which large bitmaps shown for the first time are left for <see cref="MakePutOff"/>.</summary>
+    public void BeginFrame()
+    {
+        images.BeginFrame();
+        putsOff = true;
+    }
 
     /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
-    public SKImage Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu)
+    /// <returns>None if it was put off.</returns>
+    public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
         if (images.Find((sprite, size)) is { } exact)
@@ -36,14 +46,65 @@ internal sealed class RasterCache : IDisposable
         if (NearestSharp(known, size) is { } near && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
             return images.Find((sprite, near))!;
 
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Scale(size.Width / sprite.Source.Width, size.Height / sprite.Source.Height);
-        surface.Canvas.DrawPicture(sprite.Picture, -sprite.Source.Left, -sprite.Source.Top);
-        known.Add(size);
-        return images.Add((sprite, size), OnCard(surface.Snapshot(), gpu));
+        // Only a first showing is put off: a picture that grows is rasterised again every few frames, and it would cost
+        // each of them a second drawing.
+        if (putsOff && known.Count == 0 && size.Width * size.Height > LargestPromptPixels)
+        {
+            if (!putOff.Contains((sprite, size)))
+                putOff.Add((sprite, size));
+            return null;
+        }
+
+        return Keep(sprite, size, Rasterise(sprite, size), gpu);
+    }
+
+    /// <summary>Rasterises the bitmaps put off in this frame side by side, and from now on puts off none until the next.</summary>
+    /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
+    public bool MakePutOff(GRContext? gpu)
+    {
+        putsOff = false;
+        if (putOff.Count == 0)
+            return false;
+
+        var made = new SKImage?[putOff.Count];
+        Parallel.For(0, putOff.Count, i =>
+        {
+            // A picture that fails here fails again, and is reported, when the frame is drawn again.
+            try
+            {
+                made[i] = Rasterise(putOff[i].Sprite, putOff[i].Size);
+            }
+            catch (ResourceException)
+            {
+            }
+        });
+        for (var i = 0; i < made.Length; i++)
+        {
+            if (made[i] is { } image)
+                Keep(putOff[i].Sprite, putOff[i].Size, image, gpu);
+        }
+
+        putOff.Clear();
+        return true;
     }
 
     public void Dispose() => images.Dispose();
+
+    private static SKImage Rasterise(Sprite sprite, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Scale(size.Width / sprite.Source.Width, size.Height / sprite.Source.Height);
+        surface.Canvas.DrawPicture(sprite.Picture, -sprite.Source.Left, -sprite.Source.Top);
+        return surface.Snapshot();
+    }
+
+    private SKImage Keep(Sprite sprite, SKSizeI size, SKImage image, GRContext? gpu)
+    {
+        if (!sizes.TryGetValue(sprite, out var known))
+            sizes[sprite] = known = [];
+        known.Add(size);
+        return images.Add((sprite, size), OnCard(image, gpu));
+    }
 
     /// <summary>The bitmap as a texture of the graphics context, if there is one; the processor's copy is let go.</summary>
     private static SKImage OnCard(SKImage image, GRContext? gpu)

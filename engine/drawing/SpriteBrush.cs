@@ -22,12 +22,17 @@ internal sealed class SpriteBrush : IDisposable
     public bool HasBorrowed => rasters.HasBorrowed;
 
     /// <param name="target">What the frame is drawn on; on a graphics card the bitmaps are kept there.</param>
+    /// <remarks>Large pictures shown for the first time are left out, for <see cref="MakePutOff"/>.</remarks>
     public void BeginFrame(SKCanvas target)
     {
         gpu = target.Context as GRContext;
         rasters.BeginFrame();
         baked.BeginFrame();
     }
+
+    /// <summary>Rasterises the pictures left out side by side.</summary>
+    /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
+    public bool MakePutOff() => rasters.MakePutOff(gpu);
 
     /// <param name="matrix">From the picture's own space (origin at its top left, y downwards) to pixels.</param>
     public void Draw(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, Tint tint, float borderScale)
@@ -55,7 +60,8 @@ internal sealed class SpriteBrush : IDisposable
             }
         }
 
-        var source = rasters.Get(sprite, wanted, wantsExact: isUpright, gpu);
+        if (rasters.Get(sprite, wanted, wantsExact: isUpright, gpu) is not { } source)
+            return;
         var sourceSize = new SKSizeI(source.Width, source.Height);
         var look = new Look(sprite, sourceSize, wanted, isSliced ? pixels : sourceSize, tint with { Color = tint.Color.WithAlpha(1) });
         var finished = !isSliced && look.Tint == Color.White ? source : Baked(isSliced ? look : look with { Whole = sourceSize }, source);

@@ -75,6 +75,19 @@ public sealed class DrawingTests : IDisposable
         Assert.True(differences.Count(difference => difference > 60) < side * 4, $"{differences.Count(difference => difference > 60)}");
     }
 
+    [Fact]
+    public void LargePicturesShownForTheFirstTimeAreInTheFirstFrame()
+    {
+        ui.Canvas(0, ui.Image("Art/Backgrounds/sunset", 0, 0).Filling(), ui.Picture("Art/Effects/rays", 1200)).Object.Spawn();
+        run.Step();
+
+        var first = Frame();
+        using var picture = SKBitmap.Decode(first);
+        var night = Theme.Night;
+        Assert.NotEqual(new SKColor((byte)(night.R * 255 + 0.5f), (byte)(night.G * 255 + 0.5f), (byte)(night.B * 255 + 0.5f)), picture.GetPixel(Width / 2, Height / 2));
+        Assert.Equal(first, Frame());
+    }
+
     private static byte[] Frame()
     {
         using var bitmap = new SKBitmap(Width, Height);
