@@ -40,7 +40,8 @@ internal sealed class SpriteBrush : IDisposable
         var density = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var pixels = Round(size * density);
         canvas.SetMatrix(matrix.ToSkia());
-        if (tint.Color.A <= 0 || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(SKRect.Create(size.X, size.Y)))
+        // What rounds to no alpha at all would only cost its pixels.
+        if (tint.Color.A * 255 < 0.5f || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(SKRect.Create(size.X, size.Y)))
             return;
 
         // Borders that do not fit shrink together, so that round corners stay round.
