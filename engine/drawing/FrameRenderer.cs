@@ -50,7 +50,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         order.Collect();
         PaintOrder(target);
 
-        // Large pictures shown for the first time were left out: one after another they would hold the frame up for long.
+        // Large pictures that came into view were left out: one after another they would hold the frame up for long.
         if (painter.MakePutOff())
             PaintOrder(target);
     }

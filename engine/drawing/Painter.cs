@@ -43,7 +43,7 @@ public sealed class Painter : IDisposable
         roundRect.Dispose();
     }
 
-    /// <remarks>Large pictures shown for the first time are left out, for <see cref="MakePutOff"/>.</remarks>
+    /// <remarks>Large pictures that come into view are left out, for <see cref="MakePutOff"/>.</remarks>
     internal void Begin(SKCanvas target, Matrix3x2 screenToPixels)
     {
         canvas = target;

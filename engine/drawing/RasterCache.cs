@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// Sprites as bitmaps. One that rests is rasterised at exactly its drawn size; one that is growing, shrinking or turning
-/// borrows a bitmap that is near enough. A large one shown for the first time can be put off, so that all of a frame's
+/// borrows a bitmap that is near enough. A large one that comes into view can be put off, so that all of a frame's
 /// are rasterised together on every core.
 /// </summary>
 internal sealed class RasterCache : IDisposable
@@ -27,7 +27,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the last frame borrowed a bitmap, so that drawing it again would be sharper.</summary>
     public bool HasBorrowed => images.HasWishes;
 
-    /// <summary>Begins a frame, in which large bitmaps shown for the first time are left for <see cref="MakePutOff"/>.</summary>
+    /// <summary>Begins a frame, in which large bitmaps that come into view are left for <see cref="MakePutOff"/>.</summary>
     public void BeginFrame()
     {
         images.BeginFrame();
@@ -46,9 +46,9 @@ internal sealed class RasterCache : IDisposable
         if (NearestSharp(known, size) is { } near && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
             return images.Find((sprite, near))!;
 
-        // Only a first showing is put off: a picture that grows is rasterised again every few frames, and it would cost
-        // each of them a second drawing.
-        if (putsOff && known.Count == 0 && size.Width * size.Height > LargestPromptPixels)
+        // Only a picture that comes into view is put off: one that grows is rasterised again every few frames, and it
+        // would cost each of them a second drawing.
+        if (putsOff && size.Width * size.Height > LargestPromptPixels && !known.Exists(other => images.IsShowing((sprite, other))))
         {
             if (!putOff.Contains((sprite, size)))
                 putOff.Add((sprite, size));

@@ -22,7 +22,7 @@ internal sealed class SpriteBrush : IDisposable
     public bool HasBorrowed => rasters.HasBorrowed;
 
     /// <param name="target">What the frame is drawn on; on a graphics card the bitmaps are kept there.</param>
-    /// <remarks>Large pictures shown for the first time are left out, for <see cref="MakePutOff"/>.</remarks>
+    /// <remarks>Large pictures that come into view are left out, for <see cref="MakePutOff"/>.</remarks>
     public void BeginFrame(SKCanvas target)
     {
         gpu = target.Context as GRContext;
