@@ -17,6 +17,7 @@ internal sealed class SpriteBrush : IDisposable
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
     private readonly TintFilters filters = new();
     private readonly SKPaint paint = new();
+    private readonly SKRoundRect oval = new();
     private GRContext? gpu;
 
     public bool HasBorrowed => rasters.HasBorrowed;
@@ -85,7 +86,12 @@ internal sealed class SpriteBrush : IDisposable
         }
         else
         {
+            // Filtering skips no transparent pixel, so a round picture leaves out the corners of its box, and its hole.
+            var saved = canvas.Save();
+            if (sprite.RoundHole is { } hole && gpu is null)
+                ClipToRing(canvas, size, hole);
             canvas.DrawImage(finished, SKRect.Create(size.X, size.Y), Smooth, paint);
+            canvas.RestoreToCount(saved);
         }
     }
 
@@ -95,6 +101,19 @@ internal sealed class SpriteBrush : IDisposable
         baked.Dispose();
         filters.Dispose();
         paint.Dispose();
+        oval.Dispose();
+    }
+
+    private void ClipToRing(SKCanvas canvas, Vector2 size, float hole)
+    {
+        // Unsmoothed, since the picture is clear where the edges cut.
+        var outer = SKRect.Create(size.X, size.Y);
+        oval.SetOval(outer);
+        canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: false);
+        if (hole <= 0)
+            return;
+        oval.SetOval(SKRect.Inflate(outer, -size.X * (1 - hole) / 2, -size.Y * (1 - hole) / 2));
+        canvas.ClipRoundRect(oval, SKClipOperation.Difference, antialias: false);
     }
 
     private void DrawShapes(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha)

@@ -8,7 +8,9 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// An SVG picture, or a part of one. A picture that stretches names its fixed borders on its root element:
-/// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true".
+/// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true". One that shows only
+/// within the ellipse its box holds says data-round="HOLE", where HOLE is the share of that ellipse left empty at its
+/// middle, or 0.
 /// </summary>
 public sealed class Sprite
 {
@@ -20,8 +22,8 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture> picture;
 
-    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false) =>
-        (Path, this.picture, Source, Border, IsFlat) = (path, picture, source, border, isFlat);
+    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false, float? roundHole = null) =>
+        (Path, this.picture, Source, Border, IsFlat, RoundHole) = (path, picture, source, border, isFlat, roundHole);
 
     public string Path { get; }
 
@@ -32,6 +34,9 @@ public sealed class Sprite
 
     /// <summary>Whether it is a few flat shapes, which are cheaper to fill turned than its bitmap is to turn.</summary>
     public bool IsFlat { get; }
+
+    /// <summary>For a round picture, the share of its ellipse left empty at the middle; none for any other.</summary>
+    public float? RoundHole { get; }
 
     internal SKRect Source { get; }
 
@@ -69,7 +74,8 @@ public sealed class Sprite
             var slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0");
             var border = new Insets(slice[0], slice[1], slice[2], slice[3]);
             var isFlat = reader.GetAttribute("data-flat") == "true";
-            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border, isFlat);
+            float? hole = reader.GetAttribute("data-round") is { } round ? Math.Clamp(float.Parse(round, CultureInfo.InvariantCulture), 0, 1) : null;
+            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border, isFlat, hole);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {

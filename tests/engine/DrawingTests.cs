@@ -47,12 +47,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.5f)]
-    public void AFlatPictureTurnedLooksLikeItsBitmapTurned(float alpha)
+    [InlineData("Art/Roulette/sectors", 1f)]
+    [InlineData("Art/Roulette/sectors", 0.5f)]
+    [InlineData("Art/Effects/rays", 1f)]
+    [InlineData("Art/Effects/ring", 0.5f)]
+    public void AFlatOrRoundPictureTurnedLooksLikeItsBitmapTurned(string path, float alpha)
     {
         const int side = 200;
-        var wheel = ui.Picture("Art/Roulette/sectors", 2 * side).Tinted(Color.White.WithAlpha(alpha));
+        var wheel = ui.Picture(path, 2 * side).Tinted(Color.White.WithAlpha(alpha));
         ui.Canvas(0, wheel).Object.Spawn();
         run.Step();
         using var upright = SKBitmap.Decode(Frame());
