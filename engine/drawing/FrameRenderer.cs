@@ -51,7 +51,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         PaintOrder(target);
 
         // Large pictures that came into view were left out: one after another they would hold the frame up for long.
-        if (painter.MakePutOff())
+        if (painter.RasterisePutOff())
             PaintOrder(target);
     }
 
@@ -67,7 +67,8 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private void PaintFrom(int first, SKCanvas target)
     {
         cover = null;
-        target.Clear(Theme.Night.ToSkia());
+        if (first == 0)
+            target.Clear(Theme.Night.ToSkia());
         var camera = Camera.Active;
         for (var i = first; i < order.Count; i++)
         {

@@ -9,7 +9,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private SKCanvas canvas = null!;
-    private SKRect frame;
+    private SKRect screenArea;
 
     /// <summary>From the drawable's plane to the screen. A drawable may change it as it paints.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -43,11 +43,11 @@ public sealed class Painter : IDisposable
         roundRect.Dispose();
     }
 
-    /// <remarks>Large pictures that come into view are left out, for <see cref="MakePutOff"/>.</remarks>
+    /// <remarks>Large pictures that come into view are left out, for <see cref="RasterisePutOff"/>.</remarks>
     internal void Begin(SKCanvas target, Matrix3x2 screenToPixels)
     {
         canvas = target;
-        frame = Rect.Between(Vector2.Transform(Vector2.Zero, screenToPixels), Vector2.Transform(Screen.Size, screenToPixels)).ToSkia();
+        screenArea = Rect.Between(Vector2.Transform(Vector2.Zero, screenToPixels), Vector2.Transform(Screen.Size, screenToPixels)).ToSkia();
         Inherited = new Look(screenToPixels, 1, 0);
         sprites.BeginFrame(target);
         shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
@@ -63,16 +63,16 @@ public sealed class Painter : IDisposable
 
     /// <summary>Rasterises the pictures left out side by side, on every core.</summary>
     /// <returns>Whether there were any, so that the frame must be painted again.</returns>
-    internal bool MakePutOff() => sprites.MakePutOff();
+    internal bool RasterisePutOff() => sprites.RasterisePutOff();
 
     /// <summary>Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.</summary>
     internal bool Hides(Rect area)
     {
         var toPixels = ToPixels;
-        if (Inherited.Alpha < 1 || toPixels.M12 != 0 || toPixels.M21 != 0 || !canvas.IsClipRect || !Contains(canvas.DeviceClipBounds, frame))
+        if (Inherited.Alpha < 1 || toPixels.M12 != 0 || toPixels.M21 != 0 || !canvas.IsClipRect || !Contains(canvas.DeviceClipBounds, screenArea))
             return false;
         var painted = Rect.Between(Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels)).ToSkia();
-        return Contains(SKRectI.Round(painted), frame);
+        return Contains(SKRectI.Round(painted), screenArea);
 
         static bool Contains(SKRectI outer, SKRect inner) =>
             outer.Left <= inner.Left + 0.5f && outer.Top <= inner.Top + 0.5f && outer.Right >= inner.Right - 0.5f && outer.Bottom >= inner.Bottom - 0.5f;

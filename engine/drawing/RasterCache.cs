@@ -16,7 +16,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Sprite, List<SKSizeI>> sizes = [];
     private readonly ImageStore<(Sprite Sprite, SKSizeI Size)> images;
     private readonly List<(Sprite Sprite, SKSizeI Size)> putOff = [];
-    private bool putsOff;
+    private bool mayPutOff;
 
     public RasterCache() => images = new(BudgetBytes, key =>
     {
@@ -27,16 +27,17 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the last frame borrowed a bitmap, so that drawing it again would be sharper.</summary>
     public bool HasBorrowed => images.HasWishes;
 
-    /// <summary>Begins a frame, in which large bitmaps that come into view are left for <see cref="MakePutOff"/>.</summary>
+    /// <summary>Begins a frame, in which large bitmaps that come into view are left for <see cref="RasterisePutOff"/>.</summary>
     public void BeginFrame()
     {
         images.BeginFrame();
-        putsOff = true;
+        mayPutOff = true;
     }
 
     /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
     /// <returns>None if it was put off.</returns>
-    public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu)
+    /// <param name="mayPutOff">Whether the caller can do without the bitmap in this drawing of the frame.</param>
+    public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu, bool mayPutOff = true)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
         if (images.Find((sprite, size)) is { } exact)
@@ -48,7 +49,7 @@ internal sealed class RasterCache : IDisposable
 
         // Only a picture that comes into view is put off: one that grows is rasterised again every few frames, and it
         // would cost each of them a second drawing.
-        if (putsOff && size.Width * size.Height > LargestPromptPixels && !known.Exists(other => images.IsShowing((sprite, other))))
+        if (mayPutOff && this.mayPutOff && size.Width * size.Height > LargestPromptPixels && !known.Exists(other => images.IsShowing((sprite, other))))
         {
             if (!putOff.Contains((sprite, size)))
                 putOff.Add((sprite, size));
@@ -60,31 +61,37 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Rasterises the bitmaps put off in this frame side by side, and from now on puts off none until the next.</summary>
     /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
-    public bool MakePutOff(GRContext? gpu)
+    public bool RasterisePutOff(GRContext? gpu)
     {
-        putsOff = false;
+        mayPutOff = false;
         if (putOff.Count == 0)
             return false;
 
-        var made = new SKImage?[putOff.Count];
-        Parallel.For(0, putOff.Count, i =>
+        try
         {
-            // A picture that fails here fails again, and is reported, when the frame is drawn again.
-            try
+            var made = new SKImage?[putOff.Count];
+            Parallel.For(0, putOff.Count, i =>
             {
-                made[i] = Rasterise(putOff[i].Sprite, putOff[i].Size);
-            }
-            catch (ResourceException)
+                // A picture that fails here fails again when the frame is drawn again, and is reported with what drew it.
+                try
+                {
+                    made[i] = Rasterise(putOff[i].Sprite, putOff[i].Size);
+                }
+                catch (Exception)
+                {
+                }
+            });
+            for (var i = 0; i < made.Length; i++)
             {
+                if (made[i] is { } image)
+                    Keep(putOff[i].Sprite, putOff[i].Size, image, gpu);
             }
-        });
-        for (var i = 0; i < made.Length; i++)
+        }
+        finally
         {
-            if (made[i] is { } image)
-                Keep(putOff[i].Sprite, putOff[i].Size, image, gpu);
+            putOff.Clear();
         }
 
-        putOff.Clear();
         return true;
     }
 

@@ -23,7 +23,7 @@ internal sealed class SpriteBrush : IDisposable
     public bool HasBorrowed => rasters.HasBorrowed;
 
     /// <param name="target">What the frame is drawn on; on a graphics card the bitmaps are kept there.</param>
-    /// <remarks>Large pictures that come into view are left out, for <see cref="MakePutOff"/>.</remarks>
+    /// <remarks>Large pictures that come into view are left out, for <see cref="RasterisePutOff"/>.</remarks>
     public void BeginFrame(SKCanvas target)
     {
         gpu = target.Context as GRContext;
@@ -33,7 +33,7 @@ internal sealed class SpriteBrush : IDisposable
 
     /// <summary>Rasterises the pictures left out side by side.</summary>
     /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
-    public bool MakePutOff() => rasters.MakePutOff(gpu);
+    public bool RasterisePutOff() => rasters.RasterisePutOff(gpu);
 
     /// <param name="matrix">From the picture's own space (origin at its top left, y downwards) to pixels.</param>
     public void Draw(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, Tint tint, float borderScale)
@@ -54,7 +54,7 @@ internal sealed class SpriteBrush : IDisposable
         {
             // Without a graphics card, filling a few shapes is quicker than filtering every pixel of a turned or
             // stretched bitmap; a bitmap of the exact size, resting, is quicker still.
-            var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu) : null;
+            var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu, mayPutOff: false) : null;
             if (exact is null || exact.Width != pixels.Width || exact.Height != pixels.Height)
             {
                 DrawShapes(canvas, sprite, size, tint.Color.A);
@@ -72,12 +72,20 @@ internal sealed class SpriteBrush : IDisposable
         paint.ColorFilter = finished is null ? filters.For(look.Tint) : null;
         if (finished is null)
         {
+            var saved = canvas.Save();
             // Whole pixels, as the baked bitmap would be drawn.
             if (isUpright && look.Size == pixels)
+            {
                 canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)));
+            }
             else
+            {
+                ClipToRound(canvas, sprite, size);
                 canvas.Scale(size.X / look.Size.Width, size.Y / look.Size.Height);
+            }
+
             Render(canvas, look, source);
+            canvas.RestoreToCount(saved);
         }
         else if (isUpright && look.Size == pixels)
         {
@@ -86,10 +94,8 @@ internal sealed class SpriteBrush : IDisposable
         }
         else
         {
-            // Filtering skips no transparent pixel, so a round picture leaves out the corners of its box, and its hole.
             var saved = canvas.Save();
-            if (sprite.RoundHole is { } hole && gpu is null)
-                ClipToRing(canvas, size, hole);
+            ClipToRound(canvas, sprite, size);
             canvas.DrawImage(finished, SKRect.Create(size.X, size.Y), Smooth, paint);
             canvas.RestoreToCount(saved);
         }
@@ -104,9 +110,12 @@ internal sealed class SpriteBrush : IDisposable
         oval.Dispose();
     }
 
-    private void ClipToRing(SKCanvas canvas, Vector2 size, float hole)
+    /// <summary>Filtering skips no transparent pixel, so a round picture leaves out the corners of its box, and its hole.</summary>
+    private void ClipToRound(SKCanvas canvas, Sprite sprite, Vector2 size)
     {
-        // Unsmoothed, since the picture is clear where the edges cut.
+        // A graphics card gains nothing by it. Unsmoothed, since the picture is clear where the edges cut.
+        if (sprite.RoundHole is not { } hole || gpu is not null)
+            return;
         var outer = SKRect.Create(size.X, size.Y);
         oval.SetOval(outer);
         canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: false);
@@ -118,17 +127,23 @@ internal sealed class SpriteBrush : IDisposable
 
     private void DrawShapes(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha)
     {
+        // Within its box, as its bitmap would be.
+        var saved = canvas.Save();
         canvas.Scale(size.X / sprite.Source.Width, size.Y / sprite.Source.Height);
         canvas.Translate(-sprite.Source.Left, -sprite.Source.Top);
+        canvas.ClipRect(sprite.Source);
         if (alpha >= 1)
         {
             canvas.DrawPicture(sprite.Picture);
-            return;
+        }
+        else
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
+            paint.ColorFilter = null;
+            canvas.DrawPicture(sprite.Picture, paint);
         }
 
-        paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
-        paint.ColorFilter = null;
-        canvas.DrawPicture(sprite.Picture, paint);
+        canvas.RestoreToCount(saved);
     }
 
     private SKImage? Baked(Look look, SKImage source)

@@ -9,8 +9,8 @@ namespace Corvane.Engine;
 /// <summary>
 /// An SVG picture, or a part of one. A picture that stretches names its fixed borders on its root element:
 /// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true". One that shows only
-/// within the ellipse its box holds says data-round="HOLE", where HOLE is the share of that ellipse left empty at its
-/// middle, or 0.
+/// within the ellipse its box holds says data-round="HOLE", where HOLE is the width of the empty ellipse at its middle,
+/// as a share of the box's, or 0.
 /// </summary>
 public sealed class Sprite
 {
@@ -35,7 +35,7 @@ public sealed class Sprite
     /// <summary>Whether it is a few flat shapes, which are cheaper to fill turned than its bitmap is to turn.</summary>
     public bool IsFlat { get; }
 
-    /// <summary>For a round picture, the share of its ellipse left empty at the middle; none for any other.</summary>
+    /// <summary>For a round picture, the width of the empty middle as a share of the box's; none for any other.</summary>
     public float? RoundHole { get; }
 
     internal SKRect Source { get; }
@@ -74,7 +74,7 @@ public sealed class Sprite
             var slice = Numbers(reader.GetAttribute("data-slice") ?? "0 0 0 0");
             var border = new Insets(slice[0], slice[1], slice[2], slice[3]);
             var isFlat = reader.GetAttribute("data-flat") == "true";
-            float? hole = reader.GetAttribute("data-round") is { } round ? Math.Clamp(float.Parse(round, CultureInfo.InvariantCulture), 0, 1) : null;
+            float? hole = reader.GetAttribute("data-round") is { } round ? Share(round) : null;
             return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border, isFlat, hole);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
@@ -83,8 +83,22 @@ public sealed class Sprite
         }
     }
 
-    private static SKPicture Parse(string file, string path) =>
-        new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
+    private static SKPicture Parse(string file, string path)
+    {
+        try
+        {
+            return new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ResourceException(path, $"is malformed: {exception.Message}", exception);
+        }
+    }
+
+    private static float Share(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && share is >= 0 and <= 1
+            ? share
+            : throw new FormatException($"\"{text}\" is not a share from 0 to 1.");
 
     private static float[] Numbers(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } parts
         ? [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))]

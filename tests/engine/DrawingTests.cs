@@ -17,18 +17,28 @@ public sealed class DrawingTests : IDisposable
     [InlineData("moved aside")]
     [InlineData("shrunk")]
     [InlineData("clipped")]
+    [InlineData("round corners")]
+    [InlineData("half filled")]
+    [InlineData("see-through")]
     [InlineData("hidden")]
     public void AScreenFillingCoverHidesWhatIsBehindItOnlyWhileItHidesAll(string change)
     {
-        ui.Canvas(0, ui.Fill(new Color(1, 0, 0)).Filling()).Object.Spawn();
+        var behind = new Counted();
+        ui.Canvas(0, ui.Fill(new Color(1, 0, 0)).Filling(), ui.Layer().As(behind)).Object.Spawn();
         var cover = ui.Image("Art/Backgrounds/default", 0, 0).Filling().Tuned(image => image.IsOpaque = true);
-        var layer = ui.Layer(cover).Having(new Mask());
+        var mask = new Mask();
+        var layer = ui.Layer(cover).Having(mask);
         var front = ui.Canvas(1, layer);
         front.Object.Spawn();
         run.Step();
+
         var covered = Frame();
+        var draws = behind.Draws;
+        Assert.Equal(covered, Frame());
+        Assert.Equal(draws, behind.Draws);
         cover.IsOpaque = false;
         Assert.Equal(covered, Frame());
+        Assert.True(behind.Draws > draws);
         cover.IsOpaque = true;
         Assert.Equal(covered, Frame());
 
@@ -38,12 +48,15 @@ public sealed class DrawingTests : IDisposable
             case "moved aside": cover.Frame.AnchoredPosition = new Vector2(Screen.Width / 2f, 0); break;
             case "shrunk": cover.Object.Scaled(0.5f); break;
             case "clipped": layer.SizeDelta = -Screen.Size / 2; break;
+            case "round corners": mask.CornerRadius = 200; break;
+            case "half filled": cover.FillAmount = 0.5f; break;
+            case "see-through": cover.Color = Color.White.WithAlpha(0.5f); break;
             case "hidden": cover.Object.SetActive(false); break;
         }
 
         run.Step();
         using var frame = SKBitmap.Decode(Frame());
-        Assert.True(frame.GetPixel(10, Height / 2).Red > 100, change);
+        Assert.Contains(frame.Pixels, pixel => pixel.Red > 100 && pixel.Red > pixel.Blue + 60);
     }
 
     [Theory]
@@ -62,7 +75,7 @@ public sealed class DrawingTests : IDisposable
         run.Step();
         using var turned = SKBitmap.Decode(Frame());
 
-        // A quarter turn moves each pixel to another exactly, so the bitmap needs no filtering to be compared.
+        // A quarter turn moves each pixel onto another, so the two frames compare pixel for pixel.
         var (left, top, differences) = ((Width - side) / 2, (Height - side) / 2, new List<int>());
         for (var y = 0; y < side; y++)
         {
@@ -75,6 +88,18 @@ public sealed class DrawingTests : IDisposable
 
         Assert.True(differences.Average() < 2, $"{differences.Average()}");
         Assert.True(differences.Count(difference => difference > 60) < side * 4, $"{differences.Count(difference => difference > 60)}");
+    }
+
+    [Theory]
+    [InlineData("Art/Roulette/sectors", true, null)]
+    [InlineData("Art/Effects/ring", false, 0.58f)]
+    [InlineData("Art/Effects/rays", false, 0f)]
+    [InlineData("Art/logo", false, null)]
+    public void APictureSaysWhetherItIsFlatOrRound(string path, bool isFlat, float? hole)
+    {
+        var sprite = Sprite.Load(path);
+
+        Assert.Equal((isFlat, hole), (sprite.IsFlat, sprite.RoundHole));
     }
 
     [Fact]
@@ -90,7 +115,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(first, Frame());
     }
 
-    private static byte[] Frame()
+    internal static byte[] Frame()
     {
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
@@ -98,4 +123,49 @@ public sealed class DrawingTests : IDisposable
         using var image = SKImage.FromBitmap(bitmap);
         return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
+    }
+}
+
+public sealed class BrokenPictureTests : IDisposable
+{
+    private const string Root = "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 512 512\" width=\"512\" height=\"512\"";
+
+    private readonly TempFolder resources = new();
+    private readonly TestRuntime run;
+
+    public BrokenPictureTests()
+    {
+        Directory.CreateDirectory(resources.File("Art"));
+        File.WriteAllText(resources.File("Art/broken.svg"), Root + "><circle cx=\"256\" cy=\"256\" r=\"256\"</svg>");
+        File.WriteAllText(resources.File("Art/badly_round.svg"), Root + " data-round=\"NaN\"><circle cx=\"256\" cy=\"256\" r=\"256\"/></svg>");
+        run = new TestRuntime(options => options with { ResourcesFolder = resources.Path });
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        resources.Dispose();
+    }
+
+    [Fact]
+    public void ALargePictureThatCannotBeReadIsReportedAndTheFrameGoesOn()
+    {
+        new UiKit().Canvas(0, new UiKit().Image("Art/broken", 0, 0).Filling()).Object.Spawn();
+        run.Step();
+
+        DrawingTests.Frame();
+        DrawingTests.Frame();
+
+        Assert.Contains(run.TakeErrors(), error => error.Message.Contains("Art/broken"));
+    }
+
+    [Fact]
+    public void ARoundnessThatIsNoShareIsRefused() =>
+        Assert.Contains("badly_round", Assert.Throws<ResourceException>(() => Sprite.Load("Art/badly_round")).Message);
 }
