@@ -125,25 +125,20 @@ internal sealed class SpriteBrush : IDisposable
         canvas.ClipRoundRect(oval, SKClipOperation.Difference, antialias: false);
     }
 
+    /// <remarks>A flat picture keeps its shapes within its box: clipping a turned box would cost more than the shapes.</remarks>
     private void DrawShapes(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha)
     {
-        // Within its box, as its bitmap would be.
-        var saved = canvas.Save();
         canvas.Scale(size.X / sprite.Source.Width, size.Y / sprite.Source.Height);
         canvas.Translate(-sprite.Source.Left, -sprite.Source.Top);
-        canvas.ClipRect(sprite.Source);
         if (alpha >= 1)
         {
             canvas.DrawPicture(sprite.Picture);
-        }
-        else
-        {
-            paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
-            paint.ColorFilter = null;
-            canvas.DrawPicture(sprite.Picture, paint);
+            return;
         }
 
-        canvas.RestoreToCount(saved);
+        paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
+        paint.ColorFilter = null;
+        canvas.DrawPicture(sprite.Picture, paint);
     }
 
     private SKImage? Baked(Look look, SKImage source)
