@@ -23,7 +23,7 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
-        if (!PrepareShape(color, 0))
+        if (sprites.IsGathering || !PrepareShape(color, 0))
             return;
         SetMatrix(ToPixels);
         canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, shapePaint);
@@ -55,13 +55,14 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
     {
-        if (!PrepareShape(color, outline))
+        if (sprites.IsGathering || !PrepareShape(color, outline))
             return;
         SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
     }
 
-    /// <summary>Rasterises the pictures left out side by side, on every core.</summary>
+    /// <summary>Rasterises the pictures left out side by side, on every core. Once one is left out, the rest of the frame
+    /// is only gone through for the pictures it needs, and painted in the second drawing.</summary>
     /// <returns>Whether there were any, so that the frame must be painted again.</returns>
     internal bool RasterisePutOff() => sprites.RasterisePutOff();
 

@@ -27,6 +27,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the last frame borrowed a bitmap, so that drawing it again would be sharper.</summary>
     public bool HasBorrowed => images.HasWishes;
 
+    /// <summary>Whether a bitmap has been put off in this frame, which will then be drawn again.</summary>
+    public bool HasPutOff => putOff.Count > 0;
+
     /// <summary>Begins a frame, in which large bitmaps that come into view are left for <see cref="RasterisePutOff"/>.</summary>
     public void BeginFrame()
     {

@@ -22,6 +22,9 @@ internal sealed class SpriteBrush : IDisposable
 
     public bool HasBorrowed => rasters.HasBorrowed;
 
+    /// <summary>Whether this drawing of the frame only gathers what to rasterise, since it will be drawn again.</summary>
+    public bool IsGathering => rasters.HasPutOff;
+
     /// <param name="target">What the frame is drawn on; on a graphics card the bitmaps are kept there.</param>
     /// <remarks>Large pictures that come into view are left out, for <see cref="RasterisePutOff"/>.</remarks>
     public void BeginFrame(SKCanvas target)
@@ -57,12 +60,13 @@ internal sealed class SpriteBrush : IDisposable
             var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu, mayPutOff: false) : null;
             if (exact is null || exact.Width != pixels.Width || exact.Height != pixels.Height)
             {
-                DrawShapes(canvas, sprite, size, tint.Color.A);
+                if (!IsGathering)
+                    DrawShapes(canvas, sprite, size, tint.Color.A);
                 return;
             }
         }
 
-        if (rasters.Get(sprite, wanted, wantsExact: isUpright, gpu) is not { } source)
+        if (rasters.Get(sprite, wanted, wantsExact: isUpright, gpu) is not { } source || IsGathering)
             return;
         var sourceSize = new SKSizeI(source.Width, source.Height);
         var look = new Look(sprite, sourceSize, wanted, isSliced ? pixels : sourceSize, tint with { Color = tint.Color.WithAlpha(1) });
