@@ -16,7 +16,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Sprite, List<SKSizeI>> sizes = [];
     private readonly ImageStore<(Sprite Sprite, SKSizeI Size)> images;
     private readonly List<(Sprite Sprite, SKSizeI Size)> putOff = [];
-    private bool mayPutOff;
+    private bool isPuttingOff;
 
     public RasterCache() => images = new(BudgetBytes, key =>
     {
@@ -34,12 +34,12 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         images.BeginFrame();
-        mayPutOff = true;
+        isPuttingOff = true;
     }
 
     /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
-    /// <returns>None if it was put off.</returns>
     /// <param name="mayPutOff">Whether the caller can do without the bitmap in this drawing of the frame.</param>
+    /// <returns>None if it was put off.</returns>
     public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu, bool mayPutOff = true)
     {
         size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
@@ -52,7 +52,7 @@ internal sealed class RasterCache : IDisposable
 
         // Only a picture that comes into view is put off: one that grows is rasterised again every few frames, and it
         // would cost each of them a second drawing.
-        if (mayPutOff && this.mayPutOff && size.Width * size.Height > LargestPromptPixels && !known.Exists(other => images.IsShowing((sprite, other))))
+        if (mayPutOff && isPuttingOff && size.Width * size.Height > LargestPromptPixels && !IsShowing(sprite, known))
         {
             if (!putOff.Contains((sprite, size)))
                 putOff.Add((sprite, size));
@@ -66,7 +66,7 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
     public bool RasterisePutOff(GRContext? gpu)
     {
-        mayPutOff = false;
+        isPuttingOff = false;
         if (putOff.Count == 0)
             return false;
 
@@ -123,6 +123,17 @@ internal sealed class RasterCache : IDisposable
             return image;
         image.Dispose();
         return texture;
+    }
+
+    private bool IsShowing(Sprite sprite, List<SKSizeI> known)
+    {
+        foreach (var size in known)
+        {
+            if (images.IsShowing((sprite, size)))
+                return true;
+        }
+
+        return false;
     }
 
     private static SKSizeI? NearestSharp(List<SKSizeI> known, SKSizeI wanted)
