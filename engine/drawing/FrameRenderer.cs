@@ -20,6 +20,12 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         Runtime.Current.NeedsRedraw = Instance.painter.HasBorrowed;
     }
 
+    /// <summary>
+    /// Rasterises on a spare core a large picture that will soon be shown, unturned and unsliced, at this size on the
+    /// screen, so that the frame that first shows it need not.
+    /// </summary>
+    public static void Prepare(Sprite sprite, Vector2 size) => Instance.painter.Prepare(sprite, size);
+
     /// <summary>The frame as a PNG of the given width.</summary>
     public static byte[] CapturePng(int width = Screen.Width / 2)
     {

@@ -5,7 +5,7 @@ namespace Corvane.Engine;
 /// <summary>
 /// Sprites as bitmaps. One that rests is rasterised at exactly its drawn size; one that is growing, shrinking or turning
 /// borrows a bitmap that is near enough. A large one that comes into view can be put off, so that all of a frame's
-/// are rasterised together on every core.
+/// are rasterised together on every core. One that is soon to come into view can be prepared on a spare core beforehand.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Sprite, List<SKSizeI>> sizes = [];
     private readonly ImageStore<(Sprite Sprite, SKSizeI Size)> images;
     private readonly List<(Sprite Sprite, SKSizeI Size)> putOff = [];
+    private readonly Dictionary<(Sprite Sprite, SKSizeI Size), Task<SKImage>> preparing = [];
     private bool isPuttingOff;
 
     public RasterCache() => images = new(BudgetBytes, key =>
@@ -31,10 +32,23 @@ internal sealed class RasterCache : IDisposable
     public bool HasPutOff => putOff.Count > 0;
 
     /// <summary>Begins a frame, in which large bitmaps that come into view are left for <see cref="RasterisePutOff"/>.</summary>
-    public void BeginFrame()
+    public void BeginFrame(GRContext? gpu)
     {
         images.BeginFrame();
         isPuttingOff = true;
+        if (preparing.Count > 0)
+        {
+            foreach (var key in preparing.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList())
+                TakePrepared(key, gpu);
+        }
+    }
+
+    /// <summary>Starts rasterising a bitmap on a spare core, which a frame then finds at hand.</summary>
+    public void Prepare(Sprite sprite, SKSizeI size)
+    {
+        size = Clamp(size);
+        if (images.Find((sprite, size)) is null && !preparing.ContainsKey((sprite, size)))
+            preparing[(sprite, size)] = Task.Run(() => Rasterise(sprite, size));
     }
 
     /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
@@ -42,8 +56,8 @@ internal sealed class RasterCache : IDisposable
     /// <returns>None if it was put off.</returns>
     public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu, bool mayPutOff = true)
     {
-        size = new SKSizeI(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
-        if (images.Find((sprite, size)) is { } exact)
+        size = Clamp(size);
+        if ((images.Find((sprite, size)) ?? TakePrepared((sprite, size), gpu)) is { } exact)
             return exact;
         if (!sizes.TryGetValue(sprite, out var known))
             sizes[sprite] = known = [];
@@ -98,7 +112,15 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
-    public void Dispose() => images.Dispose();
+    public void Dispose()
+    {
+        images.Dispose();
+        foreach (var task in preparing.Values)
+            task.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        preparing.Clear();
+    }
+
+    private static SKSizeI Clamp(SKSizeI size) => new(Math.Clamp(size.Width, 1, LargestSide), Math.Clamp(size.Height, 1, LargestSide));
 
     private static SKImage Rasterise(Sprite sprite, SKSizeI size)
     {
@@ -106,6 +128,25 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Scale(size.Width / sprite.Source.Width, size.Height / sprite.Source.Height);
         surface.Canvas.DrawPicture(sprite.Picture, -sprite.Source.Left, -sprite.Source.Top);
         return surface.Snapshot();
+    }
+
+    /// <summary>The prepared bitmap, waited for if it is not made yet; none if it was not prepared or failed.</summary>
+    private SKImage? TakePrepared((Sprite Sprite, SKSizeI Size) key, GRContext? gpu)
+    {
+        if (!preparing.Remove(key, out var task))
+            return null;
+
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+            // It fails again where it is drawn, and is reported with what drew it.
+            return null;
+        }
+
+        return Keep(key.Sprite, key.Size, task.Result, gpu);
     }
 
     private SKImage Keep(Sprite sprite, SKSizeI size, SKImage image, GRContext? gpu)

@@ -30,13 +30,16 @@ internal sealed class SpriteBrush : IDisposable
     public void BeginFrame(SKCanvas target)
     {
         gpu = target.Context as GRContext;
-        rasters.BeginFrame();
+        rasters.BeginFrame(gpu);
         baked.BeginFrame();
     }
 
     /// <summary>Rasterises the pictures left out side by side.</summary>
     /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
     public bool RasterisePutOff() => rasters.RasterisePutOff(gpu);
+
+    /// <summary>Rasterises an unsliced sprite on a spare core, for a coming frame that draws it upright at this size.</summary>
+    public void Prepare(Sprite sprite, Vector2 pixels) => rasters.Prepare(sprite, Round(pixels));
 
     /// <param name="matrix">From the picture's own space (origin at its top left, y downwards) to pixels.</param>
     public void Draw(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, Tint tint, float borderScale)

@@ -34,6 +34,12 @@ internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, S
         });
     }
 
+    protected override void OnLoadEnded()
+    {
+        if (Ad is not null)
+            HouseAdTemplates.Prepare(Ad);
+    }
+
     private void Report(LoadedAd info, AdViewing viewing)
     {
         Raise(Displayed, info);

@@ -115,6 +115,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(first, Frame());
     }
 
+    [Theory]
+    [InlineData("not")]
+    [InlineData("before the first frame")]
+    [InlineData("between frames")]
+    public void APicturePreparedAheadIsAtHandInTheFrameThatFirstShowsIt(string prepared)
+    {
+        const string Path = "Art/Backgrounds/forest";
+        var counted = new Counted();
+        ui.Canvas(0, ui.Layer().As(counted)).Object.Spawn();
+        run.Step();
+        if (prepared == "before the first frame")
+            FrameRenderer.Prepare(Path, Screen.Size);
+        Frame();
+        if (prepared == "between frames")
+            FrameRenderer.Prepare(Path, Screen.Size);
+
+        ui.Canvas(1, ui.Image(Path, 0, 0).Filling()).Object.Spawn();
+        run.Step();
+        var before = counted.Draws;
+        var shown = Frame();
+        Assert.Equal(prepared == "not" ? 2 : 1, counted.Draws - before);
+        Assert.Equal(shown, Frame());
+    }
+
     internal static byte[] Frame()
     {
         using var bitmap = new SKBitmap(Width, Height);

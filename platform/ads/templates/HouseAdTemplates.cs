@@ -3,13 +3,22 @@ namespace Corvane.Platform;
 /// <summary>A house ad in each of its sizes, always labelled as an ad.</summary>
 internal static class HouseAdTemplates
 {
+    private const float PictureHeight = 600;
+
+    /// <summary>Rasterises the full-screen ad's largest pictures on a spare core, while it waits to be shown.</summary>
+    public static void Prepare(HouseAd ad)
+    {
+        FrameRenderer.Prepare(ad.Background, Screen.Size);
+        FrameRenderer.Prepare(ad.Picture, UiKit.SizeOf(ad.Picture, PictureHeight));
+    }
+
     public static SheetBuilder<AdViewing> FullScreen(HouseAd ad, bool isRewarded) => (kit, close) =>
     {
         var ui = kit.Ui;
         var ending = kit.Button(isRewarded ? ButtonStyle.Reward : ButtonStyle.Primary, isRewarded ? "ad_collect" : "ad_close", null, 720);
         return ui.Layer(
                 ui.Image(ad.Background, 0, 0).Filling().Catching().Tuned(backdrop => backdrop.IsOpaque = true),
-                ui.Showcase(ui.Picture(ad.Picture, 600), 680).At(0, 150).With(ui.TapArea().Out(out var creative)),
+                ui.Showcase(ui.Picture(ad.Picture, PictureHeight), 680).At(0, 150).With(ui.TapArea().Out(out var creative)),
                 ui.Picture("Art/logo", 200).At(Anchor.Top, 0, -250),
                 ui.Box(920, 330,
                     ui.Fill(Theme.Dim, 48),
