@@ -9,6 +9,9 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private readonly Painter painter = new();
     private int drawnWidth = Screen.Width / 2;
 
+    // From the screen to the window's pixels, as the last frame was drawn there.
+    private Matrix3x2? screenToWindow;
+
     // The frontmost canvas that hid the whole frame when it was last drawn.
     private Canvas? cover;
 
@@ -16,15 +19,18 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     public static void Draw(SKCanvas target, SKRect area)
     {
         Instance.drawnWidth = Math.Max(1, (int)area.Width);
+        Instance.screenToWindow = ScreenTo(area);
         Instance.Paint(target, area);
         Runtime.Current.NeedsRedraw = Instance.painter.HasBorrowed;
     }
 
     /// <summary>
-    /// Rasterises on a spare core a large picture that will soon be shown, unturned and unsliced, at this size on the
-    /// screen, so that the frame that first shows it need not.
+    /// Rasterises on a spare core a large, unsliced picture that is about to be shown at this size on the screen, so
+    /// that the frame that first shows it need not.
     /// </summary>
-    public static void Prepare(Sprite sprite, Vector2 size) => Instance.painter.Prepare(sprite, size);
+    /// <returns>What ends when the bitmap is made, or has failed; at once before the first frame, which has no size yet.</returns>
+    public static Task Prepare(Sprite sprite, Vector2 size) =>
+        Instance.screenToWindow is { } toPixels ? Instance.painter.Prepare(sprite, size, toPixels) : Task.CompletedTask;
 
     /// <summary>The frame as a PNG of the given width.</summary>
     public static byte[] CapturePng(int width = Screen.Width / 2)
@@ -49,7 +55,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
 
     private void Paint(SKCanvas target, SKRect area)
     {
-        painter.Begin(target, new Matrix3x2(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom));
+        painter.Begin(target, ScreenTo(area));
         using var whole = painter.Nest();
         target.ResetMatrix();
         target.ClipRect(area);
@@ -60,6 +66,9 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         if (painter.RasterisePutOff())
             PaintOrder(target);
     }
+
+    private static Matrix3x2 ScreenTo(SKRect area) =>
+        new(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom);
 
     private void PaintOrder(SKCanvas target)
     {

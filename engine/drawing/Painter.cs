@@ -8,7 +8,6 @@ public sealed class Painter : IDisposable
     private readonly SpriteBrush sprites = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
-    private readonly HashSet<(Sprite Sprite, Vector2 Size)> unprepared = [];
     private SKCanvas canvas = null!;
     private SKRect screenArea;
 
@@ -52,12 +51,6 @@ public sealed class Painter : IDisposable
         Inherited = new Look(screenToPixels, 1, 0);
         sprites.BeginFrame(target);
         shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
-        if (unprepared.Count > 0)
-        {
-            foreach (var (sprite, size) in unprepared)
-                Prepare(sprite, size);
-            unprepared.Clear();
-        }
     }
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
@@ -73,19 +66,8 @@ public sealed class Painter : IDisposable
     /// <returns>Whether there were any, so that the frame must be painted again.</returns>
     internal bool RasterisePutOff() => sprites.RasterisePutOff();
 
-    /// <summary>Rasterises on a spare core a sprite that a coming frame is to draw upright at this size on the screen.</summary>
-    internal void Prepare(Sprite sprite, Vector2 size)
-    {
-        // Before the first frame the size in pixels is not known yet.
-        if (canvas is null)
-        {
-            unprepared.Add((sprite, size));
-            return;
-        }
-
-        var toPixels = Inherited.ScreenToPixels;
-        sprites.Prepare(sprite, size * new Vector2(MathF.Abs(toPixels.M11), MathF.Abs(toPixels.M22)));
-    }
+    /// <summary>Rasterises on a spare core a sprite that a coming frame is to draw at this size on the screen.</summary>
+    internal Task Prepare(Sprite sprite, Vector2 size, Matrix3x2 screenToPixels) => sprites.Prepare(sprite, size, screenToPixels);
 
     /// <summary>Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.</summary>
     internal bool Hides(Rect area)

@@ -44,11 +44,15 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Starts rasterising a bitmap on a spare core, which a frame then finds at hand.</summary>
-    public void Prepare(Sprite sprite, SKSizeI size)
+    /// <returns>What ends when it is made, or has failed.</returns>
+    public Task Prepare(Sprite sprite, SKSizeI size)
     {
         size = Clamp(size);
-        if (images.Find((sprite, size)) is null && !preparing.ContainsKey((sprite, size)))
-            preparing[(sprite, size)] = Task.Run(() => Rasterise(sprite, size));
+        if (images.Find((sprite, size)) is not null)
+            return Task.CompletedTask;
+        if (!preparing.TryGetValue((sprite, size), out var task))
+            preparing[(sprite, size)] = task = Task.Run(() => Rasterise(sprite, size));
+        return task;
     }
 
     /// <param name="gpu">The context of the canvas drawn on, if it has one: the bitmap then lives there, as a texture, alone.</param>
@@ -57,8 +61,17 @@ internal sealed class RasterCache : IDisposable
     public SKImage? Get(Sprite sprite, SKSizeI size, bool wantsExact, GRContext? gpu, bool mayPutOff = true)
     {
         size = Clamp(size);
-        if ((images.Find((sprite, size)) ?? TakePrepared((sprite, size), gpu)) is { } exact)
+        if (images.Find((sprite, size)) is { } exact)
             return exact;
+        if (preparing.TryGetValue((sprite, size), out var task))
+        {
+            // One still being made is waited for together with those put off.
+            if (!task.IsCompleted && mayPutOff && isPuttingOff)
+                return PutOff(sprite, size);
+            if (TakePrepared((sprite, size), gpu) is { } prepared)
+                return prepared;
+        }
+
         if (!sizes.TryGetValue(sprite, out var known))
             sizes[sprite] = known = [];
         if (NearestSharp(known, size) is { } near && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
@@ -67,11 +80,7 @@ internal sealed class RasterCache : IDisposable
         // Only a picture that comes into view is put off: one that grows is rasterised again every few frames, and it
         // would cost each of them a second drawing.
         if (mayPutOff && isPuttingOff && size.Width * size.Height > LargestPromptPixels && !IsShowing(sprite, known))
-        {
-            if (!putOff.Contains((sprite, size)))
-                putOff.Add((sprite, size));
-            return null;
-        }
+            return PutOff(sprite, size);
 
         return Keep(sprite, size, Rasterise(sprite, size), gpu);
     }
@@ -87,12 +96,13 @@ internal sealed class RasterCache : IDisposable
         try
         {
             var made = new SKImage?[putOff.Count];
+            var prepared = putOff.Select(key => preparing.Remove(key, out var task) ? task : null).ToArray();
             Parallel.For(0, putOff.Count, i =>
             {
                 // A picture that fails here fails again when the frame is drawn again, and is reported with what drew it.
                 try
                 {
-                    made[i] = Rasterise(putOff[i].Sprite, putOff[i].Size);
+                    made[i] = prepared[i]?.GetAwaiter().GetResult() ?? Rasterise(putOff[i].Sprite, putOff[i].Size);
                 }
                 catch (Exception)
                 {
@@ -130,7 +140,7 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>The prepared bitmap, waited for if it is not made yet; none if it was not prepared or failed.</summary>
+    /// <summary>The prepared bitmap, waited for if it is not made yet; none if it was not prepared, or failed.</summary>
     private SKImage? TakePrepared((Sprite Sprite, SKSizeI Size) key, GRContext? gpu)
     {
         if (!preparing.Remove(key, out var task))
@@ -164,6 +174,13 @@ internal sealed class RasterCache : IDisposable
             return image;
         image.Dispose();
         return texture;
+    }
+
+    private SKImage? PutOff(Sprite sprite, SKSizeI size)
+    {
+        if (!putOff.Contains((sprite, size)))
+            putOff.Add((sprite, size));
+        return null;
     }
 
     private bool IsShowing(Sprite sprite, List<SKSizeI> known)

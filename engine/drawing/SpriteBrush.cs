@@ -38,13 +38,15 @@ internal sealed class SpriteBrush : IDisposable
     /// <returns>Whether there were any, so that the frame must be drawn again.</returns>
     public bool RasterisePutOff() => rasters.RasterisePutOff(gpu);
 
-    /// <summary>Rasterises an unsliced sprite on a spare core, for a coming frame that draws it upright at this size.</summary>
-    public void Prepare(Sprite sprite, Vector2 pixels) => rasters.Prepare(sprite, Round(pixels));
+    /// <summary>Rasterises an unsliced sprite on a spare core, for a coming frame that draws it at this size.</summary>
+    /// <param name="matrix">From the sprite's size to pixels.</param>
+    public Task Prepare(Sprite sprite, Vector2 size, Matrix3x2 matrix) =>
+        sprite.Border == default ? rasters.Prepare(sprite, Round(size * DensityOf(matrix))) : Task.CompletedTask;
 
     /// <param name="matrix">From the picture's own space (origin at its top left, y downwards) to pixels.</param>
     public void Draw(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, Tint tint, float borderScale)
     {
-        var density = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var density = DensityOf(matrix);
         var pixels = Round(size * density);
         canvas.SetMatrix(matrix.ToSkia());
         // What rounds to no alpha at all would only cost its pixels.
@@ -181,6 +183,10 @@ internal sealed class SpriteBrush : IDisposable
         canvas.Scale(unit);
         canvas.DrawImageNinePatch(source, new SKRectI(left, top, right, bottom), area, SKFilterMode.Linear, paint);
     }
+
+    /// <summary>Pixels for each unit across and up, however the matrix turns.</summary>
+    private static Vector2 DensityOf(Matrix3x2 matrix) =>
+        new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private static SKSizeI Round(Vector2 size) => new((int)(size.X + 0.5f), (int)(size.Y + 0.5f));
 

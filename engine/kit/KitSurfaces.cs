@@ -4,6 +4,13 @@ namespace Corvane.Engine;
 public static class KitSurfaces
 {
     private const float PanelShadow = 24;
+    private const float RaysScale = 1.7f;
+
+    /// <summary>The rays of a <see cref="Showcase"/>.</summary>
+    public const string ShowcaseRays = "Art/Effects/rays";
+
+    /// <summary>The size of the rays of a <see cref="Showcase"/> of this height.</summary>
+    public static Vector2 RaysSize(float height) => UiKit.PictureSize(ShowcaseRays, height * RaysScale);
 
     extension(UiKit ui)
     {
@@ -50,7 +57,7 @@ public static class KitSurfaces
 
         /// <summary>A picture before slowly turning rays.</summary>
         public RectFrame Showcase(INode picture, float height) => ui.Box(height, height,
-            ui.Picture("Art/Effects/rays", height * 1.7f).Tinted(Theme.Gold.WithAlpha(0.45f)).Having(new Spinner()),
+            ui.Picture(ShowcaseRays, height * RaysScale).Tinted(Theme.Gold.WithAlpha(0.45f)).Having(new Spinner()),
             picture);
     }
 }

@@ -48,10 +48,10 @@ public sealed class UiKit
 
     /// <summary>A sprite in its own proportions; without one, a square for a sprite that comes later.</summary>
     public Image Picture(Sprite? sprite, float height) =>
-        Image(sprite, sprite is null ? height : SizeOf(sprite, height).X, height).Tuned(image => image.KeepsAspect = true);
+        Image(sprite, sprite is null ? height : PictureSize(sprite, height).X, height).Tuned(image => image.KeepsAspect = true);
 
     /// <summary>The size of a <see cref="Picture"/>.</summary>
-    public static Vector2 SizeOf(Sprite sprite, float height) => new(height * sprite.Size.X / sprite.Size.Y, height);
+    public static Vector2 PictureSize(Sprite sprite, float height) => new(height * sprite.Size.X / sprite.Size.Y, height);
 
     /// <summary>A full-colour picture of "Art/Icons".</summary>
     public Image Icon(string name, float size) => Picture("Art/Icons/" + name, size);

@@ -4,6 +4,8 @@ namespace Corvane.Platform;
 internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, SystemSheets sheets, Journal journal)
     : LocalAds(services, ads), IFullScreenAds
 {
+    private const int MostFramesPreparing = 30;
+
     public event Action<LoadedAd>? Displayed;
 
     public event Action<LoadedAd, AdError>? DisplayFailed;
@@ -23,7 +25,12 @@ internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, S
         var ad = IsReady(unitId) ? Ad : null;
         var info = InfoOf(ad);
         Ad = null;
-        Wait.NextFrame().Then(() =>
+
+        // As a network's ad takes a moment to come, this one waits a few frames for its largest pictures, which would
+        // otherwise hold up the frame that first shows it.
+        var ready = ad is null ? Task.CompletedTask : HouseAdTemplates.Prepare(ad);
+        var frames = 0;
+        Wait.Until(() => ready.IsCompleted || ++frames > MostFramesPreparing).Then(() =>
         {
             if (ad is null || Services.Conditions.AdDisplayFails)
                 DisplayFailed?.Invoke(info, Error(AdErrorCode.NotReady, "The ad is not ready."));
@@ -32,12 +39,6 @@ internal sealed class LocalFullScreenAds(LocalServices services, HouseAds ads, S
             else
                 sheets.Open(HouseAdTemplates.FullScreen(ad, IsRewarded), viewing => Report(info, viewing));
         });
-    }
-
-    protected override void OnLoadEnded()
-    {
-        if (Ad is not null)
-            HouseAdTemplates.Prepare(Ad);
     }
 
     private void Report(LoadedAd info, AdViewing viewing)

@@ -117,26 +117,48 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData("not")]
-    [InlineData("before the first frame")]
-    [InlineData("between frames")]
+    [InlineData("and made")]
+    [InlineData("and still being made")]
     public void APicturePreparedAheadIsAtHandInTheFrameThatFirstShowsIt(string prepared)
     {
         const string Path = "Art/Backgrounds/forest";
         var counted = new Counted();
         ui.Canvas(0, ui.Layer().As(counted)).Object.Spawn();
         run.Step();
-        if (prepared == "before the first frame")
-            FrameRenderer.Prepare(Path, Screen.Size);
         Frame();
-        if (prepared == "between frames")
-            FrameRenderer.Prepare(Path, Screen.Size);
+        if (prepared != "not")
+        {
+            var made = FrameRenderer.Prepare(Path, Screen.Size);
+            if (prepared == "and made")
+                Assert.True(SpinWait.SpinUntil(() => made.IsCompleted, TimeSpan.FromSeconds(10)));
+        }
 
         ui.Canvas(1, ui.Image(Path, 0, 0).Filling()).Object.Spawn();
         run.Step();
         var before = counted.Draws;
         var shown = Frame();
-        Assert.Equal(prepared == "not" ? 2 : 1, counted.Draws - before);
-        Assert.Equal(shown, Frame());
+        // One still being made may be finished by then, or else it is waited for with those put off.
+        if (prepared != "and still being made")
+            Assert.Equal(prepared == "not" ? 2 : 1, counted.Draws - before);
+        Assert.Equal(Alone(Path), shown);
+    }
+
+    /// <summary>A picture rasterised to fill the frame on its own, as the frame shows it.</summary>
+    private static byte[] Alone(string path)
+    {
+        using var svg = new Svg.Skia.SKSvg();
+        var picture = svg.Load(Resources.FileOf(path, ".svg"))!;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        surface.Canvas.Scale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        using var bitmap = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(bitmap);
+        var night = Theme.Night;
+        canvas.Clear(new SKColor((byte)(night.R * 255 + 0.5f), (byte)(night.G * 255 + 0.5f), (byte)(night.B * 255 + 0.5f)));
+        using var image = surface.Snapshot();
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        using var frame = SKImage.FromBitmap(bitmap);
+        return frame.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
     internal static byte[] Frame()
@@ -148,7 +170,7 @@ public sealed class DrawingTests : IDisposable
         return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
-    private sealed class Counted : Graphic
+    internal sealed class Counted : Graphic
     {
         public int Draws { get; private set; }
 

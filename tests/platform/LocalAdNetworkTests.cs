@@ -1,3 +1,5 @@
+using Zorvat.Tests.EngineLayer;
+
 namespace Zorvat.Tests.OutsideServices;
 
 public sealed class LocalAdNetworkTests
@@ -109,6 +111,31 @@ public sealed class LocalAdNetworkTests
         run.Advance(1);
         run.Tap("consent_sheet_decline");
         Assert.Equal((null, false), (run.Await(flow), consent.HasUserConsent));
+    }
+
+    [Fact]
+    public void A_full_screen_ad_comes_once_its_largest_pictures_are_ready_and_its_first_frame_is_drawn_once()
+    {
+        using var run = new PlatformRun();
+        var ads = run.Get<IAdNetwork>().Interstitial;
+        // In front of the ad, it is drawn again with the frame if a picture of the ad was put off.
+        var counted = new DrawingTests.Counted();
+        new UiKit().Canvas(2, new UiKit().Layer().As(counted)).Object.Spawn(Scenes.System.Root);
+        ads.Load(Unit);
+        run.StepUntil(() => ads.IsReady(Unit));
+        DrawingTests.Frame();
+
+        ads.Show(Unit, "place");
+        for (var frame = 0; frame < 40 && Scenes.Find<FullScreenAdView>() is null; frame++)
+        {
+            Thread.Sleep(50);
+            run.Step();
+        }
+
+        var before = counted.Draws;
+        DrawingTests.Frame();
+
+        Assert.Equal(1, counted.Draws - before);
     }
 
     private static FullScreenAdView Play(PlatformRun run, IFullScreenAds ads)

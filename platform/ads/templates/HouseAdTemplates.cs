@@ -4,13 +4,18 @@ namespace Corvane.Platform;
 internal static class HouseAdTemplates
 {
     private const float PictureHeight = 600;
+    private const float ShowcaseHeight = 680;
+    private const float LogoHeight = 200;
 
-    /// <summary>Rasterises the full-screen ad's largest pictures on a spare core, while it waits to be shown.</summary>
-    public static void Prepare(HouseAd ad)
-    {
-        FrameRenderer.Prepare(ad.Background, Screen.Size);
-        FrameRenderer.Prepare(ad.Picture, UiKit.SizeOf(ad.Picture, PictureHeight));
-    }
+    private const string Logo = "Art/logo";
+
+    /// <summary>Rasterises the full-screen ad's largest pictures on spare cores.</summary>
+    /// <returns>What ends when they are ready to be shown, or have failed.</returns>
+    public static Task Prepare(HouseAd ad) => Task.WhenAll(
+        FrameRenderer.Prepare(ad.Background, Screen.Size),
+        FrameRenderer.Prepare(ad.Picture, UiKit.PictureSize(ad.Picture, PictureHeight)),
+        FrameRenderer.Prepare(KitSurfaces.ShowcaseRays, KitSurfaces.RaysSize(ShowcaseHeight)),
+        FrameRenderer.Prepare(Logo, UiKit.PictureSize(Logo, LogoHeight)));
 
     public static SheetBuilder<AdViewing> FullScreen(HouseAd ad, bool isRewarded) => (kit, close) =>
     {
@@ -18,8 +23,8 @@ internal static class HouseAdTemplates
         var ending = kit.Button(isRewarded ? ButtonStyle.Reward : ButtonStyle.Primary, isRewarded ? "ad_collect" : "ad_close", null, 720);
         return ui.Layer(
                 ui.Image(ad.Background, 0, 0).Filling().Catching().Tuned(backdrop => backdrop.IsOpaque = true),
-                ui.Showcase(ui.Picture(ad.Picture, PictureHeight), 680).At(0, 150).With(ui.TapArea().Out(out var creative)),
-                ui.Picture("Art/logo", 200).At(Anchor.Top, 0, -250),
+                ui.Showcase(ui.Picture(ad.Picture, PictureHeight), ShowcaseHeight).At(0, 150).With(ui.TapArea().Out(out var creative)),
+                ui.Picture(Logo, LogoHeight).At(Anchor.Top, 0, -250),
                 ui.Box(920, 330,
                     ui.Fill(Theme.Dim, 48),
                     ui.Column(Theme.SmallGap,
