@@ -51,7 +51,7 @@ internal sealed class RasterCache : IDisposable
         if (images.Find((sprite, size)) is not null)
             return Task.CompletedTask;
         if (!preparing.TryGetValue((sprite, size), out var task))
-            preparing[(sprite, size)] = task = Task.Run(() => Rasterise(sprite, size));
+            preparing[(sprite, size)] = task = Background.Prepare(() => Rasterise(sprite, size));
         return task;
     }
 

@@ -135,7 +135,8 @@ public sealed class LocalAdNetworkTests
         var before = counted.Draws;
         DrawingTests.Frame();
 
-        Assert.Equal(1, counted.Draws - before);
+        // Nor is a bitmap near the size borrowed, to be rasterised exactly in the next frame.
+        Assert.Equal((1, false), (counted.Draws - before, Runtime.Current.NeedsRedraw));
     }
 
     private static FullScreenAdView Play(PlatformRun run, IFullScreenAds ads)
