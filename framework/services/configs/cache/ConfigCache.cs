@@ -11,15 +11,16 @@ public sealed class ConfigCache(
 
     private Dictionary<string, Config> configs = [];
 
-    public string GetConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: false);
+    public string GetConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: false).Value;
 
-    public string GetMultiConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: true);
+    public string GetMultiConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: true).Value;
 
-    public string GetOrUpdateConfig(string key, bool useMultiConfig)
+    public Config GetOrUpdateConfig(string key, bool useMultiConfig)
     {
-        var kept = GetConfig(key, useMultiConfig) ?? throw new KeyNotFoundException($"Neither the cache nor its provider holds {key}.");
-        if (FetchConfig(key, useMultiConfig) is { } fresh && rule.ShouldReplace(kept.Meta, fresh.Meta)) configs[key] = kept = fresh;
-        return kept.Value;
+        var kept = configs.GetValueOrDefault(key);
+        if (FetchConfig(key, useMultiConfig) is { } fresh && (kept is null || rule.ShouldReplace(kept.Meta, fresh.Meta)))
+            configs[key] = kept = fresh;
+        return kept ?? throw new KeyNotFoundException($"Neither the cache nor its provider holds {key}.");
     }
 
     public Config? GetConfig(string key, bool useMultiConfig) =>
@@ -31,19 +32,18 @@ public sealed class ConfigCache(
 
     private Config? FetchConfig(string key, bool useMultiConfig)
     {
-        string? text = null;
+        string text;
         try
         {
             text = provider.Get(key, useMultiConfig);
-            return text is "" ? null : metaExtractor.SplitConfig(text);
         }
         catch (Exception error)
         {
-            Log.Error(text is null
-                ? $"Failed to fetch config from provider: {key}"
-                : $"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{text}");
+            Log.Error($"Failed to fetch config from provider: {key}");
             Log.Exception(error);
-            return text is null ? null : new(text, new());
+            return null;
         }
+
+        return text is "" ? null : metaExtractor.Cut(key, text);
     }
 }

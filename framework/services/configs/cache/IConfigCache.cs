@@ -3,8 +3,8 @@ namespace Corvane.Configs;
 /// <summary>Keeps the value once chosen for each key, and replaces it by a fetched one only as the rules allow.</summary>
 public interface IConfigCache
 {
-    /// <summary>The kept text, or the fresh one that replaces it; fails when there is neither.</summary>
-    string GetOrUpdateConfig(string key, bool useMultiConfig);
+    /// <summary>The kept value, or the fresh one that replaces it, with its meta; fails when there is neither.</summary>
+    Config GetOrUpdateConfig(string key, bool useMultiConfig);
 
     /// <summary>The kept entry; a key met for the first time is fetched and kept.</summary>
     Config? GetConfig(string key, bool useMultiConfig);

@@ -4,4 +4,7 @@ namespace Corvane.Configs;
 public interface IMetaExtractor
 {
     Config SplitConfig(string config);
+
+    /// <summary>The key's value with its meta cut out; a text whose meta cannot be cut is logged and used whole, without meta.</summary>
+    Config Cut(string key, string config);
 }

@@ -20,6 +20,20 @@ public sealed class MetaExtractor : IMetaExtractor
         return new(config[..marker] + (rest[0] == ':' ? rest[1..] : rest), JsonConvert.DeserializeObject<ConfigMeta>(config[start..end])!);
     }
 
+    public Config Cut(string key, string config)
+    {
+        try
+        {
+            return SplitConfig(config);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{config}");
+            Log.Exception(error);
+            return new(config, new());
+        }
+    }
+
     /// <summary>Looks outside JSON strings only: an id such as "cap_metal" is no marker.</summary>
     private static int FindMarker(string config)
     {

@@ -1,7 +1,8 @@
 namespace Corvane.Configs;
 
 /// <summary>Applies a key from the primary provider, and from the secondary one when the first value is missing or unusable.</summary>
-public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter)
+public sealed class BackedUpConfigApplier(
+    IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter, IMetaExtractor metaExtractor)
 {
     public void ApplyConfigOf(string key, Action<string> action, bool useMultiConfig)
     {
@@ -18,9 +19,11 @@ public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvid
         {
             try
             {
-                var config = provider.Get(key, useMultiConfig);
-                action(config);
-                analyticsRouter.SendEventAboutAppliedConfig(key, useMultiConfig, config);
+                var config = Read(provider);
+                action(config.Value);
+
+                // Only now has the value been applied: a variant that failed to parse is not reported.
+                analyticsRouter.SendEventAboutAppliedConfig(key, config.Meta);
             }
             catch (Exception error)
             {
@@ -28,5 +31,11 @@ public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvid
                 throw;
             }
         }
+
+        // The cache keeps its values already cut, each with its meta; any other source's text is cut here, so that a
+        // record reads the same value whether the cache is on or not.
+        Config Read(IConfigProvider provider) => provider is IConfigCache cache
+            ? cache.GetOrUpdateConfig(key, useMultiConfig)
+            : metaExtractor.Cut(key, provider.Get(key, useMultiConfig));
     }
 }

@@ -56,6 +56,21 @@ public sealed class ConfigStartTests
         Assert.Contains(run.TakeErrors(), error => error.Message.StartsWith("Backend remote configs error code 3."));
     }
 
+    [Theory]
+    [InlineData(false, "7", 7)]
+    [InlineData(true, "7", 7)]
+    [InlineData(false, "seven", 1)]
+    [InlineData(true, "seven", 1)]
+    public void A_variant_is_cut_alike_with_or_without_the_cache_and_reported_only_once_applied(bool cache, string value, int lives)
+    {
+        using var run = Run(cache);
+        remote.Values["test_lives"] = $$"""_meta:{"abTestName":"lives","abVariant":"b"}{{value}}""";
+        Assert.Equal(lives, Start(run).Lives);
+        Assert.Equal(lives == 7 ? ["ab_test_config_applied test_lives lives b"] : [], remote.Events);
+        Assert.Equal(lives == 7 ? [] : ["Exception while applying primary config values for key test_lives"],
+            run.TakeErrors().Select(error => error.Message.Split(',')[0]));
+    }
+
     [Fact]
     public void An_unreadable_cache_file_is_replaced()
     {
