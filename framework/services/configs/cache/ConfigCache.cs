@@ -4,7 +4,8 @@ namespace Corvane.Configs;
 public sealed class ConfigCache(
     IMetaExtractor metaExtractor,
     IVersionProvider versionProvider,
-    [Inject(Id = nameof(FetcherOrigin.Remote))] IConfigProvider provider) : IConfigCache, IConfigProvider
+    [Inject(Id = nameof(FetcherOrigin.Remote))] IConfigProvider provider,
+    IConfigProvider shipped) : IConfigCache, IConfigProvider
 {
     private readonly PriorityRule rule =
         new(new EveryTimeRule(new ConcreteVersionRule(versionProvider, new NewVersionRule(versionProvider, new TypeRule(null)))));
@@ -19,16 +20,39 @@ public sealed class ConfigCache(
     {
         var kept = configs.GetValueOrDefault(key);
         if (FetchConfig(key, useMultiConfig) is { } fresh && (kept is null || rule.ShouldReplace(kept.Meta, fresh.Meta)))
-            configs[key] = kept = fresh;
+            kept = Keep(key, fresh, useMultiConfig);
         return kept ?? throw new KeyNotFoundException($"Neither the cache nor its provider holds {key}.");
     }
 
     public Config? GetConfig(string key, bool useMultiConfig) =>
-        configs.GetValueOrDefault(key) ?? (FetchConfig(key, useMultiConfig) is { } fresh ? configs[key] = fresh : null);
+        configs.GetValueOrDefault(key) ?? (FetchConfig(key, useMultiConfig) is { } fresh ? Keep(key, fresh, useMultiConfig) : null);
 
     public void Serialize(CacheSave save) => configs = save.Configs;
 
     public CacheSave Deserialize() => new() { Configs = new(configs) };
+
+    /// <summary>
+    /// Keeps what the remote service chose. The value that the game ships is always at hand and may change with an update,
+    /// so it is served but not kept: a kept copy would hold a player at the version they first played.
+    /// </summary>
+    private Config Keep(string key, Config fresh, bool useMultiConfig)
+    {
+        if (IsShipped(key, fresh, useMultiConfig)) configs.Remove(key);
+        else configs[key] = fresh;
+        return fresh;
+    }
+
+    private bool IsShipped(string key, Config fresh, bool useMultiConfig)
+    {
+        try
+        {
+            return metaExtractor.SplitConfig(shipped.Get(key, useMultiConfig)) == fresh;
+        }
+        catch (Exception error) when (error is KeyNotFoundException or FormatException or Newtonsoft.Json.JsonException)
+        {
+            return false;
+        }
+    }
 
     private Config? FetchConfig(string key, bool useMultiConfig)
     {

@@ -20,7 +20,7 @@ public sealed class ConfigRuleTests
         StoredSettings.SetString(VersionProvider.Key, afterUpdate ? "1.x.9.9" : "1.4.2");
         var versions = new VersionProvider("1.4.2");
         versions.Initialize();
-        var cache = new ConfigCache(new MetaExtractor(), versions, new OneValue($"_meta:{{{fresh}}}fresh"));
+        var cache = new ConfigCache(new MetaExtractor(), versions, new OneValue($"_meta:{{{fresh}}}fresh"), new OneValue("shipped"));
         cache.Serialize(new() { Configs = { ["key"] = new MetaExtractor().SplitConfig($"_meta:{{{kept}}}kept") } });
 
         Assert.Equal(replaces ? "fresh" : "kept", cache.GetConfigOf("key"));
@@ -41,7 +41,7 @@ public sealed class ConfigRuleTests
     public void A_value_whose_meta_is_broken_is_used_whole(string text)
     {
         using var run = new TestRuntime();
-        Assert.Equal(text, new ConfigCache(new MetaExtractor(), new VersionProvider("1"), new OneValue(text)).GetConfigOf("key"));
+        Assert.Equal(text, new ConfigCache(new MetaExtractor(), new VersionProvider("1"), new OneValue(text), new OneValue("shipped")).GetConfigOf("key"));
         Assert.StartsWith("Failed to parse config with key: key.", run.TakeErrors()[0].Message);
     }
 

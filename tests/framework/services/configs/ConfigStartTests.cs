@@ -72,13 +72,28 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void An_update_reaches_the_shipped_values_but_leaves_a_chosen_variant_in_place()
+    {
+        var resources = Shipped(cache: true).ToDictionary();
+        using var run = new TestRuntime(options => options with { ResourceOverrides = resources });
+        remote.Values["TestDay"] = """_meta:{"abTestName":"day","abVariant":"b"}"Monday" """;
+        Start(run);
+
+        (resources["Configs/test_lives"], resources["Configs/TestDay"]) = ("2", "\"Sunday\"");
+        run.Restart();
+        remote.Values.Clear();
+        var record = Start(run);
+        Assert.Equal((2, DayOfWeek.Monday), (record.Lives, record.TestDay));
+    }
+
+    [Fact]
     public void An_unreadable_cache_file_is_replaced()
     {
         using var run = Run(cache: true);
         File.WriteAllText(run.Folder.File("cache.dat"), """{"configs":{}}""", Encoding.UTF8);
         Assert.Equal(1, Start(run).Lives);
         Assert.Single(run.TakeErrors());
-        Assert.NotNull(CacheFile(run)["configs"]!["test_lives"]);
+        Assert.NotNull(CacheFile(run)["configs"]);
     }
 
     [Fact]
@@ -95,7 +110,7 @@ public sealed class ConfigStartTests
         fetch.SetResult();
         run.Step();
         Assert.EndsWith("timedOut = True", run.TakeErrors()[0].Message);
-        Assert.Equal("1", (string?)CacheFile(run)["configs"]!["test_lives"]!["value"]);
+        Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
     }
 
     [Fact]
@@ -113,14 +128,18 @@ public sealed class ConfigStartTests
         Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => parser.ParseJson<List<int>>("[1,"));
     }
 
-    private static TestRuntime Run(bool cache) => TestRuntime.With(
+    private static TestRuntime Run(bool cache) => TestRuntime.With(Shipped(cache));
+
+    private static (string Path, string Text)[] Shipped(bool cache) =>
+    [
         (CacheSettings.Path, $$"""{"isCacheEnabled":{{(cache ? "true" : "false")}}}"""),
         TestData.Config("test_lives", 1),
         TestData.Config("TestDay", "\"Friday\""),
         ("Configs/a/test_wave_4", " [3] "),
         ("Configs/b/test_wave_1", "[1,2]"),
         ("Configs/test_wave_2", "[ ]"),
-        ("Configs/test_wave_3", " "));
+        ("Configs/test_wave_3", " "),
+    ];
 
     private static JObject CacheFile(TestRuntime run) =>
         JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(run.Folder.File("cache.dat"))));
