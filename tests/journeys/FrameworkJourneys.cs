@@ -1,7 +1,42 @@
+using Newtonsoft.Json;
+
 namespace Zorvat.Tests.Journeys;
 
 public sealed class FrameworkJourneys
 {
+    [Fact]
+    public void ARemoteVariantIsPaidReportedOnceAndStillPaidAfterAnOfflineStart()
+    {
+        var variant = """_meta:{"abTestName":"level_coins","abVariant":"b"}"""
+            + """[{ "Source": "LevelCompletion", "MinReward": 35, "MaxReward": 35 }, { "Source": "NotEnoughCoins", "MinReward": 50, "MaxReward": 50 }]""";
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(12),
+            RemoteConfig = JsonConvert.SerializeObject(new Dictionary<string, string> { ["coin_rewards"] = variant }),
+        });
+        string[] reported = ["coin_rewards level_coins b"];
+
+        game.SolveLevel();
+        game.Window<LevelCompletedWindow>();
+        game.Advance(2);
+        Assert.Contains("+35", game.Texts);
+        Assert.Equal(reported, AppliedVariants(game));
+
+        // The records are filled once, at the start; the level waits for the connection, and pays what the offline start chose.
+        game.Services = """{ "Offline": true }""";
+        game.Restart();
+        game.Window<CheckConnectionWindow>();
+        Assert.All(game.TakeErrors(), error => Assert.Matches("offline|^Remote config loading error|^Backend remote configs error code 1", error.Message));
+        game.Services = "{}";
+        game.Tap("warning_retry");
+        game.Settle();
+        game.SolveLevel();
+        game.Window<LevelCompletedWindow>();
+        game.Advance(2);
+        Assert.Contains("+35", game.Texts);
+        Assert.Equal([.. reported, .. reported], AppliedVariants(game));
+    }
+
     [Fact]
     public void AStoredCountThatIsNoNumberIsLoggedAndTheGameStarts()
     {
@@ -63,4 +98,11 @@ public sealed class FrameworkJourneys
 
         Assert.Equal(coins + 5000, game.Coins);
     }
+
+    private static List<string> AppliedVariants(TestGame game) =>
+    [
+        .. Journal.Read(game.Folder.Path, "analytics")
+            .Where(call => (string?)call["name"] == "ab_test_config_applied")
+            .Select(call => $"{call["parameters"]!["config_name"]} {call["parameters"]!["ab_test_name"]} {call["parameters"]!["variant"]}"),
+    ];
 }

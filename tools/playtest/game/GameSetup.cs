@@ -15,6 +15,9 @@ public sealed record GameSetup
     /// <summary>The text of "services.json".</summary>
     public string? Services { get; init; }
 
+    /// <summary>The text of "remote-config.json", the values that the remote service answers with.</summary>
+    public string? RemoteConfig { get; init; }
+
     /// <summary>Plays the shipped data untouched, with every pop-up that <see cref="Quiet"/> would switch off.</summary>
     public bool AsShipped { get; init; }
 

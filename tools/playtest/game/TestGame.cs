@@ -12,6 +12,7 @@ public sealed class TestGame : TestRuntime
     private TestGame(GameSetup setup) : base(options => Configure(options, setup))
     {
         if (setup.Services is not null) Services = setup.Services;
+        if (setup.RemoteConfig is not null) RemoteConfig = setup.RemoteConfig;
         if (setup.Saves.Prepend(setup.At).OfType<ISaveComponent>().ToArray() is [_, ..] saves) TestData.SeedSave(saves);
         foreach (var (key, value) in (setup.AsShipped ? [] : Quiet.Settings).Concat(setup.Settings))
             StoredSettings.SetString("local:" + key, Convert.ToString(value, CultureInfo.InvariantCulture)!);
@@ -20,6 +21,9 @@ public sealed class TestGame : TestRuntime
 
     /// <summary>The text of "services.json", which the stand-ins read at every request.</summary>
     public string Services { set => File.WriteAllText(Folder.File(LocalServices.FileName), value); }
+
+    /// <summary>The text of "remote-config.json", which the remote service reads at every start.</summary>
+    public string RemoteConfig { set => File.WriteAllText(Folder.File(LocalRemoteConfig.FileName), value); }
 
     /// <summary>Every signal fired since the last start, in order.</summary>
     public IReadOnlyList<object> Signals => signals;

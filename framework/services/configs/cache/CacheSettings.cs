@@ -1,6 +1,6 @@
 namespace Corvane.Configs;
 
-/// <summary>Whether records are filled through the config cache, which pins even shipped values at their first run.</summary>
+/// <summary>Whether records are filled through the config cache, which keeps a remote value once chosen, offline runs included.</summary>
 public sealed class CacheSettings : SettingsAsset
 {
     public const string Path = "CacheSettings";
