@@ -53,6 +53,54 @@ public sealed class ShopJourneys
         game.Tap("close");
     }
 
+    [Theory]
+    [InlineData("result", true)]
+    [InlineData("home", true)]
+    [InlineData("shop", false)]
+    public void Only_a_tutorial_begun_and_left_by_quitting_is_given_up(string quitsAt, bool comesBack)
+    {
+        var piecesInTheStageBox = TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }""");
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(TutorialLevel - 1),
+            Saves = [new SortStageProgressSave { CurrentGoal = TutorialLevel, StagesStep = 5 }],
+            Settings = [("ShopTutorialShown", false)],
+            Overrides = [piecesInTheStageBox],
+        });
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        switch (quitsAt)
+        {
+            case "home":
+                // The gallery's way from the box leaves the next level unstarted until the player comes back.
+                game.Advance(6);
+                game.Tap("gift_open");
+                game.Advance(3.5f);
+                game.Tap("gift_to_gallery");
+                game.WaitForSignal<JigsawPuzzlesSpawned>();
+                game.Tap("home");
+                game.Window<HomeWindow>();
+                break;
+            case "shop":
+                game.PassResult();
+                game.Tap(game.Window<ShopTutorialWindow>().OpenShopButton);
+                game.Window<ShopWindow>();
+                break;
+        }
+
+        Assert.Equal(TutorialLevel, game.Levels.CurrentLevelNumber);
+        game.Restart();
+        Assert.Equal(comesBack, game.IsOpen<ShopTutorialWindow>());
+        if (!comesBack) return;
+
+        var coins = game.Coins;
+        game.Tap(game.Window<ShopTutorialWindow>().OpenShopButton);
+        game.Advance(2.5f);
+        game.Tap("shop_coins");
+        Assert.Equal(coins + 150, game.Coins);
+        Assert.Equal([new ShopTutorialEnded(true)], game.Fired<ShopTutorialEnded>());
+    }
+
     [Fact]
     public void A_random_buy_spends_the_price_reveals_the_skin_changes_the_level_and_survives_a_restart()
     {

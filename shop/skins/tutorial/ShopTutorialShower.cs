@@ -5,11 +5,15 @@ public sealed class ShopTutorialShower(
     SignalBus signalBus, IShopTutorialAvailability availability, ILevelProvider levels, UiBuilder uiBuilder, IApplicationEventsTracker app)
     : IInitializable
 {
+    // Its level is current already on the result of the level before and at home, where the tutorial has not begun.
+    private bool isUnderway;
+
     private bool IsHintOpen => uiBuilder.Find<ShopTutorialWindow>() is not null;
 
     public void Initialize()
     {
         signalBus.Subscribe<LevelStarted>(TryShow);
+        signalBus.Subscribe<ShopTutorialEnded>(() => isUnderway = false);
         app.ApplicationQuitting += Abandon;
     }
 
@@ -17,6 +21,7 @@ public sealed class ShopTutorialShower(
     {
         if (levels.CurrentMode != GameMode.Sort || !availability.IsAvailable() || IsHintOpen) return;
         uiBuilder.CreateWindow<ShopTutorialWindow>();
+        isUnderway = true;
         signalBus.Fire<ShopTutorialStarted>();
         Wait.NextFrame().Then(() =>
         {
@@ -28,7 +33,7 @@ public sealed class ShopTutorialShower(
     private void Abandon()
     {
         app.ApplicationQuitting -= Abandon;
-        if (!availability.IsAvailable()) return;
+        if (!isUnderway || !availability.IsAvailable()) return;
         signalBus.Fire(new ShopTutorialEnded(Completed: false));
         availability.SetUnavailable();
     }
