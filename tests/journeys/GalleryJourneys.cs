@@ -80,6 +80,52 @@ public sealed class GalleryJourneys
     }
 
     [Theory]
+    [InlineData("the finale")]
+    [InlineData("the box's window")]
+    public void A_finished_pictures_box_outlives_a_quit_and_is_claimed_once(string quitsDuring)
+    {
+        (string, string)[] purse =
+        [
+            TestData.Config("giftbox_system", """{ "GiftChances": { "SortUndo": 1 }, "JigsawGiftChances": { "Money": 1 } }"""),
+            TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 0 }"""),
+            TestData.Config("giftbox_money", """{ "MinAmount": 40, "MaxAmount": 40 }"""),
+        ];
+        using var game = Visit(WithChips(9) with { Overrides = purse });
+        for (var piece = 1; piece <= 9; piece++)
+        {
+            game.StepUntil(() => Offered is not null);
+            game.TapOn(Offered!);
+        }
+
+        game.WaitForSignal<ShowJigsawConfetti>();
+        if (quitsDuring == "the finale") game.Advance(0.6f);
+        else game.Advance(3);
+        Assert.Equal(quitsDuring != "the finale", game.IsOpen<JigsawGalleryGiftBoxWindow>());
+        var coins = game.Coins;
+
+        game.Restart();
+        game.GoHome();
+        game.WaitFor<JigsawPuzzleReminder>();
+        game.ChooseAtHome("gallery");
+        game.Window<JigsawGalleryGiftBoxWindow>();
+        game.Advance(2.5f);
+        game.Shoot("gallery_waiting_box");
+        game.Tap("shop_claim");
+        game.Settle();
+        Assert.Equal([new ClaimGift(GiftType.Money, 40)], game.Fired<ClaimGift>());
+        Assert.Equal(coins + 40, game.Coins);
+        Assert.Contains("Balloons", game.Texts);
+        Assert.Contains("0/9", game.Texts);
+        Assert.Equal([PuzzleState.Passed, PuzzleState.Current], Puzzles.Take(2).Select(puzzle => puzzle.State));
+
+        game.Restart();
+        Enter(game);
+        Assert.False(game.IsOpen<JigsawGalleryGiftBoxWindow>());
+        Assert.Equal(coins + 40, game.Coins);
+        Assert.Contains("Balloons", game.Texts);
+    }
+
+    [Theory]
     [InlineData(PuzzleState.Current, PuzzleState.NotPassed)]
     [InlineData(PuzzleState.Passed, PuzzleState.NotPassed)]
     [InlineData(PuzzleState.Passed, PuzzleState.ComingSoon)]

@@ -3,6 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 /// <summary>Opens the box that a finished picture earned.</summary>
 public sealed class JigsawGalleryGiftBoxWindow : Window
 {
+    private GiftBoxModel pendingBox = new();
     private GiftBoxModel giftBoxInfo = new();
     private bool buttonClicked;
 
@@ -13,11 +14,11 @@ public sealed class JigsawGalleryGiftBoxWindow : Window
     public required SingleGiftAnimation SingleGiftAnimation { get; init; }
     public required ClaimButton ClaimButton { get; init; }
 
-    /// <summary>Takes the box out of the pending ones.</summary>
+    /// <summary>Shows the box, which stays pending until it is claimed.</summary>
     public void Initialize(GiftBoxModel box)
     {
+        pendingBox = box;
         giftBoxInfo = box.DeepCopy();
-        SignalBus.Fire(new ClaimGiftBox(box));
         SingleGiftAnimation.Initialize(giftBoxInfo);
     }
 
@@ -25,6 +26,8 @@ public sealed class JigsawGalleryGiftBoxWindow : Window
     {
         if (buttonClicked) return;
         buttonClicked = true;
+        // In one frame with the gifts, so that one save holds both.
+        SignalBus.Fire(new ClaimGiftBox(pendingBox));
         foreach (var gift in giftBoxInfo.Claims) SignalBus.Fire(gift);
         SignalBus.Fire<CloseJigsawGalleryGiftBoxWindow>();
         SignalBus.Fire<ResumeInput>();

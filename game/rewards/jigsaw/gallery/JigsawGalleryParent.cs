@@ -5,14 +5,14 @@ public sealed class JigsawGalleryParent : InjectableViewProvider<JigsawGalleryPa
 {
     private const float UncoverSeconds = 1;
 
-    private int passedPuzzleIndex;
+    // None when the box on show was earned in an earlier run, whose next picture is already in view.
+    private int? passedPuzzleIndex;
 
     /// <summary>From left to right.</summary>
     public List<JigsawPuzzleParent> Puzzles { get; } = [];
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private PuzzleScroller Scroller { get; set; } = null!;
-    [Inject] private IGiftBoxSystem GiftBoxes { get; set; } = null!;
 
     public JigsawPuzzleParent? GetCurrentPuzzle() => Puzzles.Find(puzzle => puzzle.State == PuzzleState.Current);
 
@@ -21,13 +21,15 @@ public sealed class JigsawGalleryParent : InjectableViewProvider<JigsawGalleryPa
         SignalBus.Subscribe<JigsawPuzzlePassed>(this, OnPuzzlePassed);
         SignalBus.Subscribe<CloseJigsawGalleryGiftBoxWindow>(this, TryOpenNextJigsaw);
         SignalBus.Fire<JigsawGalleryOpened>();
+        // A box left unclaimed when the game last ended.
+        SignalBus.Fire<OpenJigsawGalleryGiftBoxWindow>();
     }
 
+    // Its box was prepared with the last piece.
     private void OnPuzzlePassed(JigsawPuzzlePassed signal)
     {
         passedPuzzleIndex = Puzzles.IndexOf(signal.JigsawPuzzle);
-        OpenNextJigsaw(passedPuzzleIndex);
-        GiftBoxes.PrepareGiftBox(GiftSource.JigsawPuzzlePassing);
+        OpenNextJigsaw(passedPuzzleIndex.Value);
         SignalBus.Fire<OpenJigsawGalleryGiftBoxWindow>();
     }
 
@@ -41,7 +43,9 @@ public sealed class JigsawGalleryParent : InjectableViewProvider<JigsawGalleryPa
 
     private void TryOpenNextJigsaw()
     {
-        if (!OpenNextJigsaw(passedPuzzleIndex)) return;
+        var passed = passedPuzzleIndex;
+        passedPuzzleIndex = null;
+        if (passed is not { } index || !OpenNextJigsaw(index)) return;
 
         Tween.Sequence().TiedTo(this)
             .Append(Scroller.TryScroll(ScrollDirection.Left))

@@ -23,6 +23,7 @@ public sealed class JigsawPuzzleParent : SignalView
     public bool IsComplete => Chips.TrueForAll(chip => chip.Opened);
 
     [Inject] private JigsawGalleryAnimation Animation { get; set; } = null!;
+    [Inject] private IGiftBoxSystem GiftBoxes { get; set; } = null!;
 
     public List<int> FindOpenedChips() => [.. Chips.Where(chip => chip is { Opened: true, IsDestroyed: false }).Select(chip => chip.Id)];
 
@@ -39,7 +40,10 @@ public sealed class JigsawPuzzleParent : SignalView
 
     public void OpenChip(Chip chip)
     {
+        var wasComplete = IsComplete;
         chip.Open();
+        // The save that holds the finished picture holds its box too, however soon the game ends.
+        if (!wasComplete && IsComplete) GiftBoxes.PrepareGiftBox(GiftSource.JigsawPuzzlePassing);
         SignalBus.Fire<JigsawGalleryUpdated>();
     }
 

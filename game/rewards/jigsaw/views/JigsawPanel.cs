@@ -18,7 +18,7 @@ public sealed class JigsawPanel : Window
     protected override void OnWake()
     {
         SignalBus.Subscribe<JigsawPuzzlesSpawned>(this, InitProgressText);
-        SignalBus.Subscribe<CloseJigsawGalleryGiftBoxWindow>(this, InitProgressText);
+        SignalBus.Subscribe<CloseJigsawGalleryGiftBoxWindow>(this, AfterGiftBox);
         SignalBus.Subscribe<ChipOpened>(this, UpdateProgress);
         SignalBus.Subscribe<OpenedNextPuzzle>(this, UpdateProgress);
         Scroller.ScrollFinished += Fade;
@@ -37,6 +37,13 @@ public sealed class JigsawPanel : Window
         var (opened, max) = (puzzle.FindOpenedChips().Count, puzzle.Chips.Count);
         ProgressBar.SetCurrentProgressTo((float)opened / max);
         ProgressText.SetView(opened, max);
+    }
+
+    // The box faded the panel out; a box from an earlier run leaves the current picture in view, with no scroll to bring it back.
+    private void AfterGiftBox()
+    {
+        InitProgressText();
+        Fade();
     }
 
     private void UpdateProgress()
