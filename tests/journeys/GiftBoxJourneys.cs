@@ -67,6 +67,30 @@ public sealed class GiftBoxJourneys
         Assert.Equal(11, game.Levels.CurrentLevelNumber);
     }
 
+    [Fact]
+    public void Boxes_on_show_when_the_game_quits_wait_for_the_next_win_and_are_claimed_once()
+    {
+        using var game = TestGame.Start(
+            new GameSetup { At = SortLevel(10), Saves = [AlmostRankTwo, StageEndingAt(10)], Overrides = TwoPursesOfForty });
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        game.Tap("gift_open");
+        game.Advance(2);
+        Assert.Empty(game.Fired<ClaimGift>());
+
+        game.Restart();
+        Assert.Equal(
+            [GiftSource.RankUpdate, GiftSource.StageGoalReached], game.Get<GiftBoxStatus>().GiftBoxes.Select(box => box.GiftSource).Order());
+        game.SolveLevel();
+        game.PassResult();
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal(
+            [GiftType.Money, GiftType.Money, GiftType.SortUndo, GiftType.SortUndo], game.Fired<ClaimGift>().Select(claim => claim.Gift));
+
+        game.Restart();
+        Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
+    }
+
     [Theory]
     [InlineData("rank box", true)]
     [InlineData("rank box", false)]

@@ -23,11 +23,11 @@ public sealed class GiftBoxView : GiftOfferView
 
     private GiftAnimation GiftAnimation => giftBoxInfo.Gifts.Count > 1 ? DoubleGiftAnimation : SingleGiftAnimation;
 
-    /// <summary>Takes the box out of the pending ones.</summary>
+    /// <summary>Shows the box, which stays pending until the player claims or refuses it.</summary>
     public void Initialize(GiftBoxModel box)
     {
+        PendingBox = box;
         giftBoxInfo = box.DeepCopy();
-        SignalBus.Fire(new ClaimGiftBox(box));
         GiftAnimation.Initialize(giftBoxInfo);
     }
 

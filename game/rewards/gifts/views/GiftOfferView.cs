@@ -14,6 +14,9 @@ public abstract class GiftOfferView : Component
 
     protected abstract IEnumerable<ClaimGift> Gifts { get; }
 
+    /// <summary>The pending box that this offer settles when answered, if it shows one.</summary>
+    protected GiftBoxModel? PendingBox { get; set; }
+
     protected bool IsAnswered { get; private set; }
 
     public void Claim() => Answer(() =>
@@ -59,6 +62,8 @@ public abstract class GiftOfferView : Component
         if (IsAnswered) return;
         IsAnswered = true;
         ViewFader.CanvasGroup.Interactable = false;
+        // In one frame with the gifts, so that one save holds both; until then a quit keeps the box for the next win.
+        if (PendingBox is { } box) SignalBus.Fire(new ClaimGiftBox(box));
         grant?.Invoke();
         Answered?.Invoke();
         Hide();
