@@ -219,6 +219,29 @@ public sealed class EndlessJourneys
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Pallox)]
+    [InlineData(GameMode.Remsy)]
+    public void AVisitHomeLeavesTheBoardItsScoreAndThePiecesOnOffer(GameMode mode)
+    {
+        using var game = Enter(mode, "##", "#", "###", "##");
+        game.DropPiece(game.Offered[0], new(0.1f, 0.1f));
+        var left = Snapshot(game);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.GoHome();
+            game.Advance(1);
+            game.ChooseAtHome(mode == GameMode.Pallox ? "classic" : "squares");
+            game.WaitForLevel();
+            Assert.Equal(left, Snapshot(game));
+        }
+
+        // The set that comes once those are placed is a new one.
+        game.DropPiece(game.Offered[0], new(-2.5f, -2.5f));
+        game.DropPiece(game.Offered[0], new(2.5f, 2.5f));
+        Assert.Equal(3, game.Offered.Count);
+    }
+
     [Fact]
     public void ASaveThatDoesNotMatchTheGameGivesAFreshStart()
     {

@@ -51,12 +51,20 @@ public sealed class FieldSaver(
         FillingMatrixRemsy = new bool[RemsyFieldState.Size, RemsyFieldState.Size],
     };
 
+    // The saved set is the next one offered, at every return to the mode and not only the first after a start.
     private void Apply()
     {
         if (TryRestore(GameMode.Remsy, LastSave.FillingMatrixRemsy, LastSave.ScoreRemsy))
+        {
             bottomRow.DeserializedFormsRemsy = LastSave.BottomRowFormsRemsy ?? [];
+            bottomRow.NeedToBeDeserialized[GameMode.Remsy] = true;
+        }
+
         if (TryRestore(GameMode.Pallox, LastSave.FillingMatrixPallox, LastSave.ScorePallox))
+        {
             bottomRow.DeserializedFormsPallox = LastSave.BottomRowFormsPallox ?? [];
+            bottomRow.NeedToBeDeserialized[GameMode.Pallox] = true;
+        }
     }
 
     private bool TryRestore(GameMode mode, bool[,]? matrix, int score)

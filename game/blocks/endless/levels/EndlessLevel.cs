@@ -47,8 +47,10 @@ public abstract class EndlessLevel : ZorvatLevel
     protected override void InstantiateFigures()
     {
         InstantiateGatheredFigure();
-        InstantiateBottomRow();
+
+        // First the save, whose pieces on offer are the set to deal.
         if (!LevelProvider.IsTutorialLevel()) FieldSaver.UpdateFromLastSave();
+        InstantiateBottomRow();
         Deserialize();
         SignalBus.Fire<GatheredFigureInstantiated>();
         CheckFail();
