@@ -85,6 +85,37 @@ public sealed class UlvarJourneys
         Assert.NotNull(Scenes.Find<RestartButton>());
     }
 
+    [Theory]
+    [InlineData(55)]
+    [InlineData(57)]
+    public void APieceSentBackToItsRowsTakesTheScaleTheRowsWereLaidOutAt(int number)
+    {
+        using var game = Enter(number);
+        var twoRows = game.Get<FiguresPlacer>().GetTargetScale(2);
+        var rows = RowScale(game);
+        Assert.True(rows < twoRows * 0.9f, $"{rows} is the scale of a level laid out in two rows");
+
+        var (first, second) = (game.BlockLevel.Figures[0], game.BlockLevel.Figures[1]);
+        game.DropPiece(first, OffTheGrid(game));
+        Assert.Equal((FigureState.Unselected, rows), (first.FigureState, MathF.Round(first.Object.LocalScale.X, 4)));
+
+        game.PlacePiece(first);
+        game.PlacePiece(second);
+        game.Tap<RestartButton>();
+        game.WaitForSignal<LevelRestarted>();
+        game.Advance(1);
+        game.Shoot($"ulvar_{number}_restarted");
+        Assert.Equal(rows, RowScale(game));
+
+        // Back in the mode, a piece that the save had put in place leaves the grid.
+        game.PlacePiece(game.BlockLevel.Figures[0]);
+        game.EnterBlockMode(GameMode.Ulvar);
+        var placed = Assert.Single(game.BlockLevel.Figures, piece => piece.IsPut);
+        rows = RowScale(game);
+        game.DropPiece(placed, OffTheGrid(game));
+        Assert.Equal((FigureState.Unselected, rows), (placed.FigureState, MathF.Round(placed.Object.LocalScale.X, 4)));
+    }
+
     [Fact]
     public void AnyArrangementWinsAndTwoLastDropsInFlightWinOnce()
     {
@@ -196,6 +227,17 @@ public sealed class UlvarJourneys
         game.Tap("continue");
         game.WaitForLevel();
         Assert.Equal(3, game.Levels.CurrentLevelNumber);
+    }
+
+    /// <summary>The one scale of the pieces that wait in their rows.</summary>
+    private static float RowScale(TestGame game) =>
+        Assert.Single(game.BlockLevel.Figures.Where(piece => !piece.IsPut).Select(piece => MathF.Round(piece.Object.LocalScale.X, 4)).Distinct());
+
+    /// <summary>Above the grid, where no cell lies.</summary>
+    private static Vector2 OffTheGrid(TestGame game)
+    {
+        var grid = game.BlockLevel.GridRootBoundsProvider;
+        return grid.GetCenter().OnPlane() + new Vector2(0, grid.GetHeight() / 2 + 1.5f);
     }
 
     private static (string, string) Squares => ("Levels/Ulvar/GatheredFigures/key",

@@ -66,7 +66,7 @@ public sealed class FigureAnimation(
     /// <summary>Grows a piece from nothing to its size in the row; picking it up ends that.</summary>
     public TweenSequence Appear(Figure figure, float time, Ease ease)
     {
-        var growth = figure.Object.TweenScale(scaler.RowScale, time).From(0).Eased(ease);
+        var growth = figure.Object.TweenScale(figure.RowScale, time).From(0).Eased(ease);
         figure.OnMoveUpFigure += _ => growth.Kill();
         return Tween.Sequence().Append(growth);
     }

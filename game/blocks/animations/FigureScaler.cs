@@ -3,11 +3,10 @@ namespace _ROOT.Scripts.Game.Zorvat.ShapesGame;
 /// <summary>Scales a piece between its size in the row and its size on the grid, and its cubes while it is held.</summary>
 public sealed class FigureScaler(AnimationsSettingsData settings)
 {
-    public float RowScale => Camera.Main.OrthographicSize * settings.FigureScalePercentForTwoRows;
-
     public Tween ScaleFigure(SceneObject target, float scale) => target.TweenScale(scale, settings.MoveUpTime).Eased(settings.ScaleEase);
 
-    public Tween ScaleDown(Figure figure) => ScaleFigure(figure.Object, RowScale);
+    /// <summary>Back to the size its rows were laid out at.</summary>
+    public Tween ScaleDown(Figure figure) => ScaleFigure(figure.Object, figure.RowScale);
 
     public Tween ScaleUp(Figure figure) => ScaleFigure(figure.Object, 1);
 

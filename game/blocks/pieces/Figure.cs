@@ -28,6 +28,9 @@ public sealed class Figure : Component
     /// <summary>Its place in its row.</summary>
     public Vector3 InitialPosition { get; set; }
 
+    /// <summary>Its size in its row, which depends on how many rows its level was laid out in.</summary>
+    public float RowScale { get; private set; } = 1;
+
     public bool IsActiveHologram => HologramRoot.Object.IsLive;
 
     private GatheredFigure Grid => LevelViewProvider.Level.InstantiatedGatheredFigure!;
@@ -70,6 +73,8 @@ public sealed class Figure : Component
     public List<Vector2> GetSnappedCubesCoordinates() => PlaceAt(Vector3.Zero).CubeCoordinates;
 
     public void SetFigureInPosition(Vector3 position) => Object.Position = InitialPosition = position;
+
+    public void SetRowScale(float scale) => Object.Scaled(RowScale = scale);
 
     public void SnapFigure() => Object.Position -= PlaceAt(Vector3.Zero).SnappedVector;
 

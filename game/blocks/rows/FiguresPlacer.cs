@@ -10,7 +10,7 @@ public sealed class FiguresPlacer(
     private List<Figure> Figures => levelViews.Level.Figures;
     private RowBoundaries Area => rowBoundaries.Instance!;
 
-    public static void ScaleDownFigures(List<Figure> figures, float scale) => figures.ForEach(figure => figure.Scaled(scale));
+    public static void ScaleDownFigures(List<Figure> figures, float scale) => figures.ForEach(figure => figure.SetRowScale(scale));
 
     public void Initialize() => signalBus.Subscribe<CameraPositionTweaked>(() => routines.StartRoutine(ShiftRows()));
 
