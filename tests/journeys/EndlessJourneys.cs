@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zorvat.Tools.BlockHands;
 
 namespace Zorvat.Tests.Journeys;
@@ -243,6 +244,32 @@ public sealed class EndlessJourneys
     }
 
     [Fact]
+    public void TheTrayIsOneSolidPanelOverEveryBackground()
+    {
+        using var game = Enter(GameMode.Pallox, ".", "#", "##", "###");
+        game.Offered.ForEach(piece => piece.Object.SetActive(false));
+
+        // Its rounded ends lie beside the area in which the pieces wait.
+        var tray = game.WaitFor<RowBoundaries>().Frame.ScreenRect();
+        var (inset, step) = (60, 12);
+        var points = (
+            from x in Enumerable.Range(0, (int)(tray.Width - 2 * inset) / step)
+            from y in Enumerable.Range(0, (int)(tray.Height - 2 * inset) / step)
+            select (X: (int)tray.X + inset + x * step, Y: Screen.Height - ((int)tray.Y + inset + y * step))).ToList();
+        var looks = game.Get<BackgroundSettings>().Backgrounds.Select(background =>
+        {
+            game.Fire(new ShopItemSelected(background.Id, ShopGroup.Background));
+            game.Settle();
+            using var frame = SKBitmap.Decode(game.Shoot($"tray_{background.Id}"));
+            var scale = frame.Width / (float)Screen.Width;
+            return (background.Id, Pixels: points.ConvertAll(point => frame.GetPixel((int)(point.X * scale), (int)(point.Y * scale))));
+        }).ToList();
+
+        Assert.All(looks, look => Assert.True(
+            look.Pixels.Zip(looks[0].Pixels).All(pair => Difference(pair.First, pair.Second) <= 6), $"the tray shows {look.Id} through"));
+    }
+
+    [Fact]
     public void ASaveThatDoesNotMatchTheGameGivesAFreshStart()
     {
         using var game = Enter(GameMode.Pallox, "#", "#.#");
@@ -323,6 +350,8 @@ public sealed class EndlessJourneys
             where cubes.TrueForAll(cube => board.IsEmptyAt(center + cube))
             select (offered, center)).First();
     }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
     private static List<(int Row, int Column)> Filled(TestGame game)
     {

@@ -66,8 +66,8 @@ internal static class BlockKit
         public Image BestScore() => ui.Counter("crown", out var best, 280).Tuned(_ => best.Having(new BestScoreView()));
 
         /// <summary>The area in which pieces wait, on a tray that reaches a little beyond it.</summary>
-        public RowBoundaries Tray(float height) =>
-            ui.Box(TrayWidth, height, ui.Well(TrayWidth, height + TrayRim).Tinted(Color.White.WithAlpha(0.6f))).As(new RowBoundaries());
+        /// <remarks>Solid, so that the pieces stand out alike over a dark background and a bright one.</remarks>
+        public RowBoundaries Tray(float height) => ui.Box(TrayWidth, height, ui.Well(TrayWidth, height + TrayRim)).As(new RowBoundaries());
 
         /// <summary>A world canvas for a camera to carry, whose units and extent are the screen's.</summary>
         public Canvas ViewCanvas(Camera camera, params IEnumerable<INode?> children) =>
