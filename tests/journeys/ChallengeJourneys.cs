@@ -92,6 +92,26 @@ public sealed class ChallengeJourneys
         Assert.Equal(2, game.Fired<ChallengeLevelTutorialEnded>().Count);
     }
 
+    [Fact]
+    public void AfterTheGuidedPourTheFirstChallengeCanBeStartedOverLikeAnyOther()
+    {
+        using var game = TestGame.Start(SortLevel(25), Shipped("challenges_levels"));
+        game.PlayChallenge(1);
+        game.Tap("limited_moves_tutorial_ok");
+        game.Settle();
+        var opening = game.Picture;
+        game.Pour(1, 0);
+        game.Settle();
+        Assert.Single(game.Fired<ChallengeLevelTutorialEnded>());
+        game.Shoot("challenge-after-guide");
+
+        game.Tap<RestartButton>();
+        game.Settle();
+
+        Assert.Equal(opening, game.Picture);
+        Assert.Single(game.Fired<LevelRestarted>());
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(0, 0)]

@@ -20,6 +20,31 @@ public sealed class SortScreenJourneys
     }
 
     [Fact]
+    public void ALockOfTheButtonsLeavesTheScreenAsItFoundIt()
+    {
+        // No banner, which is the ad network's and no button of the game.
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(12),
+            Overrides = [SortPlay.LevelOf(12, "0111 1... 0220 022.")],
+            Services = """{ "NoAds": true }""",
+        });
+        game.Pour(0, 1);
+        game.Settle();
+        var buttons = Names(Hands.Pressable());
+
+        game.Fire<DisableButtons>();
+        game.Advance(0.5f);
+        Assert.Empty(Names(Hands.Pressable()).Intersect(buttons));
+        game.Fire<EnableButtons>();
+        game.Advance(0.5f);
+
+        Assert.Equal(buttons, Names(Hands.Pressable()));
+
+        static List<string> Names(List<Button> pressable) => [.. pressable.Select(button => button.Object.Name).Order()];
+    }
+
+    [Fact]
     public void ChosenSkinsDressTheLiveLevelAndNeedNone()
     {
         using var game = TestGame.Start(new GameSetup

@@ -3,6 +3,9 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 /// <summary>Starts the level over, once there is something to take back.</summary>
 public sealed class RestartButton : SignalView
 {
+    // Put away by the end of a level or by a boss; only then does the lifting of a lock leave it hidden.
+    private bool isAway;
+
     [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     [Inject] private ILevelViewProvider<ZorvatLevel> UlvarLevelViewProvider { get; set; } = null!;
     [Inject] private IRestartSystem RestartSystem { get; set; } = null!;
@@ -42,29 +45,41 @@ public sealed class RestartButton : SignalView
         On<FigurePartDeselectionDone>(Refresh);
         On<FigurePartIsPutInHole>(Refresh);
         On<SortLevelModelUpdated>(Refresh);
-        On<LevelRestarted>(OnRestarted);
+        On<LevelRestarted>(Refresh);
         On<LevelCreated>(Reappear);
-        On<EnableButtons>(() => SetLook(true));
         On<DisableButtons>(Hide);
-        On<LevelCompleting>(Hide);
-        On<SwitchToBoss>(Hide);
-        On<ChallengeLevelCompleting>(Hide);
-        On<ChallengeLevelFailing>(Hide);
-        On<BossLevelEnded>(Show);
-        On<ChallengesReviveUsed>(Show);
-    }
-
-    // A figure's restart locks the buttons, and creates no new level that would bring this one back.
-    private void OnRestarted()
-    {
-        if (LevelProvider.CurrentMode == GameMode.Ulvar) TryHide();
-        Refresh();
+        On<EnableButtons>(Unlock);
+        On<LevelCompleting>(PutAway);
+        On<SwitchToBoss>(PutAway);
+        On<ChallengeLevelCompleting>(PutAway);
+        On<ChallengeLevelFailing>(PutAway);
+        On<BossLevelEnded>(Return);
+        On<ChallengesReviveUsed>(Return);
     }
 
     private void Reappear()
     {
+        isAway = false;
         TryHide();
         Refresh();
+    }
+
+    // A lock (a guide, the figures flying back) hides the button for its length alone.
+    private void Unlock()
+    {
+        if (!isAway) Reappear();
+    }
+
+    private void PutAway()
+    {
+        isAway = true;
+        Hide();
+    }
+
+    private void Return()
+    {
+        isAway = false;
+        Show();
     }
 
     private void Refresh() => SetLook(AbleToRestart());

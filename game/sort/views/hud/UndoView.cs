@@ -18,7 +18,6 @@ public sealed class UndoView : BoosterView
         On<SortLevelModelUpdated>(RefreshNextFrame);
         On<SortLevelViewReverted>(RefreshNextFrame);
         On<SortLevelViewUpdated>(RefreshNextFrame);
-        On<LevelCompleting>(Hide);
         On<ChallengeLevelStarted>(Hide);
     }
 
