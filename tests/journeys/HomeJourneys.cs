@@ -147,6 +147,35 @@ public sealed class HomeJourneys
         Assert.True(clock.Time > pausedAt && !game.IsOpen<PauseWindow>());
     }
 
+    /// <summary>The shop's lesson is on sort level 7 and the wheel comes after sort level 8.</summary>
+    [Theory]
+    [InlineData(3, 13, "1 2 3 4", false)]
+    [InlineData(12, 3, "11 12 13 14", true)]
+    public void AfterAFiguresLevelHomeGoesByTheSortLevel(int sort, int figures, string stage, bool isPastTheLessons)
+    {
+        var noFreeSpin = TestData.Config("roulette_spins", """{ "SpinsList": [{ "SpinType": "Rewarded", "Count": 1 }] }""");
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = new LevelSave { SortLevel = sort, UlvarLevel = figures },
+            Overrides = [TestData.Patch("roulette_main_configs", "{}"), noFreeSpin],
+        });
+        game.EnterBlockMode(GameMode.Ulvar);
+        game.AssembleFigure();
+        game.PassResult();
+        game.WaitForLevel();
+
+        game.GoHome();
+        game.Advance(1.5f);
+        game.Shoot($"home_after_figures_{figures}");
+
+        var row = game.WaitFor<HomeProgressWindow>().StagedProgressBar.StagedProgressBar;
+        Assert.Equal(stage, string.Join(' ', row.Points.SkipLast(1).Select(point => point.Title.Value)));
+        Assert.Equal(isPastTheLessons, Scenes.Find<OpenRouletteButton>() is not null);
+        game.ChooseAtHome("themes");
+        game.WaitForSignal<ThemesOpened>();
+        Assert.Equal(isPastTheLessons, game.WaitFor<AnimatedOpenShopButton>().Button.Interactable);
+    }
+
     [Fact]
     public void AWinLeftForHomeCountsButStaysInItsLevel()
     {

@@ -15,7 +15,7 @@ public sealed class Roulette(
 {
     private bool isDateTimeReceived;
 
-    public bool IsRouletteActive => Main.IsEnabled && levelProvider.CurrentLevelNumber > Main.MinLevel
+    public bool IsRouletteActive => Main.IsEnabled && levelProvider.CurrentSortLevelNumber > Main.MinLevel
         && (!Main.CheckShopAvailability || shopTutorial.IsShown) && isDateTimeReceived;
 
     public bool IsAnyAvailableSpinsExists => GetOverallAvailableSpinsCount() > 0;

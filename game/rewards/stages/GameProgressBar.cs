@@ -3,14 +3,17 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 /// <summary>Chooses which stage its row shows.</summary>
 public sealed class GameProgressBar : Component
 {
-    [Inject] private LevelProvider LevelProvider { get; set; } = null!;
+    [Inject] private ILevelProvider LevelProvider { get; set; } = null!;
     [Inject] private LevelPointProvider PointProvider { get; set; } = null!;
     [Inject] private IStagedProgressSystem StagedProgress { get; set; } = null!;
 
     public required StagedProgressBar StagedProgressBar { get; init; }
 
+    /// <summary>Shows the sort mode's stage whichever mode was played last, as the row under the home screen's sort card does.</summary>
+    public bool FollowsSort { get; init; }
+
     // An endless mode has no stages: its number only counts the games lost.
-    private int Level => LevelProvider.CurrentMode.IsEndless ? LevelProvider.CurrentSortLevelNumber : LevelProvider.CurrentLevelNumber;
+    private int Level => FollowsSort || LevelProvider.CurrentMode.IsEndless ? LevelProvider.CurrentSortLevelNumber : LevelProvider.CurrentLevelNumber;
 
     private int StageLength => Math.Max(1, StagedProgress.StagedProgressStep);
 

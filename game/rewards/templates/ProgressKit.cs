@@ -63,11 +63,14 @@ public static class ProgressKit
         }
 
         /// <summary>The levels of the stage, up to its gift; empty until one of the panel's operations fills it.</summary>
-        public StagedProgressPanel StageRow()
+        /// <param name="followsSort">Whether it shows the sort mode's stage rather than the current mode's.</param>
+        public StagedProgressPanel StageRow(bool followsSort = false)
         {
             var row = ui.Row(0).Having(new ShrinkToFit()).As(new StagedProgressBar());
-            return ui.Box(Theme.ContentWidth, 120, row)
-                .As(new StagedProgressPanel { GameProgressBar = row.As(new GameProgressBar { StagedProgressBar = row }) });
+            return ui.Box(Theme.ContentWidth, 120, row).As(new StagedProgressPanel
+            {
+                GameProgressBar = row.As(new GameProgressBar { StagedProgressBar = row, FollowsSort = followsSort }),
+            });
         }
 
         /// <summary>A plate that gathers bars and rows of progress, one under another.</summary>

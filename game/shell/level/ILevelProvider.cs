@@ -4,6 +4,10 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public interface ILevelProvider
 {
     int CurrentLevelNumber { get; }
+
+    /// <summary>The sort mode's level, by which the features of the whole game go, whichever mode was played last.</summary>
+    int CurrentSortLevelNumber { get; }
+
     Level CurrentLevel { get; }
     IBossMode BossMode { get; }
     GameMode CurrentMode { get; }

@@ -45,7 +45,7 @@ internal static class HomeTemplates
     [WindowTemplate]
     private static HomeProgressWindow Progress(UiKit ui)
     {
-        var stage = ui.StageRow();
+        var stage = ui.StageRow(followsSort: true);
         return ui.Pill(Width, 136, stage, ui.GiftBoxInfoButton(120).At(Anchor.Center, 312))
             .As(new HomeProgressWindow { StagedProgressBar = stage.GameProgressBar });
     }

@@ -21,7 +21,7 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
     public Color ActiveColor { get; init; } = Color.White;
     public bool ShouldIgnoreRegistration { get; init; }
 
-    private bool IsShopAhead => Tutorial.MustBeShownInFuture(LevelProvider.CurrentLevelNumber);
+    private bool IsShopAhead => Tutorial.MustBeShownInFuture(LevelProvider.CurrentSortLevelNumber);
 
     public Tween PlayAnimation() => RankShieldAnimation.PlayAnimation();
 
