@@ -151,6 +151,30 @@ public sealed class RouletteJourneys
         game.Shoot($"wheel_button_{level}");
     }
 
+    [Theory]
+    [InlineData(43)]
+    [InlineData(45)]
+    [InlineData(131)]
+    public void The_button_keeps_clear_of_every_cube_that_is_lifted(int level)
+    {
+        using var game = TestGame.Start(Setup with { At = SortLevel(level), Overrides = [.. Setup.Overrides, NoFreeSpin] });
+        game.Settle();
+        var window = game.Window<OpenRouletteButtonWindow>();
+        Assert.NotNull(window.Area);
+        var button = window.ButtonFrame.ScreenRect();
+        foreach (var bottle in game.SortLevel.Bottles.Where(bottle => bottle.NotEmpty()))
+        {
+            game.TapOn(bottle.BottleFrame);
+            game.Settle(1);
+            var cube = game.Get<BottleSelection>().SelectedCube!.Object.GetBounds();
+            var lifted = Rect.Between(Camera.Main.WorldToScreen(cube.Min), Camera.Main.WorldToScreen(cube.Max));
+            if (bottle == game.SortLevel.Bottles[0]) game.Shoot($"wheel_button_lifted_{level}");
+            Assert.False(lifted.Overlaps(button), $"bottle {game.SortLevel.Bottles.IndexOf(bottle)}: {lifted} {button}");
+            game.TapOn(bottle.BottleFrame);
+            game.Settle(1);
+        }
+    }
+
     [Fact]
     public void In_a_challenge_the_button_makes_room_for_the_longer_title_once_it_is_written()
     {
@@ -173,20 +197,22 @@ public sealed class RouletteJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_flaming_title_beside_a_counter_sends_the_button_down_or_away_and_the_hand_goes_with_it(bool withLowerPlace)
+    public void A_flaming_title_beside_a_counter_sends_the_button_up_or_away_and_the_hand_goes_with_it(bool withRoomAbove)
     {
         const string Placements = "Settings/Roulette/OpenRouletteButtonPlacementSettings";
-        var upperOnly = JObject.Parse(File.ReadAllText(Path.Combine(TestRuntime.ShippedResources, Placements + ".json")));
-        ((JArray)upperOnly["Placements"]!).Where(place => (string?)place["Corner"] != "UpperLeft").ToList().ForEach(place => place.Remove());
-        (string, string)[] overrides = withLowerPlace ? [NoFreeSpin] : [NoFreeSpin, (Placements, upperOnly.ToString())];
+        var besideTheTitle = JObject.Parse(File.ReadAllText(Path.Combine(TestRuntime.ShippedResources, Placements + ".json")));
+        ((JArray)besideTheTitle["Placements"]!).Where(place => (float)place["Position"]![1]! != -225).ToList().ForEach(place => place.Remove());
+        (string, string)[] overrides = withRoomAbove ? [NoFreeSpin] : [NoFreeSpin, (Placements, besideTheTitle.ToString())];
         using var game = TestGame.Start(Setup with { At = SortLevel(208), Overrides = [.. Setup.Overrides, .. overrides] });
         game.Advance(3);
 
         Assert.Equal(Corner.UpperLeft, game.Fired<RouletteButtonPlacedOnLevel>()[0].Corner);
-        Assert.Equal(withLowerPlace ? Corner.LowerLeft : null, game.Fired<RouletteButtonPlacedOnLevel>()[^1].Corner);
-        Assert.Equal(withLowerPlace, game.Window<OpenRouletteButtonWindow>().Area is not null);
-        Assert.Equal(withLowerPlace, game.IsOpen<RouletteTutorialView>());
-        if (!withLowerPlace) return;
+        Assert.Equal(withRoomAbove ? Corner.UpperLeft : null, game.Fired<RouletteButtonPlacedOnLevel>()[^1].Corner);
+        Assert.Equal(withRoomAbove, game.Window<OpenRouletteButtonWindow>().Area is not null);
+        Assert.Equal(withRoomAbove, game.IsOpen<RouletteTutorialView>());
+        if (!withRoomAbove) return;
+        var title = game.Windows.OfType<IHardLevelIndicatorWindow>().Single().HardLevelIndicatorLoader.ScreenArea!.Value;
+        Assert.True(game.Window<OpenRouletteButtonWindow>().ButtonFrame.ScreenRect().Min.Y > title.Max.Y);
         AssertClearOfTheTitle(game);
         game.Shoot("wheel_button_208");
     }

@@ -17,7 +17,7 @@ public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings
 
         var otherButtons = UiBuilder.CurrentWindows.OfType<FloatingButtonWindow>().Where(window => window != own);
         return Settings.Choose(CornerPoints(bottles),
-            [.. bottles.Select(AreaOf), .. otherButtons.Select(window => window.Area).OfType<Rect>(), .. Titles()]);
+            [.. bottles.Select(AreaOf), .. bottles.Where(bottle => bottle.NotEmpty()).Select(HoverOf), .. otherButtons.Select(window => window.Area).OfType<Rect>(), .. Titles()]);
     }
 
     private static Vector2 OnCanvas(Vector3 point) => Camera.Main.WorldToScreen(point) - Screen.Size / 2;
@@ -31,6 +31,13 @@ public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings
     {
         var bounds = bottle.Bounds.Object.GetBounds();
         return Rect.Between(OnCanvas(bounds.Min), OnCanvas(bounds.Max));
+    }
+
+    // A lifted cube hovers over the glass, where a button would hide it.
+    private static Rect HoverOf(Bottle bottle)
+    {
+        var half = bottle.FirstCube().Object.GetBounds().Size / 2;
+        return Rect.Between(OnCanvas(bottle.SelectedCubePlace - half), OnCanvas(bottle.SelectedCubePlace + half));
     }
 
     private Dictionary<Corner, Vector2> CornerPoints(IReadOnlyList<Bottle> bottles)
