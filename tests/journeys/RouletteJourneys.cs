@@ -57,22 +57,23 @@ public sealed class RouletteJourneys
     }
 
     [Fact]
-    public void The_wheel_stops_on_the_prize_that_was_granted_for_every_sector_and_free_spins_need_no_ad()
+    public void The_wheel_stops_on_the_prize_that_was_granted_for_every_sector_and_rests_on_a_prize_between_spins()
     {
         var spins = TestData.Config("roulette_spins", """{ "SpinsList": [{ "SpinType": "Free", "Count": 8 }] }""");
         using var game = TestGame.Start(Setup with { Overrides = [.. Setup.Overrides, spins], Services = """{ "NoAds": true }""" });
         var window = game.Window<RouletteWindow>();
+        game.Advance(2);
+        game.Shoot("wheel_at_rest");
+        Assert.Equal(0, UnderThePointer());
         foreach (var (sector, prize) in game.Get<RouletteConfigs>().Gifts.GiftsList.Index())
         {
             game.Get<IRoulette>().CustomProbs = [.. Enumerable.Repeat(0f, sector), 1];
             game.Tap("roulette_spin");
             game.StepUntil(() => window.GiftWindowElements.TakeGiftButton.Interactable);
 
-            var topmost = window.MainWindowElements.Wheel.Object.FindAllInChildren<RouletteGiftView>().Index()
-                .MaxBy(view => view.Item.IconImage.Object.Position.Y);
-            Assert.Equal((sector, prize.GiftType), (topmost.Index, game.Fired<SpinUsed>()[^1].RouletteGiftType));
-            Assert.Equal(Screen.Width / 2, topmost.Item.IconImage.Object.Position.X, tolerance: 1);
+            Assert.Equal((sector, prize.GiftType), (UnderThePointer(), game.Fired<SpinUsed>()[^1].RouletteGiftType));
             game.Tap("shop_claim");
+            Assert.Equal(0, UnderThePointer());
             if (prize.GiftType is RouletteGiftType.SortBallsSkin or RouletteGiftType.BgSkin) game.Window<ClaimShopItemWindow>().Close();
         }
 
@@ -83,6 +84,15 @@ public sealed class RouletteJourneys
         ];
         Assert.Equal(claims, game.Fired<ClaimGift>());
         Assert.Equal([25, 75, 250], game.Fired<CurrencyCollected>().Select(coins => coins.Amount));
+
+        // The sector whose prize stands right under the pointer, at the top of the wheel.
+        int UnderThePointer()
+        {
+            var topmost = window.MainWindowElements.Wheel.Object.FindAllInChildren<RouletteGiftView>().Index()
+                .MaxBy(view => view.Item.IconImage.Object.Position.Y);
+            Assert.Equal(Screen.Width / 2, topmost.Item.IconImage.Object.Position.X, tolerance: 1);
+            return topmost.Index;
+        }
     }
 
     [Fact]

@@ -24,8 +24,16 @@ public sealed class RouletteWheel : Component
     public int RouletteIdleAnimLoops { get; init; } = 1;
     public float IdleAnimDelay { get; init; } = 3.5f;
 
-    /// <summary>Degrees counter-clockwise from the pointer to a sector's middle, on the wheel at rest.</summary>
+    /// <summary>Degrees counter-clockwise from the line at the top of the wheel's picture to a sector's middle.</summary>
     public float AngleOf(int sector) => (sector + 0.5f) * SectorSizeAngle;
+
+    // At rest the pointer stands over the middle of the first prize, never on the line between two.
+    private float RestAngle => -AngleOf(0);
+
+    /// <summary>Puts the first prize under the pointer at once.</summary>
+    public void Rest() => Object.Rotated(RestAngle);
+
+    protected override void OnWake() => Rest();
 
     public void StartIdle()
     {
@@ -68,6 +76,6 @@ public sealed class RouletteWheel : Component
         }
     }
 
-    private Tween SwingTo(float angle, float share) =>
-        Object.TweenLocalRotation(new Vector3(0, 0, angle), RouletteIdleAnimDuration * share).Eased(RouletteIdleAnimEase);
+    private Tween SwingTo(float away, float share) =>
+        Object.TweenLocalRotation(new Vector3(0, 0, RestAngle + away), RouletteIdleAnimDuration * share).Eased(RouletteIdleAnimEase);
 }

@@ -52,7 +52,7 @@ public sealed class RouletteWindow : Window
 
         rouletteGift.AnimateApply();
         rouletteGift = null;
-        Wheel.Rotated(0);
+        Wheel.Rest();
         GiftWindowElements.TakeGiftButton.Interactable = false;
         UpdateElements();
         Tween.Sequence().TiedTo(this)
