@@ -5,7 +5,7 @@ namespace Zorvat.Desktop;
 /// <summary>The executable's options.</summary>
 internal sealed record CommandLine
 {
-    private const int BadUsage = 2;
+    public const int BadUsage = 2;
     private const int LargestSide = 8192;
 
     private const string Help = """

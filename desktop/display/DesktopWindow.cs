@@ -10,6 +10,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private const int IconSide = 128;
 
     private readonly IWindowSurface surface;
+    private readonly string whySurface;
     private Task<SKBitmap>? icon;
 
     public DesktopWindow(SKSizeI? size)
@@ -31,8 +32,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         nint Create(SDL_WindowFlags kind) => (nint)SDL_CreateWindow(Title, opening.Width, opening.Height, Flags | kind);
-        surface = (IWindowSurface?)GlSurface.TryCreate(Create) ?? RasterSurface.TryCreate(Create)
-            ?? throw new StartupException($"the window could not be opened: {SDL_GetError()}");
+        (surface, whySurface) = SurfaceChooser.Open(Create);
         SDL_SetWindowMinimumSize(surface.Window, SmallestSide, SmallestSide);
     }
 
@@ -49,7 +49,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     public void Show()
     {
-        Log.Info($"Drawing on a {surface.GetType().Name} through {SDL_GetCurrentVideoDriver()}.");
+        Log.Info($"Drawing on the {(surface is GlSurface ? "GL" : "raster")} surface through {SDL_GetCurrentVideoDriver()}: {whySurface}.");
 
         // Drawn on a spare core, since the first pictures the player waits for are the game's own.
         icon = Task.Run(() => DrawIcon("Art/app_icon"));

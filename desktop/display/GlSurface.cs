@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvat.Desktop;
 
 /// <summary>Draws through an OpenGL context.</summary>
@@ -19,16 +21,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
-    /// <summary>Null when the machine gives no context.</summary>
-    public static GlSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)
+    /// <summary>
+    /// Null when the machine gives no context, or one whose renderer <paramref name="accepts"/> turns down; the renderer's
+    /// name is null only without a context. A driver turned down has drawn nothing and is given back with its window.
+    /// </summary>
+    public static GlSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow, Func<string, bool> accepts, out string? renderer)
     {
+        renderer = null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = (SDL_Window*)createWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null) return null;
 
         var candidate = new GlSurface(window);
-        if (candidate.Connect()) return candidate;
+        candidate.context = SDL_GL_CreateContext(window);
+        if (candidate.context is not null)
+            renderer = Renderer() ?? "";
+        if (renderer is not null && accepts(renderer) && candidate.Connect()) return candidate;
         candidate.Dispose();
         return null;
     }
@@ -61,11 +70,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_DestroyWindow(Window);
     }
 
+    private static string? Renderer()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+    }
+
     private bool Connect()
     {
-        context = SDL_GL_CreateContext(Window);
-        if (context is null) return false;
-
         // Some drivers hand out an address for any name; Skia would then call EGL functions that a GLX context does not have.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = functions is null ? null : GRContext.CreateGl(functions);

@@ -9,7 +9,7 @@ internal sealed unsafe class RasterSurface : IWindowSurface
 
     public static RasterSurface? TryCreate(Func<SDL_WindowFlags, nint> createWindow)
     {
-        // Otherwise SDL shows these pixels through the very graphics driver that was just found wanting.
+        // Otherwise SDL shows these pixels through a GL renderer of its own, loading the very driver that was passed over.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = (SDL_Window*)createWindow(0);
         return window is null ? null : new RasterSurface(window);
