@@ -1,4 +1,5 @@
 using static Zorvat.Tools.GameSetup;
+using static Zorvat.Tools.LimitPlay;
 
 namespace Zorvat.Tests.Journeys;
 
@@ -59,6 +60,66 @@ public sealed class ResultWindowJourneys
         Assert.All(window.Object.FindAllInChildren<Button>(), button => Assert.True(Hands.CanPress(button)));
     }
 
+    [Theory]
+    [InlineData("won", false)]
+    [InlineData("won", true)]
+    [InlineData("out of moves", false)]
+    [InlineData("out of moves", true)]
+    [InlineData("out of time", false)]
+    [InlineData("out of time", true)]
+    [InlineData("boss won", false)]
+    [InlineData("boss won", true)]
+    [InlineData("boss lost", false)]
+    [InlineData("boss lost", true)]
+    [InlineData("challenge won", false)]
+    [InlineData("challenge won", true)]
+    [InlineData("challenge lost", false)]
+    [InlineData("challenge lost", true)]
+    public void EveryResultPastTheRectangularAdsLevelMakesRoomForItOnlyWhileAdsAreOn(string result, bool adsAreRemoved)
+    {
+        var (isBoss, isChallenge) = (result.StartsWith("boss"), result.StartsWith("challenge"));
+        (string, string) special = isChallenge
+            ? TestData.Config("challenges_levels", $$"""
+                { "levels": [{ "challengeId": "Challenge_0001", "levelContent": {{TinyLevel("Challenge_0001", moves: 3)}},
+                    "openRule": { "targetLevel": 4 } }] }
+                """)
+            : TestData.Config("boss_level_setup", new BossLevelSetUp { FirstAppearanceLevel = 42, LevelsGap = 10 });
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(isBoss ? 41 : 42),
+            Settings = [("isBossTutorialShown", true), ("isChallengesTutorialShown", true)],
+            Saves = [new ChallengesSave { Challenges = [new() { ChallengeId = "Challenge_0001", IsUnlocked = true }] }],
+            Overrides =
+            [
+                TestData.Patch("interstitial", """{ "InterstitialsEnabled": false }"""),
+                TinyLevels([41, 42], moves: result == "out of moves" ? 3 : 0, seconds: result == "out of time" ? 5 : 0),
+                ("Levels/Boss/Levels/Boss_0001", TinyLevel("Boss_0001", moves: 3)),
+                special,
+            ],
+        });
+        if (adsAreRemoved) game.Get<IAdDisabler>().RemoveAds();
+        if (isBoss)
+        {
+            game.PassLevel();
+            game.DoubleClick("play");
+            game.Window<BossProgressWindow>();
+        }
+
+        if (isChallenge) game.PlayChallenge(1);
+        game.WasteMoves(result.EndsWith("won") || result == "out of time" ? 1 : 3);
+        if (result.EndsWith("won")) game.FinishTinyLevel();
+
+        Window? window = null;
+        game.StepUntil(() => (window = game.Windows.Find(IsResult)) is not null, what: result);
+        game.Advance(4);
+        game.Shoot($"result-{result.Replace(' ', '-')}{(adsAreRemoved ? "-no-ads" : "")}");
+
+        var makesRoom = !window!.GetType().Name.EndsWith("WithBanner");
+        Assert.Equal((!adsAreRemoved, !adsAreRemoved), (makesRoom, game.Get<IAdvertiser>().IsMrecVisible));
+        Assert.All(window.Object.FindAllInChildren<Button>().Where(button => button.Object.IsActive),
+            button => Assert.True(Hands.CanPress(button)));
+    }
+
     [Fact]
     public void TheDarkeningOfAWinClearsWhenAChallengeFollowsIt()
     {
@@ -107,6 +168,9 @@ public sealed class ResultWindowJourneys
         Assert.Contains($"Level {level}", game.Texts);
         Assert.Equal((isHard, false), (Scenes.Find<HardLevelIndicatorView>() is not null, game.IsOpen<HardLevelTitleWindow>()));
     }
+
+    private static bool IsResult(Window window) =>
+        window is BaseCompletedWindow or LevelFailedWindow or BossLevelFailedWindow or ChallengeFailedWindow;
 
     private static LevelCompletedWindow Win(TestGame game)
     {

@@ -6,9 +6,9 @@ public sealed class CreateLevelFailedWindowCommand(
 {
     public override void Execute()
     {
-        var canShowMrec = conditions.CanShowMrec;
-        if (bossMode.IsActive) uiBuilder.OpenOnce<BossLevelFailedWindow, BossLevelFailedWindowWithBanner>(canShowMrec);
-        else if (challenges.CurrentChallenge.IsEmpty) uiBuilder.OpenOnce<LevelFailedWindow, LevelFailedWindowWithBanner>(canShowMrec);
-        else uiBuilder.OpenOnce<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(canShowMrec);
+        var withMrec = conditions.MakesRoomForMrec;
+        if (bossMode.IsActive) uiBuilder.OpenOnce<BossLevelFailedWindow, BossLevelFailedWindowWithBanner>(withMrec);
+        else if (challenges.CurrentChallenge.IsEmpty) uiBuilder.OpenOnce<LevelFailedWindow, LevelFailedWindowWithBanner>(withMrec);
+        else uiBuilder.OpenOnce<ChallengeFailedWindow, ChallengeFailedWindowWithBanner>(withMrec);
     }
 }

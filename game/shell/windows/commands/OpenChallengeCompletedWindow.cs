@@ -5,7 +5,7 @@ public sealed class OpenChallengeCompletedWindow(UiBuilder uiBuilder, AdsConditi
 {
     public override void Execute()
     {
-        if (conditions.CanShowMrec) uiBuilder.CreateWindow<ChallengeCompletedWindow>();
+        if (conditions.MakesRoomForMrec) uiBuilder.CreateWindow<ChallengeCompletedWindow>();
         else uiBuilder.CreateWindow<ChallengeCompletedWindowWithBanner>();
     }
 }

@@ -7,7 +7,6 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     GiftBoxResult giftBoxResult,
     InterstitialConfig interstitialConfig,
     AdsConditionsChecker adsConditions,
-    IAdDisabler adDisabler,
     ShowMrecCommand showMrec,
     UiBuilder uiBuilder) : LockableCommand
 {
@@ -15,7 +14,7 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
     {
         if (bossMode.IsActive)
         {
-            Open<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions.CanShowMrec);
+            Open<BossLevelCompletedWindow, BossLevelCompletedWindowWithBanner>(adsConditions.MakesRoomForMrec);
             return;
         }
 
@@ -28,7 +27,7 @@ public sealed class OpenLevelCompletedOrGiftBoxWindowCommand(
             return;
         }
 
-        Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.CanShowMrec && !adDisabler.ShouldDisableAds);
+        Open<LevelCompletedWindow, LevelCompletedWindowWithBanner>(adsConditions.MakesRoomForMrec);
     }
 
     private void Open<TWindow, TWithBanner>(bool withMrec) where TWindow : Window where TWithBanner : TWindow
