@@ -63,7 +63,7 @@ public sealed class BundleJourneys
     }
 
     [Fact]
-    public void The_last_bundle_gives_all_five_goods_and_the_rotation_then_skips_it()
+    public void The_last_bundle_gives_all_five_goods_and_no_offer_follows_it()
     {
         var offers = (EagerBundles.Path, EagerBundles.Text.Replace("LevelStart", "GameStart"));
         using var game = TestGame.Start(new GameSetup
@@ -85,9 +85,9 @@ public sealed class BundleJourneys
         Assert.Contains($"{coins + 3000}", game.Texts);
         Assert.Equal(ShopGroup.Bottle, Assert.Single(game.Fired<OpenClaimWindow>()).ShopGroup);
 
+        // Its ads are gone with it, and so is every offer after it.
         var bundles = game.Get<IapBundlesController>();
-        bundles.EndBundle((IapBundleProduct)game.Get<IapItemsProvider>().GetIapProduct("booster_bundle")!);
-        Assert.Equal("booster_bundle", Assert.Single(bundles.BundleTimers).TrackedId);
+        Assert.Equal(0, bundles.StartedBundles.Count + bundles.BundleTimers.Count());
 
         game.Restart();
         Assert.True(game.AreAdsRemoved);
@@ -107,6 +107,37 @@ public sealed class BundleJourneys
         game.Dismiss<IapBundleOfferWindow>();
         Assert.Equal(resumes + 1, game.Fired<ResumeInput>().Count);
         Assert.Single(game.Fired<NoAdsOfferOpened>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_no_ads_is_bought_no_bundle_runs_on_nor_starts_later_in_the_run(bool isRunning)
+    {
+        using var game = TestGame.Start(SortLevel(isRunning ? 30 : 28), EagerBundles, ShippedNoAdsOffer);
+        var bundles = game.Get<IapBundlesController>();
+        game.Window<NoAdsOfferWindow>();
+        game.StepUntil(() => bundles.IsInitialized);
+        Assert.Equal(isRunning, bundles.StartedBundles.Count == 1);
+
+        game.Tap<RemoveAdsButton>();
+        game.PayInStore();
+        game.Advance(1);
+        Assert.Equal((false, false), (game.IsOpen<IapBundleOfferWindow>(), game.IsOpen<BundleButtonWindow>()));
+        Assert.Empty(bundles.StartedBundles);
+        Assert.Empty(bundles.BundleTimers);
+
+        var starts = game.Fired<BundleOfferStarted>().Count;
+        game.PassLevel();
+        game.WaitForLevel();
+        game.Advance(2);
+        Assert.Equal(starts, game.Fired<BundleOfferStarted>().Count);
+        Assert.Equal((false, false), (game.IsOpen<IapBundleOfferWindow>(), game.IsOpen<BundleButtonWindow>()));
+
+        // The offer that ran is over for good, not left running in the save for a start that never comes.
+        game.Restart();
+        var starter = (IapBundleProduct)game.Get<IapItemsProvider>().GetIapProduct("starter_bundle")!;
+        Assert.Equal((isRunning, false), (starter.IsEnded(), starter.IsStarted()));
     }
 
     [Theory]

@@ -32,6 +32,7 @@ public sealed class IapBundlesController(
         signalBus.Subscribe<LevelStarted>(OnLevelStarted);
         signalBus.Subscribe<ProductPurchased>(OnProductPurchased);
         signalBus.Subscribe<InitializeHome>(StartUpWhenReady);
+        adDisabler.AdsDisabled += OnAdsRemoved;
     }
 
     public void OnBundleStarted(IapBundleProduct bundle)
@@ -51,14 +52,7 @@ public sealed class IapBundlesController(
 
     public void EndBundle(IapBundleProduct bundle)
     {
-        if (TrackerOf(bundle) is { } tracker)
-        {
-            bundleShowTrackers.Remove(tracker);
-            tracker.Timer?.Dispose();
-            tracker.Dispose();
-        }
-
-        bundle.Purchased -= EndBundle;
+        Untrack(bundle);
         WriteEnd(bundle);
         StartedBundles.Remove(bundle);
         reminders.Cancel(bundle);
@@ -133,10 +127,10 @@ public sealed class IapBundlesController(
 
     private IapBundleProduct? NextAfter(IapBundleProduct? lastEnded, IEnumerable<IapBundleProduct> category)
     {
-        // A bundle that would remove ads which are gone ends at its first gate, and would be queued again for ever.
+        if (adDisabler.ShouldDisableAds) return null;
+
         var candidates = category
             .Where(bundle => bundle.IsAvailable && (bundle.HasNeverRun || bundle.OfferConfig.AllowRestart))
-            .Where(bundle => !(bundle.RemovesAds && adDisabler.ShouldDisableAds))
             .OrderBy(bundle => bundle.BundleConfig.Priority).ToList();
         return candidates.Count == 0 ? null : candidates[(candidates.IndexOf(lastEnded!) + 1) % candidates.Count];
     }
@@ -178,6 +172,18 @@ public sealed class IapBundlesController(
         return tracker;
     }
 
+    private void Untrack(IapBundleProduct bundle)
+    {
+        if (TrackerOf(bundle) is { } tracker)
+        {
+            bundleShowTrackers.Remove(tracker);
+            tracker.Timer?.Dispose();
+            tracker.Dispose();
+        }
+
+        bundle.Purchased -= EndBundle;
+    }
+
     private BundleShowTracker? TrackerOf(IapBundleProduct bundle) => bundleShowTrackers.Find(tracker => tracker.TrackedId == bundle.Id);
 
     private void WriteEnd(IapBundleProduct bundle)
@@ -191,10 +197,18 @@ public sealed class IapBundlesController(
         if (StartedBundles.Count == 0) signalBus.Fire<TryShowNoAdsOffer>();
     }
 
+    /// <summary>
+    /// No bundle runs in a game whose ads are removed, whatever removed them: the start-up runs none, and within the run
+    /// the running ones end (so that none is left running in the save) and the queued ones never start.
+    /// </summary>
+    private void OnAdsRemoved()
+    {
+        StartedBundles.ToList().ForEach(EndBundle);
+        Bundles.Where(bundle => TrackerOf(bundle) is not null).ToList().ForEach(Untrack);
+    }
+
     private void OnProductPurchased(ProductPurchased purchase)
     {
-        if (purchase.ProductId.Contains("no_ads")) StartedBundles.ToList().ForEach(EndBundle);
-
         // A purchase left over from the last run can be granted before its offer is resumed, and must end it all the same.
         if (items.GetIapProduct(purchase.ProductId) is IapBundleProduct bundle && bundle.IsStarted() && TrackerOf(bundle) is null)
             WriteEnd(bundle);
