@@ -127,14 +127,20 @@ public sealed class GiftBoxJourneys
         Assert.Equal([new ClaimGift(GiftType.SortUndo, 1)], game.Fired<ClaimGift>());
     }
 
-    [Fact]
-    public void A_box_of_pieces_points_once_at_the_gallery_which_it_grants_and_opens()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(21)]
+    public void A_box_of_pieces_points_once_at_the_gallery_which_it_grants_and_opens(int level)
     {
         using var game = TestGame.Start(new GameSetup
         {
-            At = SortLevel(5),
-            Saves = [StageEndingAt(5)],
-            Overrides = [TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }""")],
+            At = SortLevel(level),
+            Saves = [StageEndingAt(level)],
+            Overrides =
+            [
+                TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }"""),
+                TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 0 }"""),
+            ],
         });
         var chips = game.Get<IJigsawPuzzleChipProvider>();
         var before = chips.ChipsCount;
@@ -143,9 +149,17 @@ public sealed class GiftBoxJourneys
         game.Advance(6);
         game.Tap("gift_open");
         game.Advance(3.5f);
-        game.Shoot("gift-pieces");
+        game.Shoot($"gift-pieces-{level}");
         Assert.False(box.SimpleClaimButton.Button.Interactable);
         Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
+
+        // The banner comes after level 10; the words stand clear of its place either way.
+        var words = ((RectFrame)box.Object.FindInChildren<GiftBoxJigsawTutorial>()!.TutorialText).ScreenRect();
+        var way = box.GalleryButton!.Frame.ScreenRect();
+        Assert.Equal(level > 10, game.Get<IAdvertiser>().IsBannerVisible);
+        Assert.True(words is { X: >= 0, Y: > Theme.BannerHeight } && words.Right <= Screen.Width && words.Top <= Screen.Height, $"{words}");
+        Assert.False(words.Overlaps(way));
+        Assert.True(Hands.CanPress(box.GalleryButton));
 
         game.DoubleClick("gift_to_gallery");
         game.WaitForSignal<JigsawPuzzlesSpawned>();
@@ -156,7 +170,7 @@ public sealed class GiftBoxJourneys
         game.Tap("home");
         game.ChooseAtHome("sort");
         game.WaitForSignal<LevelStarted>();
-        Assert.Equal(6, game.Levels.CurrentLevelNumber);
+        Assert.Equal(level + 1, game.Levels.CurrentLevelNumber);
         game.SolveLevel();
     }
 

@@ -5,11 +5,11 @@ public static class GiftBoxKit
 {
     public const float BoxY = -140;
     public const float HeaderY = 740;
+    public const float ButtonY = -530;
     public const float GalleryButtonY = ButtonY - 170;
 
     private const float BoxSize = 600;
     private const float GiftY = 300;
-    private const float ButtonY = -530;
     private const float HopSeconds = 0.7f;
 
     extension(UiKit ui)

@@ -108,9 +108,10 @@ public static class GiftWindowTemplates
     private static GiftBoxJigsawTutorial GalleryTutorial(UiKit ui, Button claim, Button gallery)
     {
         var hand = ui.TappingHand().Hidden();
-        var words = ui.TutorialBubble("gift_gallery_tutorial", width: 500, height: 150).Having(new CanvasGroup { Alpha = 0 }).Hidden();
-        // Beside the hand, which hangs below the way to the gallery.
-        return ui.Layer(words.At(-255, GiftBoxKit.GalleryButtonY - 170), hand).As(new GiftBoxJigsawTutorial
+        var words = ui.TutorialBubble("gift_gallery_tutorial", width: Theme.ButtonWidth + 60, height: Theme.ButtonHeight + 20)
+            .Having(new CanvasGroup { Alpha = 0 }).Hidden();
+        // Over the claim button, which the lesson locks: below the way to the gallery there is only room for the hand before the banner.
+        return ui.Layer(words.At(0, GiftBoxKit.ButtonY), hand).As(new GiftBoxJigsawTutorial
         {
             ClaimButton = claim,
             JigsawGalleryButton = gallery,
