@@ -65,6 +65,27 @@ public sealed class ChallengeJourneys
         Assert.Equal([new(19, "Completed")], game.Fired<ProfilePageTutorialEnded>());
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "trophy", "Challenges", "Paused")]
+    [InlineData(SystemLanguage.Russian, "trophy", "Испытания", "Пауза")]
+    [InlineData(SystemLanguage.Spanish, "trophy", "Desafíos", "Pausa")]
+    [InlineData(SystemLanguage.English, "pause", "Paused", "")]
+    public void TheTrophysWindowIsTitledForTheChallengesAndThePausesForThePause(
+        SystemLanguage language, string button, string title, string notShown)
+    {
+        using var game =
+            TestGame.Start(new GameSetup { At = SortLevel(25), Language = language, Overrides = [Shipped("challenges_levels")] });
+        game.Settle();
+        if (button == "trophy") game.Tap<ChallengesMainMenuButton>();
+        else game.Tap<PauseButton>();
+        game.Window<ProfileWindow>();
+        game.Settle();
+        game.Shoot($"challenges-title-{language}-{button}");
+
+        Assert.Single(game.Texts, title);
+        Assert.DoesNotContain(notShown, game.Texts);
+    }
+
     [Fact]
     public void TheGuideOfTheShippedFirstChallengeReturnsAfterAnExitAndTheShippedSecondOneFollows()
     {

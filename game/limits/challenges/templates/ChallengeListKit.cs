@@ -17,12 +17,13 @@ public static class ChallengeListKit
     extension(UiKit ui)
     {
         /// <param name="popup">To be laid over the whole window that holds the list.</param>
-        public ChallengesListView ChallengesList(out CompletePreviousChallengePopup popup)
+        /// <param name="withHeading">False where the window's own title names the challenges already.</param>
+        public ChallengesListView ChallengesList(out CompletePreviousChallengePopup popup, bool withHeading = true)
         {
             var version = ui.Text("", Theme.Caption, ItemWidth).Having(new VersionIndicator());
             var scroll = ui.Scroll(ItemWidth + 24, (ItemHeight + ItemGap) * ChallengesListView.VisibleViewsCount,
                 ui.Column(ItemGap, version));
-            var heading = ui.Localized("challenges_title", Theme.Highlight, ItemWidth);
+            var heading = withHeading ? ui.Localized("challenges_title", Theme.Highlight, ItemWidth) : null;
             return ui.Column(Theme.SmallGap / 2, heading, ui.Well(ItemWidth + 40, scroll.Frame.Size.Y + 32, scroll))
                 .As(new ChallengesListView { ScrollRect = scroll, Version = version.Object, Popup = popup = Popup(ui) });
         }

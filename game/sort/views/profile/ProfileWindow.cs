@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The pause window of the sort mode, which also holds the settings and the list of challenges.</summary>
-public sealed class ProfileWindow : PauseWindow
+public class ProfileWindow : PauseWindow
 {
     public required ConsentFlowSettingsButton ConsentButton { get; init; }
 
@@ -23,3 +23,6 @@ public sealed class ProfileWindow : PauseWindow
         SignalBus.Fire<ChallengesListClosed>();
     }
 }
+
+/// <summary>The same window opened at its list of challenges, by the level screen's trophy, and titled for them.</summary>
+public sealed class ChallengesWindow : ProfileWindow;
