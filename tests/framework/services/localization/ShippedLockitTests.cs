@@ -25,6 +25,13 @@ public sealed class ShippedLockitTests
         Assert.All(Rows, row => Assert.DoesNotMatch(@"\[\d\|", string.Concat(row.Where((_, column) => Table[0][column] != "Russian"))));
 
     [Fact]
+    public void TheEnglishRowsSpellColourAsTheGameDoesEverywhere()
+    {
+        var english = Array.IndexOf(Table[0], "English");
+        Assert.Empty(Rows.Where(row => Regex.IsMatch(row[english], @"\b[Cc]olor")).Select(row => row[0]).ToList());
+    }
+
+    [Fact]
     public void EveryKeyThatATemplateShowsIsInTheTable()
     {
         using var run = new TestRuntime();
