@@ -29,7 +29,8 @@ public sealed class LogProvider : ILogProvider, IInitializable, ITickable
     public byte[] GetLogs()
     {
         Trim();
-        Log.Info($"<color=blue> log => {log} </color>");
+        // The report carries the text; written here again, it would swell the log, and every later report with it.
+        Log.Info($"<color=blue> log => {log.Length} characters attached </color>");
         return Encoding.ASCII.GetBytes(log.ToString());
     }
 

@@ -26,6 +26,10 @@ public sealed class ReportJourneys
         Assert.Contains("LogType = Warning, stacktrace = , condition = Strange bottle ?7\n",
             Encoding.ASCII.GetString((byte[])report["Logs"]!));
         Assert.True((byte[])report["Screenshot"]! is [_, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: > 10_000 });
+
+        // The report keeps the log; the game's own log does not take it in a second time.
+        using var log = new StreamReader(new FileStream(game.Folder.File("game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Single(log.ReadToEnd().Split('\n'), line => line.Contains("Strange bottle"));
         game.SolveLevel();
         game.Window<LevelCompletedWindow>();
     }
