@@ -27,6 +27,8 @@ public sealed class ConfigCache(
     public Config? GetConfig(string key, bool useMultiConfig) =>
         configs.GetValueOrDefault(key) ?? (FetchConfig(key, useMultiConfig) is { } fresh ? Keep(key, fresh, useMultiConfig) : null);
 
+    public void Forget(string key) => configs.Remove(key);
+
     public void Serialize(CacheSave save) => configs = save.Configs;
 
     public CacheSave Deserialize() => new() { Configs = new(configs) };

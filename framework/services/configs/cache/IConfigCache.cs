@@ -9,6 +9,9 @@ public interface IConfigCache
     /// <summary>The kept entry; a key met for the first time is fetched and kept.</summary>
     Config? GetConfig(string key, bool useMultiConfig);
 
+    /// <summary>Drops the kept entry of a key, so that the next fetched value is taken whatever the rules say.</summary>
+    void Forget(string key);
+
     /// <summary>Takes over the table of a loaded file.</summary>
     void Serialize(CacheSave save);
 

@@ -12,6 +12,8 @@ public sealed class BackedUpConfigApplier(
         }
         catch (Exception)
         {
+            // A kept value that the record cannot read would otherwise be kept for good, shutting out a corrected one.
+            if (primary is IConfigCache cache) cache.Forget(key);
             ApplyFrom(secondary, "secondary (!!!)");
         }
 

@@ -72,6 +72,21 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_kept_value_that_fails_to_apply_gives_way_to_the_next_remote_one()
+    {
+        using var run = Run(cache: true);
+        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}seven""";
+        Assert.Equal(1, Start(run).Lives);
+        Assert.StartsWith("Exception while applying primary config values for key test_lives", Assert.Single(run.TakeErrors()).Message);
+        Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
+
+        run.Restart();
+        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
+        Assert.Equal(7, Start(run).Lives);
+        Assert.Equal(["ab_test_config_applied test_lives lives b"], remote.Events);
+    }
+
+    [Fact]
     public void An_update_reaches_the_shipped_values_but_leaves_a_chosen_variant_in_place()
     {
         var resources = Shipped(cache: true).ToDictionary();
