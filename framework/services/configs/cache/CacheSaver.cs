@@ -6,10 +6,18 @@ namespace Corvane.Configs;
 /// <summary>Stores the config cache as indented UTF-16 JSON.</summary>
 public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) : ICacheSaver
 {
-    public void Save() =>
-        worker.Write(Encoding.Unicode.GetBytes(JsonConvert.SerializeObject(configCache.Deserialize(), Formatting.Indented)));
+    public void Save() => worker.Write(Encoding.Unicode.GetBytes(
+        JsonConvert.SerializeObject(configCache.Deserialize() with { RemoteOnly = true }, Formatting.Indented)));
 
-    public void Load() => configCache.Serialize(Read() ?? new());
+    public void Load() => configCache.Serialize(Read() is { } save ? Upgrade(save) : new());
+
+    private static CacheSave Upgrade(CacheSave save)
+    {
+        var upgraded = save.Upgraded();
+        if (upgraded.Configs.Count < save.Configs.Count)
+            Log.Info($"[Configs] Dropped {save.Configs.Count - upgraded.Configs.Count} kept copies of shipped values from an older cache file");
+        return upgraded;
+    }
 
     private CacheSave? Read()
     {

@@ -102,6 +102,31 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_file_from_before_the_cache_kept_only_remote_choices_loses_its_shipped_copies_and_keeps_the_variants()
+    {
+        using var run = Run(cache: true);
+        var plain = """{"type":"forever","priority":0,"appVersion":null,"abTestName":null,"abVariant":null}""";
+        File.WriteAllBytes(run.Folder.File("cache.dat"), Encoding.Unicode.GetBytes("""
+            {"configs":{
+              "test_lives":{"meta":PLAIN,"value":"5"},
+              "Test_Wave_":{"meta":PLAIN,"value":"[9]"},
+              "TestDay":{"meta":{"abTestName":"day","abVariant":"b"},"value":"\"Monday\""}}}
+            """.Replace("PLAIN", plain)));
+        var record = Start(run);
+        Assert.Equal((1, DayOfWeek.Monday), (record.Lives, record.TestDay));
+        Assert.Equal([1, 2, 3], record.Waves);
+
+        // A plain value that the remote service chose is kept from then on, as ever.
+        run.Restart();
+        remote.Values["test_lives"] = "7";
+        Start(run);
+        run.Restart();
+        remote.Values.Clear();
+        record = Start(run);
+        Assert.Equal((7, DayOfWeek.Monday), (record.Lives, record.TestDay));
+    }
+
+    [Fact]
     public void An_unreadable_cache_file_is_replaced()
     {
         using var run = Run(cache: true);
