@@ -153,13 +153,19 @@ public sealed class GiftBoxJourneys
         Assert.False(box.SimpleClaimButton.Button.Interactable);
         Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
 
-        // The banner comes after level 10; the words stand clear of its place either way.
-        var words = ((RectFrame)box.Object.FindInChildren<GiftBoxJigsawTutorial>()!.TutorialText).ScreenRect();
+        // The banner comes after level 10; the words, and the whole hand all through its bob, stand clear of its place either way.
+        var tutorial = box.Object.FindInChildren<GiftBoxJigsawTutorial>()!;
+        var words = ((RectFrame)tutorial.TutorialText).ScreenRect();
         var way = box.GalleryButton!.Frame.ScreenRect();
         Assert.Equal(level > 10, game.Get<IAdvertiser>().IsBannerVisible);
-        Assert.True(words is { X: >= 0, Y: > Theme.BannerHeight } && words.Right <= Screen.Width && words.Top <= Screen.Height, $"{words}");
+        Assert.True(IsAboveTheBanner(words), $"{words}");
         Assert.False(words.Overlaps(way));
         Assert.True(Hands.CanPress(box.GalleryButton));
+        for (var frame = 0; frame < 30; frame++, game.Advance(1 / 30f))
+        {
+            var hand = ((RectFrame)tutorial.ClickingHandAnimation.Object).ScreenRect();
+            Assert.True(IsAboveTheBanner(hand) && !hand.Overlaps(words), $"{hand}");
+        }
 
         game.DoubleClick("gift_to_gallery");
         game.WaitForSignal<JigsawPuzzlesSpawned>();
@@ -208,4 +214,7 @@ public sealed class GiftBoxJourneys
     }
 
     private static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };
+
+    private static bool IsAboveTheBanner(Rect rect) =>
+        rect is { X: >= 0, Y: > Theme.BannerHeight } && rect.Right <= Screen.Width && rect.Top <= Screen.Height;
 }

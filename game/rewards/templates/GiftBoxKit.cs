@@ -6,7 +6,11 @@ public static class GiftBoxKit
     public const float BoxY = -140;
     public const float HeaderY = 740;
     public const float ButtonY = -530;
-    public const float GalleryButtonY = ButtonY - 170;
+
+    /// <summary>
+    /// Between the gift it names and the opened box: the gallery lesson's hand hangs below the way, over the box, where no banner covers it.
+    /// </summary>
+    public const float GalleryButtonY = BoxY + 150;
 
     private const float BoxSize = 600;
     private const float GiftY = 300;

@@ -110,7 +110,7 @@ public static class GiftWindowTemplates
         var hand = ui.TappingHand().Hidden();
         var words = ui.TutorialBubble("gift_gallery_tutorial", width: Theme.ButtonWidth + 60, height: Theme.ButtonHeight + 20)
             .Having(new CanvasGroup { Alpha = 0 }).Hidden();
-        // Over the claim button, which the lesson locks: below the way to the gallery there is only room for the hand before the banner.
+        // Over the claim button, which the lesson locks, below the hand that points up at the way to the gallery.
         return ui.Layer(words.At(0, GiftBoxKit.ButtonY), hand).As(new GiftBoxJigsawTutorial
         {
             ClaimButton = claim,

@@ -14,7 +14,7 @@ public sealed class GiftBoxView : GiftOfferView
     public required RewardedTube RewardedTube { get; init; }
     public required ClaimButton SimpleClaimButton { get; init; }
 
-    /// <summary>Claims and leads to the gallery; it shows beside the claim button when the box holds pieces of a picture.</summary>
+    /// <summary>Claims and leads to the gallery; it shows under the gifts when the box holds pieces of a picture.</summary>
     public Button? GalleryButton { get; init; }
 
     [Inject] private GalleryVisit GalleryVisit { get; set; } = null!;
