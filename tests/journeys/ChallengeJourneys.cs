@@ -78,7 +78,8 @@ public sealed class ChallengeJourneys
         game.Settle();
         if (button == "trophy") game.Tap<ChallengesMainMenuButton>();
         else game.Tap<PauseButton>();
-        game.Window<ProfileWindow>();
+        // Both buttons open the one profile window; only its words differ.
+        Assert.IsType<ProfileWindow>(game.Window<ProfileWindow>());
         game.Settle();
         game.Shoot($"challenges-title-{language}-{button}");
 

@@ -37,7 +37,7 @@ public sealed class ChallengesInstaller : ModuleInstaller
         Container.BindSignalToCommand<OpenChallengesWindow>()
             .To<TryCloseWindowCommand<LevelCompletedWindow>>()
             .To<HideMRecCommand>()
-            .To<WindowCreationWrapper<ChallengesWindow>>();
+            .To<WindowCreationWrapper<ProfileWindow>>();
         Container.BindSignalToCommand<ChallengesListClosed>().To<TryCompleteStandardLevelCommand>();
     }
 

@@ -1,23 +1,17 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
-/// <summary>The pause window, also opened at its challenges, and the colour hint.</summary>
+/// <summary>The pause window, which the trophy opens at its challenges, and the colour hint.</summary>
 public static class SortWindowTemplates
 {
     private const float HintBall = 104;
 
+    /// <summary>Titled for the challenges, as the trophy opens it; the pause button's command titles it as a pause.</summary>
     [WindowTemplate]
-    public static ProfileWindow Profile(UiKit ui) => Profile(ui, privacy => new ProfileWindow { ConsentButton = privacy });
-
-    /// <summary>Opened by the trophy, it is titled for the list, which then needs no heading of its own.</summary>
-    [WindowTemplate]
-    public static ChallengesWindow Challenges(UiKit ui) =>
-        Profile(ui, privacy => new ChallengesWindow { ConsentButton = privacy });
-
-    private static T Profile<T>(UiKit ui, Func<ConsentFlowSettingsButton, T> create) where T : ProfileWindow
+    public static ProfileWindow Profile(UiKit ui)
     {
         var (privacy, language, shop) = (ui.PrivacyRow(), new LanguageButton(), new PauseWindowShopButton());
-        var window = create(privacy);
-        var isForChallenges = window is ChallengesWindow;
+        var (title, list) = (ui.Title("challenges_title"), ui.ChallengesList(out var popup, out var heading));
+        var window = new ProfileWindow { ConsentButton = privacy, Title = title, ChallengesHeading = heading.Hidden() };
         var switches = ui.SoundSwitches();
         var links = ui.Row(Theme.SmallGap,
             Link(ui, "home", "pause_home", window.GoToHome),
@@ -27,10 +21,10 @@ public static class SortWindowTemplates
 
         var panel = ui.Panel(
             ui.CloseButton(window.Resume),
-            ui.Title(isForChallenges ? "challenges_title" : "pause_title"),
+            title,
             switches,
             links,
-            ui.ChallengesList(out var popup, withHeading: !isForChallenges),
+            list,
             privacy,
             ui.PrimaryButton("continue", window.Resume));
         ui.Overlay(window, ui.ResultArea(withMrec: false, panel), popup);

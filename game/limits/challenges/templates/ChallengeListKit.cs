@@ -17,13 +17,13 @@ public static class ChallengeListKit
     extension(UiKit ui)
     {
         /// <param name="popup">To be laid over the whole window that holds the list.</param>
-        /// <param name="withHeading">False where the window's own title names the challenges already.</param>
-        public ChallengesListView ChallengesList(out CompletePreviousChallengePopup popup, bool withHeading = true)
+        /// <param name="heading">The list's name, for the window to hide where its own title names the challenges already.</param>
+        public ChallengesListView ChallengesList(out CompletePreviousChallengePopup popup, out LocalizedText heading)
         {
             var version = ui.Text("", Theme.Caption, ItemWidth).Having(new VersionIndicator());
             var scroll = ui.Scroll(ItemWidth + 24, (ItemHeight + ItemGap) * ChallengesListView.VisibleViewsCount,
                 ui.Column(ItemGap, version));
-            var heading = withHeading ? ui.Localized("challenges_title", Theme.Highlight, ItemWidth) : null;
+            heading = ui.Localized("challenges_title", Theme.Highlight, ItemWidth);
             return ui.Column(Theme.SmallGap / 2, heading, ui.Well(ItemWidth + 40, scroll.Frame.Size.Y + 32, scroll))
                 .As(new ChallengesListView { ScrollRect = scroll, Version = version.Object, Popup = popup = Popup(ui) });
         }

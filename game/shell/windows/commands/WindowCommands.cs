@@ -20,8 +20,14 @@ public class TryCloseWindowCommand<T>(UiBuilder uiBuilder) : LockableCommand whe
     public override void Execute() => uiBuilder.Find<T>()?.Close();
 }
 
-/// <summary>Opens the pause window of a level.</summary>
-public sealed class OpenPauseWindowCommand : WindowCreationWrapper<ProfileWindow>;
+/// <summary>Opens the pause window of a level, titled as a pause.</summary>
+public sealed class OpenPauseWindowCommand(UiBuilder uiBuilder) : LockableCommand
+{
+    public override void Execute()
+    {
+        if (uiBuilder.Find<ProfileWindow>() is null) uiBuilder.CreateWindow<ProfileWindow>().TitleAsPause();
+    }
+}
 
 /// <summary>Offers coins for an ad, above the shop.</summary>
 public sealed class OpenGetMoreCoinsWindowCommand : GlobalWindowCreationWrapper<NotEnoughCoinsWindow>;

@@ -1,9 +1,15 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The pause window of the sort mode, which also holds the settings and the list of challenges.</summary>
-public class ProfileWindow : PauseWindow
+public sealed class ProfileWindow : PauseWindow
 {
     public required ConsentFlowSettingsButton ConsentButton { get; init; }
+
+    /// <summary>It names the challenges, which the trophy opens the window for, unless the window is opened as a pause.</summary>
+    public required LocalizedText Title { get; init; }
+
+    /// <summary>The list's own name, hidden while the title names the challenges.</summary>
+    public required LocalizedText ChallengesHeading { get; init; }
 
     public ProfileWindowTutorial ProfileWindowTutorial => Get<ProfileWindowTutorial>();
 
@@ -12,6 +18,13 @@ public class ProfileWindow : PauseWindow
         base.OnStart();
         SignalBus.Subscribe<ChallengeSelected>(this, Close);
         ConsentButton.UpdatePrivacyButton();
+    }
+
+    /// <summary>Titles the window for the pause button, so that the list of challenges in it needs its heading again.</summary>
+    public void TitleAsPause()
+    {
+        Title.SetKey("pause_title");
+        ChallengesHeading.SetActive(true);
     }
 
     protected override Tween Disappear() => Get<ProfileWindowAnimator>().Disappear();
@@ -23,6 +36,3 @@ public class ProfileWindow : PauseWindow
         SignalBus.Fire<ChallengesListClosed>();
     }
 }
-
-/// <summary>The same window opened at its list of challenges, by the level screen's trophy, and titled for them.</summary>
-public sealed class ChallengesWindow : ProfileWindow;
