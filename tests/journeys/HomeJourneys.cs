@@ -151,7 +151,7 @@ public sealed class HomeJourneys
     [Theory]
     [InlineData(3, 13, "1 2 3 4", false)]
     [InlineData(12, 3, "11 12 13 14", true)]
-    public void AfterAFiguresLevelHomeGoesByTheSortLevel(int sort, int figures, string stage, bool isPastTheLessons)
+    public void AfterAFiguresLevelThePauseAndHomeGoByTheSortLevel(int sort, int figures, string stage, bool isPastTheLessons)
     {
         var noFreeSpin = TestData.Config("roulette_spins", """{ "SpinsList": [{ "SpinType": "Rewarded", "Count": 1 }] }""");
         using var game = TestGame.Start(new GameSetup
@@ -164,7 +164,9 @@ public sealed class HomeJourneys
         game.PassResult();
         game.WaitForLevel();
 
-        game.GoHome();
+        game.Tap<PauseButton>();
+        Assert.Equal(isPastTheLessons, game.WaitFor<PauseWindowShopButton>().Get<Button>().Interactable);
+        game.Tap("pause_home");
         game.Advance(1.5f);
         game.Shoot($"home_after_figures_{figures}");
 

@@ -17,5 +17,6 @@ public sealed class PauseWindowShopButton : OpenShopButton
         });
     }
 
-    protected override void OnStart() => Get<Button>().Interactable = !ShopTutorial.MustBeShownInFuture(Levels.CurrentLevelNumber);
+    // The shop is introduced on a sort level, so a block mode's own count says nothing about it.
+    protected override void OnStart() => Get<Button>().Interactable = !ShopTutorial.MustBeShownInFuture(Levels.CurrentSortLevelNumber);
 }
