@@ -69,7 +69,7 @@ public sealed class RouletteJourneys
         {
             game.Get<IRoulette>().CustomProbs = [.. Enumerable.Repeat(0f, sector), 1];
             game.Tap("roulette_spin");
-            game.StepUntil(() => window.GiftWindowElements.TakeGiftButton.Interactable);
+            TurnWatchingThePointer();
 
             Assert.Equal((sector, prize.GiftType), (UnderThePointer(), game.Fired<SpinUsed>()[^1].RouletteGiftType));
             game.Tap("shop_claim");
@@ -84,6 +84,22 @@ public sealed class RouletteJourneys
         ];
         Assert.Equal(claims, game.Fired<ClaimGift>());
         Assert.Equal([25, 75, 250], game.Fired<CurrencyCollected>().Select(coins => coins.Amount));
+
+        // The pointer is kicked only in a frame in which a line between two prizes has passed under it.
+        void TurnWatchingThePointer()
+        {
+            var wheel = window.MainWindowElements.Wheel;
+            var lines = LinesPassed();
+            game.StepUntil(() =>
+            {
+                var (before, kicked) = (lines, wheel.Pointer.LocalRotation.Z > 21);
+                lines = LinesPassed();
+                Assert.False(kicked && lines == before, $"a kick at {wheel.Object.LocalRotation.Z} with no line passed");
+                return window.GiftWindowElements.TakeGiftButton.Interactable;
+            });
+
+            int LinesPassed() => (int)MathF.Floor(-wheel.Object.LocalRotation.Z / wheel.SectorSizeAngle);
+        }
 
         // The sector whose prize stands right under the pointer, at the top of the wheel.
         int UnderThePointer()

@@ -49,6 +49,8 @@ public sealed class RouletteWheel : Component
 
     public Tween TurnTo(int sector)
     {
+        // Counted from where the wheel rests now: putting it back to rest after a prize passed no line under the pointer.
+        lastPeg = PegAt(Object.LocalRotation.Z);
         var target = -AngleOf(sector) - 360 * Chance.Range(MinRouletteAnimatedSpins, MaxRouletteAnimatedSpins);
         return Tween.Value(Object.LocalRotation.Z, target, RouletteSpinDuration, TurnPastPegs).Eased(RouletteMainAnimCurve);
     }
@@ -56,7 +58,7 @@ public sealed class RouletteWheel : Component
     private void TurnPastPegs(float angle)
     {
         Object.Rotated(angle);
-        var peg = (int)(-angle / SectorSizeAngle);
+        var peg = PegAt(angle);
         if (peg == lastPeg) return;
 
         lastPeg = peg;
@@ -64,6 +66,9 @@ public sealed class RouletteWheel : Component
         Pointer.KillTweens();
         Pointer.Rotated(PointerKick).TweenLocalRotation(Vector3.Zero, 0.3f).Eased(Ease.OutBack);
     }
+
+    // How many lines between prizes have passed under the pointer, turning from the picture's own angle.
+    private int PegAt(float angle) => (int)(-angle / SectorSizeAngle);
 
     private IEnumerable<Wait> SwingNowAndThen()
     {
