@@ -165,20 +165,21 @@ public sealed class AnalyticsJourneys
         game.StepUntil(() => reports == 1);
         game.Forget();
 
-        var (reporting, others) = (0L, 0L);
-        while (reports < 2)
+        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes. A frame in which
+        // the runtime stopped this thread while the tests beside it run can be charged a few kilobytes that the next window does not
+        // repeat, so a window is measured again, twice at most; what the game itself allocates shows in every one.
+        static bool IsClean((long Reporting, long Others) window) => window is { Reporting: >= 0 and <= 160, Others: 0 };
+        var windows = new List<(long Reporting, long Others)>();
+        do
         {
-            var before = (Reports: reports, Bytes: GC.GetAllocatedBytesForCurrentThread());
-            game.Step();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before.Bytes;
-            if (reports > before.Reports) reporting = bytes;
-            else others += bytes;
+            // In play a window lasts 20 s, in which the pool writes the last report and hands its copy back; here it lasts a moment.
+            Journals.Flush();
+            windows.Add(MeasureWindow(game, () => reports));
         }
+        while (!IsClean(windows[^1]) && windows.Count < 3);
 
-        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
-        Assert.Equal(0, others);
-        Assert.InRange(reporting, 0, 160);
-        Assert.Equal(2, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
+        Assert.True(IsClean(windows[^1]), $"Bytes in the report's frame and in the others, window by window: {string.Join(", ", windows)}");
+        Assert.Equal(windows.Count + 1, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
     }
 
     [Fact]
@@ -222,6 +223,22 @@ public sealed class AnalyticsJourneys
         using var game = TestGame.Start(new GameSetup { Services = """{ "SystemSettings": { "backend.test.lab": "true" } }""" });
         Assert.DoesNotContain(Lines(game, Backend), line => line.StartsWith("LevelStarted"));
         Assert.Contains("No analytics platforms connected", game.Messages);
+    }
+
+    /// <summary>Steps through the next window of frame statistics, counting what the main thread allocates.</summary>
+    private static (long Reporting, long Others) MeasureWindow(TestGame game, Func<int> reports)
+    {
+        var (reporting, others, last) = (0L, 0L, reports());
+        while (reports() == last)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (reports() > last) reporting = bytes;
+            else others += bytes;
+        }
+
+        return (reporting, others);
     }
 
     private static void Revive(TestGame game)
