@@ -73,7 +73,7 @@ eventually is_drawn || verdict 'FAILED: the window stayed blank'
 eventually has_opened FirstSortLevelTutorialView || verdict 'FAILED: level 1 did not open'
 eventually pours_until_won || verdict 'FAILED: the clicks on the two bottles did not win level 1'
 eventually is_drawn && cp "$scratch/now.png" "$out/windows-trial.png"
-surface=$(grep -o 'Drawing on a [A-Za-z]* through [a-z]*' "$log" | head -1)
+surface=$(grep -o 'Drawing on the .*' "$log" | head -1 | tr -d '\r' | sed 's/\.$//')
 
 wmctrl -i -c "$window"
 eventually has_ended || verdict 'FAILED: the game did not close when its window was closed'
