@@ -99,6 +99,14 @@ public sealed class TestGame : TestRuntime
         WaitForLevel();
     }
 
+    /// <summary>Kills the game, starts it again on the same folder, and waits for the level.</summary>
+    public override void RestartAfterKill(TimeSpan after = default)
+    {
+        base.RestartAfterKill(after);
+        Boot();
+        WaitForLevel();
+    }
+
     /// <summary>Quits and starts again, up to the splash.</summary>
     public void Relaunch(TimeSpan after = default)
     {

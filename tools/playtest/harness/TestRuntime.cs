@@ -14,6 +14,7 @@ public class TestRuntime : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
+    private bool isKilled;
 
     public TestRuntime(Func<RunOptions, RunOptions>? configure = null)
     {
@@ -77,12 +78,21 @@ public class TestRuntime : IDisposable
     }
 
     /// <summary>Quits and starts a new runtime on the same folder.</summary>
-    public virtual void Restart(TimeSpan after = default)
+    public virtual void Restart(TimeSpan after = default) => Reopen(after, Runtime.Dispose);
+
+    /// <summary>Kills the run and starts a new runtime on the same folder.</summary>
+    public virtual void RestartAfterKill(TimeSpan after = default) => Reopen(after, Kill);
+
+    /// <summary>
+    /// Ends the run as a killed process ends: no quitting event, no save at exit, no stored settings written; the runtime is
+    /// dropped as it stands. Only the writes already handed to the pool are let finish: writing files this small takes less
+    /// than a frame, so a real kill a frame later finds them done.
+    /// </summary>
+    public void Kill()
     {
         Runtime.MakeCurrent();
-        var options = Runtime.Options with { SimulatedStart = Clock.UtcNow + after, Seed = Runtime.Options.Seed + 1 };
-        Runtime.Dispose();
-        Runtime = Open(options);
+        Background.AwaitStarted();
+        isKilled = true;
     }
 
     /// <summary>Drops what was recorded so far, so that it does not count as the game's memory.</summary>
@@ -99,10 +109,19 @@ public class TestRuntime : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
+        if (!isKilled) Runtime.Dispose();
         Folder.Dispose();
         GC.SuppressFinalize(this);
         Assert.True(errors.IsEmpty, $"The log holds errors:\n{string.Join('\n', errors.Take(6))}");
+    }
+
+    private void Reopen(TimeSpan after, Action end)
+    {
+        Runtime.MakeCurrent();
+        var options = Runtime.Options with { SimulatedStart = Clock.UtcNow + after, Seed = Runtime.Options.Seed + 1 };
+        end();
+        Runtime = Open(options);
+        isKilled = false;
     }
 
     private Runtime Open(RunOptions options)

@@ -15,7 +15,7 @@ public sealed class SaveDamageTests
         run.EndFrame();
         Assert.NotEmpty(run.TakeErrors());
 
-        run.Kill();
+        run.RestartAfterKill();
         Assert.Equal(expectedCoins, run.Start().Purse.Save.Coins);
     }
 
@@ -51,7 +51,7 @@ public sealed class SaveDamageTests
             Assert.Equal((10, text), (run.Purse.Save.Coins, run.Diary.Save.Text));
             Assert.Contains(damaged, run.KeptCopies);
             Assert.NotEmpty(run.TakeErrors());
-            run.Kill();
+            run.RestartAfterKill();
         }
     }
 

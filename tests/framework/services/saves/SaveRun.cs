@@ -32,12 +32,5 @@ internal sealed class SaveRun : TestRuntime
         Background.Finish();
     }
 
-    /// <summary>Ends the run without the save that quitting makes.</summary>
-    public void Kill()
-    {
-        Container.Resolve<ISaveContext>().ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Debug);
-        Restart();
-    }
-
     public void WritePlainSave(string json) => File.WriteAllBytes(SavePath, System.Text.Encoding.Unicode.GetBytes(json));
 }
