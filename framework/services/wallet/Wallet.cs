@@ -7,7 +7,8 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
 
     public event Action<Money>? OnAdd;
 
-    public WalletSaveLogic SaveLogic { get; set; }
+    // Coins paid by an ad or a gift come with no other change that would save them, and a kill would lose them.
+    public WalletSaveLogic SaveLogic { get; set; } = WalletSaveLogic.AlwaysSave;
 
     public Amount GetAmountOf(ICurrencyType type) => GetAccount(type)?.Amount ?? default;
 

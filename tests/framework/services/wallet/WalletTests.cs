@@ -27,12 +27,13 @@ public sealed class WalletTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, 2)]
     [InlineData(WalletSaveLogic.DoNotSave, 0)]
     [InlineData(WalletSaveLogic.SaveOnlyAfterSpent, 1)]
     [InlineData(WalletSaveLogic.AlwaysSave, 2)]
-    public void AsksForSavesAsItsLogicSays(WalletSaveLogic logic, int requests)
+    public void AsksForSavesAsItsLogicSays(WalletSaveLogic? logic, int requests)
     {
-        Wallet.SaveLogic = logic;
+        if (logic is { } set) Wallet.SaveLogic = set;
         Wallet.Add(1.Of<Gem>(), "Gift");
         Wallet.TrySpend(1.Of<Gem>(), "Shop");
         Wallet.TrySpend(999.Of<Gem>(), "Shop");
