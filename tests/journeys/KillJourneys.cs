@@ -42,6 +42,16 @@ public sealed class KillJourneys
             game.Tap<FixedAdditionalLevelRewardButton>();
             game.WatchAd();
         }),
+        ["the boss's coins and boosters"] = new(SecondBoss, Ready: PlayBoss, Earn: WinBoss),
+        ["extra coins after a boss"] = new(SecondBoss, Ready: game =>
+        {
+            PlayBoss(game);
+            WinBoss(game);
+        }, Earn: game =>
+        {
+            game.Tap<FixedAdditionalLevelRewardButton>();
+            game.WatchAd();
+        }),
         ["a stage box's coins"] = new(AtStageEnd(PursesAndUndos), Ready: WinToBoxes, Earn: game =>
         {
             game.Tap("gift_open");
@@ -149,6 +159,27 @@ public sealed class KillJourneys
     {
         game.SolveLevel();
         game.Window<GiftBoxWindow>();
+    }
+
+    /// <summary>The second boss, which offers extra coins for an ad, follows level 12.</summary>
+    private static GameSetup SecondBoss =>
+        At(12, TinyLevels([12]), TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }""")) with
+        {
+            Settings = [("isBossTutorialShown", true)],
+        };
+
+    private static void PlayBoss(TestGame game)
+    {
+        game.PassLevel();
+        game.Tap("play");
+        game.Window<BossProgressWindow>();
+        game.Settle();
+    }
+
+    private static void WinBoss(TestGame game)
+    {
+        game.SolveLevel();
+        game.Window<BossLevelCompletedWindow>();
     }
 
     private static void Buy(TestGame game, string product)

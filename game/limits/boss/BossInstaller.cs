@@ -43,10 +43,10 @@ public sealed class BossInstaller : ModuleInstaller
 
     private void BindEnds()
     {
-        Container.BindSignalToCommand<BossLevelCompleting>().To<BossLevelCompletedStatus>();
+        Container.BindSignalToCommand<BossLevelCompleting>().To<BossLevelCompletedStatus>().To<GiveBossLevelReward>();
         Container.BindSignalToCommand<BossLevelCompleted>()
             .To<BossLevelCompletedStatus>().Fire<BossLevelEnded>()
-            .To<GiveBossLevelReward>()
+            .To<ReportBossLevelReward>()
             .To<ShowLevelCompletedAdCommand>()
             .To<CleanUpLevelCommand>().Fire<LevelStarting>();
         Container.BindSignalToCommand<BossLevelFailed>()

@@ -24,6 +24,12 @@ public sealed class GiveBossLevelReward(IBossLevelRewardProvider reward) : Locka
     public override void Execute() => reward.ApplyReward();
 }
 
+/// <summary>Reports the paid reward of a boss level once its window is left.</summary>
+public sealed class ReportBossLevelReward(IBossLevelRewardProvider reward) : LockableCommand
+{
+    public override void Execute() => reward.ReportReward();
+}
+
 /// <summary>Brings the standard rules back.</summary>
 public sealed class DismissBossModeCommand(IBossMode bossMode) : LockableCommand
 {

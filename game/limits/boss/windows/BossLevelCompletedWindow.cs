@@ -28,9 +28,7 @@ public class BossLevelCompletedWindow : BaseCompletedWindow
         Reward.AddCoinsReward(extra.Amount);
         var total = Reward.CoinsReward;
         RewardView.UpdateCoinsTextUpTo(total).OnComplete(Continue);
-        // The wallet gets the boss's coins only once this window is left.
-        SignalBus.Fire(new AdditionalCoinsOfferAccepted(
-            Mode, Boss.CurrentLevel, extra.OfferType, extra.OfferValue, total, Wallet.Coins + total));
+        SignalBus.Fire(new AdditionalCoinsOfferAccepted(Mode, Boss.CurrentLevel, extra.OfferType, extra.OfferValue, total, Wallet.Coins));
     }
 
     protected override void OnStart()
