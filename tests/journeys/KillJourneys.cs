@@ -52,6 +52,10 @@ public sealed class KillJourneys
             game.Tap<FixedAdditionalLevelRewardButton>();
             game.WatchAd();
         }),
+        ["a stage box on show"] = new(AtStageEnd(PursesAndUndos),
+            Earn: game => BoxOnShow(game, () => Hands.Pressable().Exists(button => button.Object.Name == "gift_open"))),
+        ["a rank box on show"] = new(At(10, PursesAndUndos) with { Saves = [AlmostRankTwo] },
+            Earn: game => BoxOnShow(game, () => Hands.CanPress(game.Window<GiftBoxWindow>().RankGiftBoxView.SimpleClaimButton.Button))),
         ["a stage box's coins"] = new(AtStageEnd(PursesAndUndos), Ready: WinToBoxes, Earn: game =>
         {
             game.Tap("gift_open");
@@ -180,6 +184,15 @@ public sealed class KillJourneys
     {
         game.SolveLevel();
         game.Window<BossLevelCompletedWindow>();
+    }
+
+    private static void BoxOnShow(TestGame game, Func<bool> isShown)
+    {
+        WinToBoxes(game);
+        game.StepUntil(isShown);
+
+        // A box that shows is still held: it leaves the list only once it is answered.
+        Assert.NotEmpty(game.Get<GiftBoxStatus>().GiftBoxes);
     }
 
     private static void Buy(TestGame game, string product)
