@@ -1,6 +1,9 @@
 #!/usr/bin/env bash
-# Kills the real game at random moments while it is played, and checks that every start resumes where the last one was.
-# Usage: tools/kill-restarts.sh PATH/TO/Zorvat [TIMES]   (needs xvfb-run and xdotool; prints one line a kill)
+# Kills the real game while it is played, two times in three just after a level's reward is shown and otherwise at a random
+# moment, and checks that every start resumes where the last one was, with every level and coin that had been earned.
+# Usage: tools/kill-restarts.sh PATH/TO/Zorvat [TIMES]   (needs xvfb-run, xdotool and python3; prints one line a kill)
+# The data folder's remote-config.json makes every sort level after the first a puzzle of two colours that random taps
+# win, so that levels, their coins and their windows keep coming.
 set -uo pipefail
 game=$(realpath "$1")
 times=${2:-100}
@@ -8,15 +11,92 @@ if [ -z "${ZORVAT_KILL_DISPLAY:-}" ]; then
   ZORVAT_KILL_DISPLAY=1 exec xvfb-run -a -s '-screen 0 1280x1024x24' bash "$0" "$game" "$times"
 fi
 
+tools=$(cd "$(dirname "$0")" && pwd)
+dotnet build "$tools" -c Release -v q >/dev/null || { echo "The tools, which read the save, do not build."; exit 1; }
 data=$(mktemp -d)
 trap 'kill -9 $pid 2>/dev/null; rm -rf "$data"' EXIT
 export SDL_AUDIO_DRIVER=dummy
-pid='' failures=0 reached=0
+pid='' failures=0 rewarded=0 reached=0
+
+python3 - "$data/remote-config.json" <<'END'
+import json, sys
+level = lambda number: {"lvlId": f"Level_{number:04}", "gl": [{"col": [0, 0, 1, 1]}, {"col": [1, 1, 0, 0]}], "em": 2,
+                        "pa": {"tim": {"en": 0, "sec": 0}, "mov": {"en": 0, "qu": 0}, "hi": {"en": 0}}}
+json.dump({
+    "ChangedSortLevels_01": [{"Levels": [level(number) for number in range(2, 1000)]}],
+    # Boxes of coins and undos, which the middle button claims, in place of pieces that lead to the gallery.
+    "giftbox_system": {"GiftChances": {"SortUndo": 1}, "StageGoalGiftChances": {"Money": 1}},
+}, open(sys.argv[1], "w"))
+END
 
 # The level that the log says was loaded first or last.
 level_in_log() { grep -o 'Loading level [0-9]*' "$data/game.log" 2>/dev/null | "$1" -n 1 | grep -o '[0-9]*$'; }
 
+# The level that the run reached: the last one loaded, or the next once that one was won.
+level_reached() {
+  local last
+  last=$(level_in_log tail) || return
+  if sed -n "/Loading level $last /,\$p" "$data/game.log" | grep -q 'Game Status changed to LevelCompleted$'; then
+    echo $((last + 1))
+  else
+    echo "$last"
+  fi
+}
+
+# The windows after a win ask whether to offer the rating first, and the level's coins were paid just before.
+rewards_shown() { grep -c 'Rate us checker: currentLevelsCount' "$data/game.log" 2>/dev/null; }
+
+# The coins and the sort level that the save holds.
+saved() {
+  dotnet run --no-build -c Release --project "$tools" -- save "$data" | python3 -c '
+import json, sys
+save = json.load(sys.stdin)
+coins = sum(account["amount"] for account in save.get("Wallet", {}).get("accounts", []) if account["currency"] == "Coin")
+print(int(coins), save.get("LevelSave", {}).get("SortLevel", 0))'
+}
+
+# The coin balance that analytics last heard of with coins paid, after the first lines of its journal, if any.
+reported_coins() {
+  tail -n +"$(($1 + 1))" "$data/journals/analytics.jsonl" 2>/dev/null | python3 -c '
+import json, sys
+found = [line.get("parameters", {}) for line in map(json.loads, sys.stdin)]
+balances = [values["playersBalance"] for values in found if "playersBalance" in values]
+print(balances[-1] if balances else "")'
+}
+
+tap() { xdotool mousemove --window "$window" "$1" "$2" click 1 2>/dev/null; }
+
+# The windows on the way that taps in the middle do not pass, and the taps that do: seconds to wait, then where to tap.
+declare -A ways=(
+  [ShopTutorialWindow]='2 440 55, 2.5 422 821, 2 491 41'
+  [RouletteWindow]='2 269 821, 7 269 756, 2 485 53'
+  [BossLevelWindow]='1.5 269 747'
+  [ChallengeUnlockedWindow]='1.5 269 697'
+  [NoAdsOfferWindow]='1.5 481 151'
+  [IapBundleOfferWindow]='1.5 481 138'
+  [ProposalsLadderWindow]='2 481 86'
+)
+
+# Taps as a player in a hurry: mostly on the bottles, often on the middle button of the windows after a level (continue,
+# open, claim), and through the windows above once the log says that they have opened.
+tap_at_random() {
+  if ((RANDOM % 5 < 3)); then tap $((30 + RANDOM % 390)) 500; else tap $((150 + RANDOM % 240)) 745; fi
+  sleep 0.$((RANDOM % 5))
+  local name step
+  for name in "${!ways[@]}"; do
+    [[ " $passed " == *" $name "* ]] || ! grep -q "loading UI/$name\b" "$data/game.log" 2>/dev/null && continue
+    passed+=" $name"
+    IFS=, read -ra steps <<<"${ways[$name]}"
+    for step in "${steps[@]}"; do
+      read -r wait x y <<<"$step"
+      sleep "$wait"
+      tap "$x" "$y"
+    done
+  done
+}
+
 for ((round = 1; round <= times; round++)); do
+  journaled=$(cat "$data/journals/analytics.jsonl" 2>/dev/null | wc -l)
   "$game" --data-dir "$data" --size 540x960 --seed "$round" >/dev/null 2>&1 &
   pid=$!
   window=''
@@ -30,28 +110,43 @@ for ((round = 1; round <= times; round++)); do
     sleep 0.1
   done
 
-  # Taps where the bottles and the continue button of the early levels are, for a random while.
-  deadline=$((SECONDS + RANDOM % 6 + 1))
-  while ((SECONDS < deadline)) && [ -n "$window" ]; do
-    xdotool mousemove --window "$window" $((40 + RANDOM % 460)) $((RANDOM % 4 == 0 ? 722 : 500)) click 1 2>/dev/null
-    sleep 0.$((RANDOM % 5))
-  done
+  # Until a reward shows, or for a random while.
+  moment='at random' passed=''
+  if ((round % 3 != 1)); then
+    deadline=$((SECONDS + 60))
+    while ((SECONDS < deadline)) && [ -n "$window" ] && (($(rewards_shown) == 0)); do tap_at_random; done
+    if (($(rewards_shown) > 0)); then
+      sleep 0.$((RANDOM % 4))
+      moment='just after a reward'
+      rewarded=$((rewarded + 1))
+    fi
+  else
+    deadline=$((SECONDS + RANDOM % 6 + 1))
+    while ((SECONDS < deadline)) && [ -n "$window" ]; do tap_at_random; done
+  fi
 
-  last=$(level_in_log tail)
   kill -9 "$pid" 2>/dev/null
   wait "$pid" 2>/dev/null
+  last=$(level_in_log tail)
+  now_reached=$(level_reached)
+  shown=$(reported_coins "$journaled")
+  read -r coins level < <(saved)
   verdict=ok
   if [ -z "$started" ]; then
     verdict='FAILED: no level was loaded'
   elif ((started < reached)); then
-    verdict="FAILED: started at level $started after level $reached had been loaded"
+    verdict="FAILED: started at level $started after level $reached had been reached"
+  elif ((level < ${now_reached:-0})); then
+    verdict="FAILED: the save holds level $level after level $now_reached was reached"
+  elif [ "$moment" != 'at random' ] && [ -n "$shown" ] && ((coins != shown)); then
+    verdict="FAILED: the save holds $coins coins where $shown were shown"
   elif grep -qw ERROR "$data/game.log"; then
     verdict="FAILED: $(grep -w ERROR "$data/game.log" | head -1)"
   fi
   [ "$verdict" = ok ] || failures=$((failures + 1))
-  echo "$round: started at level $started, killed at level ${last:-?}: $verdict"
-  reached=${last:-$reached}
+  echo "$round: started at level $started, killed at level ${last:-?} $moment with $coins coins saved: $verdict"
+  reached=${now_reached:-$reached}
 done
 
-echo "$((times - failures)) passed, $failures failed"
-((failures == 0))
+echo "$((times - failures)) passed, $failures failed; $rewarded of $times kills came just after a reward"
+((failures == 0 && rewarded * 3 >= times))
