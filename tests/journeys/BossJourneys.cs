@@ -47,6 +47,49 @@ public sealed class BossJourneys
         Assert.Equal(2, game.Get<BossLevelProvider>().CurrentLevel);
     }
 
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(12, true)]
+    public void TheCoinCounterStandsStillWhileTheRewardShowsAndCountsUpOnceTheWindowIsLeft(int firstBossLevel, bool takesExtraCoins)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(12),
+            Settings = [("isBossTutorialShown", true)],
+            Overrides =
+            [
+                TinyLevels([12]),
+                TestData.Config("boss_level_setup", new BossLevelSetUp { FirstAppearanceLevel = firstBossLevel, LevelsGap = 1 }),
+            ],
+        });
+        game.PassLevel();
+        game.Tap("play");
+        game.Window<BossProgressWindow>();
+        game.Settle();
+        var counter = () => game.Get<AnimatedOpenShopButtonProvider>().TryGetInstance()!.CurrencyIndicator.Text;
+        var before = counter();
+
+        game.SolveLevel();
+        game.StepUntil(() => counter() != before || game.IsOpen<BossLevelCompletedWindow>());
+        Assert.Equal(before, counter());
+        game.Advance(1);
+        if (takesExtraCoins)
+        {
+            game.Tap<FixedAdditionalLevelRewardButton>();
+            game.WatchAd();
+            game.StepUntil(() => counter() != before || !game.IsOpen<BossLevelCompletedWindow>());
+            Assert.Equal(before, counter());
+        }
+        else
+        {
+            game.Tap("continue");
+        }
+
+        game.WaitForLevel();
+        game.Settle();
+        Assert.Equal(game.Coins.ToString(), counter());
+    }
+
     [Fact]
     public void PassingStartsThePlayableStandardLevelOnce()
     {

@@ -19,15 +19,24 @@ public sealed class TryShowTutorialCommand(IBossTutorialProvider tutorial) : Loc
 }
 
 /// <summary>Pays the coins and boosters of a won boss level.</summary>
-public sealed class GiveBossLevelReward(IBossLevelRewardProvider reward) : LockableCommand
+public sealed class GiveBossLevelReward(IBossLevelRewardProvider reward, AnimatedOpenShopButtonProvider shopButtons) : LockableCommand
 {
-    public override void Execute() => reward.ApplyReward();
+    public override void Execute()
+    {
+        // The counter stands still while the window shows the coins, so that it does not count them before they are shown.
+        shopButtons.TryGetInstance()?.CurrencyIndicator.AutoUpdate = false;
+        reward.ApplyReward();
+    }
 }
 
-/// <summary>Reports the paid reward of a boss level once its window is left.</summary>
-public sealed class ReportBossLevelReward(IBossLevelRewardProvider reward) : LockableCommand
+/// <summary>Reports the paid reward of a boss level once its window is left, and lets the counter count up to it.</summary>
+public sealed class ReportBossLevelReward(IBossLevelRewardProvider reward, AnimatedOpenShopButtonProvider shopButtons) : LockableCommand
 {
-    public override void Execute() => reward.ReportReward();
+    public override void Execute()
+    {
+        shopButtons.TryGetInstance()?.CurrencyIndicator.AutoUpdate = true;
+        reward.ReportReward();
+    }
 }
 
 /// <summary>Brings the standard rules back.</summary>
