@@ -263,6 +263,34 @@ public sealed class RouletteJourneys
         Assert.Equal(1, game.Get<IRoulette>().GetOverallAvailableSpinsCount());
     }
 
+    [Fact]
+    public void A_free_spin_and_the_no_ads_offer_due_at_the_same_start_open_one_after_the_other()
+    {
+        using var game = TestGame.Start(Setup with { At = SortLevel(25), Overrides = [.. Setup.Overrides, StoreHands.ShippedNoAdsOffer] });
+        var first = OneWindowAtATime(game);
+        if (first is RouletteWindow wheel) game.Tap(wheel.MainWindowElements.CloseButton);
+        else game.Dismiss<NoAdsOfferWindow>();
+
+        var second = OneWindowAtATime(game);
+        Assert.NotNull(second);
+        Assert.NotEqual(first.GetType(), second.GetType());
+    }
+
+    /// <summary>Plays a few seconds with the wheel and the no-ads offer never open together, and gives the one that is open.</summary>
+    private static Window OneWindowAtATime(TestGame game)
+    {
+        Window? open = null;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var windows = game.Windows.Where(window => window is RouletteWindow or NoAdsOfferWindow).ToList();
+            Assert.True(windows.Count < 2, $"{string.Join(" and ", windows)} are open together");
+            open = windows.FirstOrDefault() ?? open;
+            game.Step();
+        }
+
+        return open ?? throw new Xunit.Sdk.XunitException("neither the wheel nor the no-ads offer opened");
+    }
+
     /// <summary>Neither the wheel nor its badge may touch the words of the level's title.</summary>
     private static void AssertClearOfTheTitle(TestGame game)
     {

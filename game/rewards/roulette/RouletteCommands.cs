@@ -18,19 +18,20 @@ public sealed class InitializeRouletteCommand(SignalBus signalBus, IRoulette rou
     }
 }
 
-/// <summary>Opens the wheel once the connection and the version have been checked.</summary>
+/// <summary>Opens the wheel once the connection and the version have been checked, and no offer holds the screen.</summary>
 public sealed class TryOpenRouletteWindowCommand(SignalBus signalBus, UiBuilder uiBuilder, ZorvatConfigs configs) : LockableCommand
 {
     public override void Execute()
     {
+        Lock();
+
         // A check that is switched off never answers.
         if (!configs.CheckConnectionConfig.ShouldCheckConnection)
         {
-            uiBuilder.OpenOnce<RouletteWindow>();
+            Open();
             return;
         }
 
-        Lock();
         signalBus.Subscribe<GameVersionCheckPassed>(OnGameVersionCheckPassed);
         signalBus.Fire<CheckConnection>();
     }
@@ -38,9 +39,14 @@ public sealed class TryOpenRouletteWindowCommand(SignalBus signalBus, UiBuilder 
     private void OnGameVersionCheckPassed()
     {
         signalBus.Unsubscribe<GameVersionCheckPassed>(OnGameVersionCheckPassed);
+        Open();
+    }
+
+    private void Open() => uiBuilder.WhenNoneOpen(window => window is IIapOfferWindow, () =>
+    {
         uiBuilder.OpenOnce<RouletteWindow>();
         Unlock();
-    }
+    });
 }
 
 /// <summary>Points at the roulette button, unless that has been done.</summary>

@@ -111,7 +111,11 @@ public sealed class BundleShowTracker(
     {
         if (OfferedAsNoAds.Any(TrackedId.IsId) || !signal.IapBundleProduct.IsId(TrackedId)) return;
 
-        if (uiBuilder.Find<IapBundleOfferWindow>() is null && settings.GetSettings(TrackedId) is { } look)
-            uiBuilder.CreateWindow<IapBundleOfferWindow>().SetupView(bundle.BundleConfig, look, Timer);
+        // As the no-ads offer does, the bundle waits for the wheel that opened by itself at the start.
+        uiBuilder.WhenNoneOpen(window => window is RouletteWindow, () =>
+        {
+            if (uiBuilder.Find<IapBundleOfferWindow>() is null && settings.GetSettings(TrackedId) is { } look)
+                uiBuilder.CreateWindow<IapBundleOfferWindow>().SetupView(bundle.BundleConfig, look, Timer);
+        });
     }
 }
