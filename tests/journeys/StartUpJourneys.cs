@@ -37,6 +37,30 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void ABoardDamagedInTheSaveAndInItsBackupCostsTheBoardAloneAndTheLogSaysWhereTheCopyIs()
+    {
+        var board = new bool[RemsyFieldState.Size, RemsyFieldState.Size];
+        board[0, 0] = board[4, 4] = true;
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(11),
+            Saves = [new WalletSave { Accounts = [new("Coin", 330, 0)] }, new FieldSave { FillingMatrixRemsy = board, ScoreRemsy = 70 }],
+        });
+        game.Kill();
+        var save = game.Folder.File(SaveFile.Name);
+        var damaged = TestData.FlippedInside(File.ReadAllBytes(save), "FieldSave");
+        foreach (var file in new[] { save, save + ".bak" }) File.WriteAllBytes(file, damaged);
+
+        game.RestartAfterKill();
+        Assert.Equal((11, 330, 0), (game.Levels.CurrentLevelNumber, game.Coins, game.Get<FieldSaver>().LastSave.ScoreRemsy));
+        var copy = Assert.Single(Directory.GetFiles(game.Folder.Path, SaveFile.Name + ".damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        var error = Assert.Single(game.TakeErrors()).Message;
+        Assert.Contains("FieldSave", error);
+        Assert.Contains(copy, error);
+    }
+
+    [Fact]
     public void EveryShippedLevelHasItsAreaAndEveryModeItsTutorials()
     {
         using var game = TestGame.Start();

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -8,7 +9,9 @@ public static class TestData
 {
     private static string SavePath => Path.Combine(Application.DataFolder, SaveFile.Name);
 
-    private static SavePacker Packer => new(Resources.Settings<SaveKeySettings>("Settings/SaveKeySettings"));
+    private static SaveKeySettings KeySettings => Resources.Settings<SaveKeySettings>("Settings/SaveKeySettings");
+
+    private static SavePacker Packer => new(KeySettings);
 
     /// <summary>A resource override that gives a config key this JSON text, or this object as JSON.</summary>
     public static (string Path, string Text) Config(string key, object value)
@@ -41,6 +44,25 @@ public static class TestData
 
     /// <summary>The record that the save file holds, once the writes under way have ended.</summary>
     public static T Saved<T>() where T : ISaveComponent => new SaveParser(new([typeof(T)])).FromJson(SavedJson())!.Get<T>();
+
+    /// <summary>
+    /// The save file's bytes with one bit flipped inside the record of this key. The cipher turns that into a whole block of noise
+    /// and one flipped bit in the next, both inside the record.
+    /// </summary>
+    public static byte[] FlippedInside(byte[] file, string key)
+    {
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = EncryptionHelper.GenerateKey(KeySettings.KeyData, KeySettings.Sgs, 16);
+        var plain = aes.DecryptCbc(file[16..], file[..16]);
+        var start = plain.AsSpan().IndexOf((byte[])[3, .. Encoding.UTF8.GetBytes(key), 0]) + key.Length + 2;
+        var end = start + BitConverter.ToInt32(plain, start);
+        var block = (start + 4 + 15) / 16;
+        if (start < key.Length + 2 || (block + 2) * 16 >= end)
+            throw new ArgumentException($"The save holds no record {key} of three blocks or more.");
+        var flipped = file.ToArray();
+        flipped[16 + block * 16 + 5] ^= 8;
+        return flipped;
+    }
 
     /// <summary>The whole save file as JSON, once the writes under way have ended.</summary>
     public static JObject SavedJson()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Saves;
 
 /// <summary>Gives a save record its key in the save file.</summary>
@@ -5,4 +7,6 @@ namespace Corvane.Saves;
 public sealed class SaveComponentAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    public static string KeyOf(ISaveComponent record) => record.GetType().GetCustomAttribute<SaveComponentAttribute>()!.Name;
 }

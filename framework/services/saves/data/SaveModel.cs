@@ -6,6 +6,9 @@ public sealed record SaveModel(SerializationHeader Header, IReadOnlyList<ISaveCo
     /// <summary>Lets the conflict solver compare two saves; never written to the file.</summary>
     public SaveMeta? Meta { get; init; }
 
+    /// <summary>What the file could not give of this save; never written to the file.</summary>
+    public SaveDamage? Damage { get; init; }
+
     public DateTime TimeStamp => Header.SaveTimestamp;
     public bool CameFromNewBuild => Header.Version > Serialization.CurrentVersion;
 

@@ -14,10 +14,13 @@ public sealed class StartProcessingSavesCommand(
     {
         var remote = new RemoteSaveData(await pipeline.GetSaveModelAsync(remoteWorker));
         var local = new LocalSaveData(await pipeline.GetSaveModelAsync(localWorker));
-        if (local.HasErrors) recovery.KeepDamagedSave();
+        var copies = local.HasErrors || local.Result?.Damage is not null ? recovery.KeepDamagedSave() : null;
 
         var save = conflictSolver.Solve(local, remote).Result is { IsEmpty: false } chosen ? chosen : null;
-        if (local.Result is null) save ??= await recovery.ReadSpareSave();
+
+        // Both origins are the one file, so what the one could not read the other could not either.
+        if (local.Result?.Damage is not null) save = await recovery.Complete(save ?? local, copies);
+        else if (local.Result is null) save ??= await recovery.ReadSpareSave();
         save ??= new InitialSaveData();
 
         dumps.WriteLoadedSaveAsJson(save);

@@ -19,10 +19,11 @@ public static class EncryptionHelper
         return new(stream, aes.CreateEncryptor(key, vector), CryptoStreamMode.Write);
     }
 
-    /// <summary>Reads the vector, and gives the stream that deciphers the rest.</summary>
-    public static CryptoStream Decryptor(byte[] key, Stream stream, int keySize)
+    /// <summary>Reads the vector, and gives the stream that deciphers the rest; without padding, the padding is left in place.</summary>
+    public static CryptoStream Decryptor(byte[] key, Stream stream, int keySize, PaddingMode padding = PaddingMode.PKCS7)
     {
         using var aes = CreateCipher(keySize);
+        aes.Padding = padding;
         var vector = new byte[BlockBytes];
         stream.ReadExactly(vector);
         return new(stream, aes.CreateDecryptor(key, vector), CryptoStreamMode.Read);

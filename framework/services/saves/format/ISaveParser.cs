@@ -7,6 +7,9 @@ public interface ISaveParser
 {
     SaveModel? FromJson(JObject? json);
 
+    /// <summary>Leaves out a record that cannot be read and tells it to the damage, so that it costs no other record.</summary>
+    SaveModel? FromJson(JObject? json, SaveDamage damage);
+
     /// <summary>The result shares nothing with the records, which may change from here on.</summary>
     JObject ToJson(SaveModel saveModel);
 

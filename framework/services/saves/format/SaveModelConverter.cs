@@ -5,8 +5,8 @@ using Newtonsoft.Json.Linq;
 namespace Corvane.Saves.Parsers;
 
 /// <summary>Lays a save out as a header followed by one property for each record; unknown keys and records are left out.</summary>
-public sealed class SaveModelConverter(IReadOnlyDictionary<string, Type> saveTypes, DetachedRecords? later = null)
-    : JsonConverter<SaveModel>
+public sealed class SaveModelConverter(
+    IReadOnlyDictionary<string, Type> saveTypes, DetachedRecords? later = null, SaveDamage? damage = null) : JsonConverter<SaveModel>
 {
     public SaveModelConverter(TypeCatalog ownTypes) : this(SaveTypesOf(ownTypes))
     {
@@ -22,6 +22,9 @@ public sealed class SaveModelConverter(IReadOnlyDictionary<string, Type> saveTyp
 
     /// <summary>The same layout, with the detached records left to be written later.</summary>
     public SaveModelConverter Leaving(DetachedRecords records) => new(saveTypes, records);
+
+    /// <summary>The same layout, reading on past a record that cannot be read and telling it to the damage.</summary>
+    public SaveModelConverter Noting(SaveDamage found) => new(saveTypes, damage: found);
 
     public override void WriteJson(JsonWriter writer, SaveModel? value, JsonSerializer serializer)
     {
@@ -60,8 +63,17 @@ public sealed class SaveModelConverter(IReadOnlyDictionary<string, Type> saveTyp
             }
             else if (saveTypes.TryGetValue(key, out var type))
             {
-                records.Add(value!.ToObject(type, serializer) as ISaveComponent
-                    ?? throw new JsonSerializationException($"Type {type} is not {nameof(ISaveComponent)}!"));
+                try
+                {
+                    records.Add(value!.ToObject(type, serializer) as ISaveComponent
+                        ?? throw new JsonSerializationException($"Type {type} is not {nameof(ISaveComponent)}!"));
+                }
+                catch (Exception error) when (damage is not null)
+                {
+                    // The serializer wraps what went wrong, such as a type that is not the game's, in a message of its own.
+                    var cause = error.InnerException?.GetBaseException();
+                    damage.Add(key, cause is null ? error.Message : $"{error.Message} {cause.Message}");
+                }
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
@@ -9,7 +10,7 @@ namespace Corvane.Saves.Packers;
 public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
 {
     private const int EncKeySize = 128;
-    private const string DuplicateHeader = "Duplicate header in save file";
+    private const int BlockBytes = EncKeySize / 8;
 
     private readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, EncKeySize / 8);
 
@@ -24,28 +25,48 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
 
     public JObject? Unpack(byte[]? raw)
     {
-        if (raw is null) return null;
-        try
-        {
-            using var cipher = EncryptionHelper.Decryptor(key, new MemoryStream(raw), EncKeySize);
-            using var document = new MemoryStream();
-            cipher.CopyTo(document);
-            return ReadBson(document.ToArray());
-        }
-        catch (Exception error) when (error.Message != DuplicateHeader)
-        {
-            Log.Warning("Can not decrypt save. May be, raw data is a text string");
-            return Load(new JsonTextReader(new StringReader(Encoding.Unicode.GetString(raw).TrimStart('\uFEFF'))));
-        }
+        var damage = new SaveDamage();
+        var json = Unpack(raw, damage);
+        return damage.IsEmpty ? json : throw new InvalidDataException("The save is damaged.");
     }
 
-    private static JObject ReadBson(byte[] document)
+    public JObject? Unpack(byte[]? raw, SaveDamage damage)
     {
-        var json = Load(new BsonDataReader(new MemoryStream(document), readRootValueAsArray: false, DateTimeKind.Utc));
+        if (raw is null) return null;
+        var found = new SaveDamage();
+        try
+        {
+            if (SaveDocument.Read(Decipher(raw, found), found) is { } json)
+            {
+                damage.Add(found);
+                return json;
+            }
+        }
+        catch (Exception error) when (error.Message != SaveDocument.DuplicateHeader)
+        {
+            // Not ours to read as a cipher; it may still be text.
+        }
 
-        // The format has no checksum, but damage turns a whole cipher block into noise: it breaks the structure or the UTF-8 of a text.
-        var isWhole = BitConverter.ToInt32(document) == document.Length && !json.ToString(Formatting.None).Contains('\uFFFD');
-        return isWhole ? json : throw new InvalidDataException("The save is damaged.");
+        Log.Warning("Can not decrypt save. May be, raw data is a text string");
+        return Load(new JsonTextReader(new StringReader(Encoding.Unicode.GetString(raw).TrimStart('\uFEFF'))));
+    }
+
+    /// <summary>Every whole block deciphered; a damaged end is told and left in place, for the records before it to be read.</summary>
+    private byte[] Decipher(byte[] raw, SaveDamage damage)
+    {
+        var whole = BlockBytes + (raw.Length - BlockBytes) / BlockBytes * BlockBytes;
+        if (whole < raw.Length) damage.AddHarm("its last block is cut");
+
+        using var cipher = EncryptionHelper.Decryptor(key, new MemoryStream(raw, 0, whole), EncKeySize, PaddingMode.None);
+        using var document = new MemoryStream();
+        cipher.CopyTo(document);
+        var plain = document.ToArray();
+        var padding = plain.Length > 0 ? plain[^1] : 0;
+        var isPadded = padding is > 0 and <= BlockBytes && padding <= plain.Length;
+        if (isPadded && plain.AsSpan(plain.Length - padding).IndexOfAnyExcept((byte)padding) < 0) return plain[..^padding];
+
+        damage.AddHarm("its end is damaged");
+        return plain;
     }
 
     private static JObject Load(JsonReader reader)
@@ -61,7 +82,7 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
             }
             catch (JsonReaderException error) when (error.Path == SerializationHeader.Key)
             {
-                throw new InvalidDataException(DuplicateHeader, error);
+                throw new InvalidDataException(SaveDocument.DuplicateHeader, error);
             }
         }
     }

@@ -17,6 +17,13 @@ public sealed class SaveParser : ISaveParser
 
     public SaveModel? FromJson(JObject? json) => json?.ToObject<SaveModel>(JsonSerializer.Create(settings));
 
+    public SaveModel? FromJson(JObject? json, SaveDamage damage)
+    {
+        var serializer = JsonSerializer.Create(settings);
+        serializer.Converters[0] = layout.Noting(damage);
+        return json?.ToObject<SaveModel>(serializer);
+    }
+
     public JObject ToJson(SaveModel saveModel) => JObject.FromObject(saveModel, JsonSerializer.Create(settings));
 
     public PendingSaveJson Prepare(SaveModel saveModel)

@@ -8,13 +8,18 @@ public class SaveFile(string folder) : SafeFile(System.IO.Path.Combine(folder, N
     public const string Name = "save.dat";
 
     /// <summary>Copies the files aside under names made from their content, so that no copy is made twice or overwritten.</summary>
-    public void KeepCopies()
+    /// <returns>The paths of the copies, one for each content.</returns>
+    public IReadOnlyList<string> KeepCopies()
     {
+        List<string> copies = [];
         foreach (var bytes in new[] { Path, BackupPath }.Select(ReadIfExists).OfType<byte[]>())
         {
             var copy = $"{Path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
             if (ReadIfExists(copy)?.Length != bytes.Length) WriteToDisk(copy, bytes);
+            if (!copies.Contains(copy)) copies.Add(copy);
         }
+
+        return copies;
     }
 
     /// <summary>Deletes the save and everything it could be recovered from.</summary>

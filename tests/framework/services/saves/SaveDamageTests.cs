@@ -55,6 +55,35 @@ public sealed class SaveDamageTests
         }
     }
 
+    [Theory]
+    [InlineData("Diary", 10, null)]
+    [InlineData("Purse", Purse.StartCoins, "safe")]
+    public void A_record_damaged_in_the_file_and_its_backup_starts_afresh_and_the_others_load(string damaged, int coins, string? text)
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 }, new DiarySave { Text = damaged == "Diary" ? new('x', 64) : "safe" });
+        if (damaged == "Purse")
+        {
+            // Too small to hold a block of its own, so the record is spoilt as a careless editor would.
+            run.WritePlainSave("""{"header":{"serializationVersion":11},"Purse":{"Coins":"ten"},"Diary":{"Text":"safe"}}""");
+        }
+        else
+        {
+            File.WriteAllBytes(run.SavePath, TestData.FlippedInside(File.ReadAllBytes(run.SavePath), damaged));
+        }
+
+        var original = File.ReadAllBytes(run.SavePath);
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+
+        run.Start();
+        Assert.Equal((coins, text), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        var copy = Assert.Single(Directory.GetFiles(run.Folder.Path, "save.dat.damaged-*"));
+        Assert.Equal(original, File.ReadAllBytes(copy));
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(damaged, error);
+        Assert.Contains(copy, error);
+    }
+
     [Fact]
     public void A_component_that_refuses_its_record_costs_the_others_nothing_and_the_file_is_kept()
     {
