@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -86,7 +87,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             try
             {
                 if (Interlocked.Exchange(ref unwritten, null) is { } text)
-                    AtomicFile.WriteText(path, text);
+                    BackedUpFile.Write(path, Encoding.UTF8.GetBytes(text));
                 return null;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -113,20 +114,11 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         Instance.isChanged = true;
     }
 
-    private static JObject Read(string path)
+    // A damaged file would cost the boosters kept here, so the backup stands in for it.
+    private static JObject Read(string path) => BackedUpFile.Read(path, bytes =>
     {
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path))) { DateParseHandling = DateParseHandling.None };
-            return JObject.Load(reader);
-        }
-        catch (JsonException exception)
-        {
-            File.Copy(path, path + ".damaged", overwrite: true);
-            Log.Error($"{path} is damaged and was set aside: {exception.Message}");
-            return [];
-        }
-    }
+        var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
+    }) ?? [];
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.Platform;
@@ -11,19 +12,9 @@ internal sealed class ReceiptBook
     public Receipt? Find(string productId) => receipts.Find(receipt => receipt.ProductId == productId);
 
     /// <summary>False when the file is there but cannot be read just now; a damaged one is set aside.</summary>
-    public bool TryLoad() => Try(() =>
-    {
-        try
-        {
-            var text = File.Exists(path) ? File.ReadAllText(path) : "";
-            receipts = [.. (JsonConvert.DeserializeObject<Receipt?[]>(text, ResourceJson.Settings) ?? []).OfType<Receipt>()];
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The store's receipts are damaged and set aside: {exception.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
-        }
-    });
+    public bool TryLoad() => Try(() => receipts = BackedUpFile.Read(path, bytes =>
+        (JsonConvert.DeserializeObject<Receipt?[]>(Encoding.UTF8.GetString(bytes), ResourceJson.Settings) ?? []).OfType<Receipt>().ToList())
+        ?? []);
 
     /// <summary>Replaces the product's receipt, or drops it for null; false when that could not be written.</summary>
     public bool TrySet(string productId, Receipt? receipt) => Try(() =>

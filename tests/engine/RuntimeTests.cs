@@ -38,16 +38,30 @@ public sealed class RuntimeTests
         Assert.Equal(-1, StoredSettings.GetInt("day", -1));
     }
 
-    [Fact]
-    public void DamagedStoredSettingsAreSetAsideAndTheRunGoesOn()
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void DamagedStoredSettingsAreSetAsideAndTheirBackupIsReadInTheirPlace(bool hasBackup, int undos)
     {
         using var run = new TestRuntime();
-        File.WriteAllText(run.Folder.File("settings.json"), "{\"undo\": ");
+        StoredSettings.SetInt("undo", 3);
+        run.Restart();
+        var path = run.Folder.File("settings.json");
+        if (!hasBackup)
+            File.Delete(path + ".bak");
+        File.WriteAllText(path, "{\"undo\": ");
 
-        Assert.Equal(0, StoredSettings.GetInt("undo"));
+        run.Restart();
+        Assert.Equal(undos, StoredSettings.GetInt("undo"));
+        var aside = Assert.Single(Directory.GetFiles(run.Folder.Path, "settings.json.damaged-*"));
+        Assert.Equal("{\"undo\": ", File.ReadAllText(aside));
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(aside, error);
 
-        Assert.Single(run.TakeErrors());
-        Assert.True(File.Exists(run.Folder.File("settings.json.damaged")));
+        // The next write leaves the backup as it was until the file holds good values again.
+        StoredSettings.SetInt("hint", 1);
+        run.Restart();
+        Assert.Equal((undos, 1), (StoredSettings.GetInt("undo"), StoredSettings.GetInt("hint")));
     }
 
     [Fact]

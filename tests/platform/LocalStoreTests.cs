@@ -71,6 +71,20 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
         Assert.Equal(["started", "Declined"], heard);
     }
 
+    [Fact]
+    public void Damaged_receipts_are_set_aside_under_a_name_of_their_own_and_the_line_names_the_file()
+    {
+        var path = run.Folder.File("store-receipts.json");
+        File.WriteAllText(path, "[{");
+        Start();
+        Assert.Equal(["started"], heard);
+        var aside = Assert.Single(Directory.GetFiles(run.Folder.Path, "store-receipts.json.damaged-*"));
+        Assert.Equal("[{", File.ReadAllText(aside));
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(path, error);
+        Assert.Contains(aside, error);
+    }
+
     void IBillingListener.OnInitialized() => heard.Add("started");
 
     void IBillingListener.OnInitializeFailed(BillingFailureReason reason) => heard.Add($"{reason}");

@@ -19,16 +19,6 @@ public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) :
         return upgraded;
     }
 
-    private CacheSave? Read()
-    {
-        try
-        {
-            return worker.Read() is { } bytes ? JsonConvert.DeserializeObject<CacheSave>(Encoding.Unicode.GetString(bytes)) : null;
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-            return null;
-        }
-    }
+    private CacheSave? Read() => worker.Read(bytes => JsonConvert.DeserializeObject<CacheSave>(Encoding.Unicode.GetString(bytes))
+        ?? throw new InvalidDataException(bytes.Length == 0 ? "It is empty." : "It holds no cache."));
 }

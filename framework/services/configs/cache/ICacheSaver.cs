@@ -5,6 +5,6 @@ public interface ICacheSaver
 {
     void Save();
 
-    /// <summary>A missing or unreadable file gives an empty cache.</summary>
+    /// <summary>A missing or unreadable file, whose backup will not serve either, gives an empty cache.</summary>
     void Load();
 }

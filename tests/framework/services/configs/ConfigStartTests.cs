@@ -136,6 +136,42 @@ public sealed class ConfigStartTests
         Assert.NotNull(CacheFile(run)["configs"]);
     }
 
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("cut")]
+    [InlineData("empty")]
+    [InlineData("null")]
+    public void A_damaged_cache_file_is_set_aside_and_its_backup_keeps_the_chosen_variant(string damage)
+    {
+        using var run = Run(cache: true);
+        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
+        Start(run);
+        run.Restart();
+        remote.Values.Clear();
+        Start(run);
+        var path = run.Folder.File("cache.dat");
+        var good = File.ReadAllBytes(path);
+        byte[] damaged = damage switch
+        {
+            "noise" => [.. Enumerable.Range(0, 64).Select(i => (byte)(i * 37 + 11))],
+            "cut" => good[..(good.Length / 2)],
+            "empty" => [],
+            _ => Encoding.Unicode.GetBytes("null"),
+        };
+        File.WriteAllBytes(path, damaged);
+
+        run.Restart();
+        Assert.Equal(7, Start(run).Lives);
+        var aside = Assert.Single(Directory.GetFiles(run.Folder.Path, "cache.dat.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(path, error);
+        Assert.Contains(aside, error);
+
+        run.Restart();
+        Assert.Equal(7, Start(run).Lives);
+    }
+
     [Fact]
     public void A_slow_fetch_is_given_five_seconds_and_its_unknown_keys_do_not_stop_the_cache_write()
     {
