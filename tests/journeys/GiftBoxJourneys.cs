@@ -5,6 +5,12 @@ public sealed class GiftBoxJourneys
     private static readonly RankSave AlmostRankTwo =
         new() { CurrentRankLevel = 1, CurrentRankProgress = 99, CurrentRankProgressGoal = 100 };
 
+    private static readonly RankSave FarFromRankTwo =
+        new() { CurrentRankLevel = 1, CurrentRankProgress = 0, CurrentRankProgressGoal = 100_000 };
+
+    private const string Stage = "Stage complete!";
+    private const string Waiting = "Your gift box is waiting!";
+
     private static readonly (string, string)[] TwoPursesOfForty =
     [
         TestData.Config("giftbox_system", """{ "GiftChances": { "SortUndo": 1 }, "StageGoalGiftChances": { "Money": 1 } }"""),
@@ -91,6 +97,38 @@ public sealed class GiftBoxJourneys
         Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
     }
 
+    [Fact]
+    public void Boxes_left_at_result_windows_wait_as_one_box_under_a_title_that_is_true_at_each_win()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(5),
+            Saves = [FarFromRankTwo, new SortStageProgressSave { CurrentGoal = 6, StagesStep = 2 }],
+            Overrides =
+            [
+                TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "Money": 1 } }"""),
+                TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 0 }"""),
+                TestData.Config("giftbox_money", """{ "MinAmount": 40, "MaxAmount": 40 }"""),
+                TestData.Patch("staged_progress", """{ "SortStagedProgressStep": 2 }"""),
+            ],
+        });
+
+        // Stages of two levels end at 5 and 7; the player quits at every box but the last.
+        foreach (var (level, title, coins) in new[] { (5, Stage, 40), (6, Waiting, 40), (7, Stage, 80), (8, Waiting, 80) })
+        {
+            game.SolveLevel();
+            game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "gift_open"), what: $"the box of level {level}");
+            Assert.Equal([title], game.Texts.Intersect([Stage, Waiting]));
+            var box = Assert.Single(game.Get<GiftBoxStatus>().GiftBoxes);
+            Assert.Equal([new ClaimGift(GiftType.Money, coins)], box.Claims);
+            if (level < 8) game.Restart();
+        }
+
+        game.PassResult();
+        Assert.Equal([new ClaimGift(GiftType.Money, 80)], game.Fired<ClaimGift>());
+        Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
+    }
+
     [Theory]
     [InlineData("rank box", true)]
     [InlineData("rank box", false)]
@@ -151,7 +189,7 @@ public sealed class GiftBoxJourneys
         game.Advance(3.5f);
         game.Shoot($"gift-pieces-{level}");
         Assert.False(box.SimpleClaimButton.Button.Interactable);
-        Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
+        Assert.Contains("New piece! Open it in the gallery.", game.Texts);
 
         // The banner comes after level 10; the words, and the whole hand all through its bob, stand clear of its place either way.
         var tutorial = box.Object.FindInChildren<GiftBoxJigsawTutorial>()!;
@@ -178,6 +216,35 @@ public sealed class GiftBoxJourneys
         game.WaitForSignal<LevelStarted>();
         Assert.Equal(level + 1, game.Levels.CurrentLevelNumber);
         game.SolveLevel();
+    }
+
+    [Theory]
+    [InlineData(0, "English", "New piece! Open it in the gallery.", "Open it in the gallery")]
+    [InlineData(100, "English", "New pieces! Open them in the gallery.", "Open them in the gallery")]
+    [InlineData(0, "Russian", "Новый кусочек! Откройте его в галерее.", "Открыть в галерее")]
+    [InlineData(100, "Russian", "Новые кусочки! Откройте их в галерее.", "Открыть в галерее")]
+    [InlineData(0, "Spanish", "¡Pieza nueva! Ábrela en la galería.", "Ábrela en la galería")]
+    [InlineData(100, "Spanish", "¡Piezas nuevas! Ábrelas en la galería.", "Ábrelas en la galería")]
+    public void A_box_speaks_of_one_piece_in_the_singular(int secondGiftChance, string language, string lesson, string way)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(5),
+            Saves = [StageEndingAt(5)],
+            Language = Enum.Parse<SystemLanguage>(language),
+            Overrides =
+            [
+                TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }"""),
+                TestData.Config("giftbox_second_element", $$"""{ "SecondGiftElementChance": {{secondGiftChance}} }"""),
+            ],
+        });
+        game.SolveLevel();
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "gift_open"));
+        game.Tap("gift_open");
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "gift_to_gallery"));
+        game.Advance(0.5f);
+        Assert.Contains(lesson, game.Texts);
+        Assert.Contains(way, game.Texts);
     }
 
     [Fact]

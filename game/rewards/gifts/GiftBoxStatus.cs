@@ -4,6 +4,9 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider, Lazy<JigsawGallery> gallery)
     : IInitializable
 {
+    // Not saved: after a restart every box has waited.
+    private readonly HashSet<GiftBoxModel> earnedByThisLevel = [];
+
     /// <summary>Oldest first.</summary>
     public List<GiftBoxModel> GiftBoxes { get; private set; } = [];
 
@@ -20,9 +23,12 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
     {
         signalBus.Subscribe<PrepareGiftBox>(prepared =>
         {
-            GiftBoxes.Add(new GiftBoxModel { GiftSource = prepared.Source, Gifts = prepared.Gifts.ConvertAll(NewGift) });
+            var box = new GiftBoxModel { GiftSource = prepared.Source, Gifts = prepared.Gifts.ConvertAll(NewGift) };
+            GiftBoxes.Add(box);
+            earnedByThisLevel.Add(box);
             signalBus.Fire<GiftBoxStatusUpdated>();
         });
+        signalBus.Subscribe<LevelStarted>(earnedByThisLevel.Clear);
         signalBus.Subscribe<ClaimGiftBox>(claimed =>
         {
             GiftBoxes.Remove(claimed.GiftBox);
@@ -40,6 +46,31 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
     public bool NeedToShowJigsawPassedWindow() => GetGiftBox(GiftSource.JigsawPuzzlePassing) is not null;
 
     public GiftBoxModel? GetGiftBox(GiftSource source) => GiftBoxes.Find(box => box.GiftSource == source);
+
+    /// <summary>
+    /// The box of the source to show now: the oldest, holding the gifts of every box of its kind that waited behind it,
+    /// so that a player who leaves the result windows finds one box, not a queue of them.
+    /// </summary>
+    /// <remarks>A bottle offer is paid for with an ad, so it takes no free gifts in, nor goes into a free box.</remarks>
+    public GiftBoxModel? TakeGiftBox(GiftSource source)
+    {
+        if (GetGiftBox(source) is not { } box) return null;
+        if (box.IsBottleOffer) return box;
+        var behind = GiftBoxes.Where(other => other != box && other.GiftSource == source && !other.IsBottleOffer).ToList();
+        if (behind.Count == 0) return box;
+        foreach (var other in behind)
+        {
+            box.Add(other);
+            GiftBoxes.Remove(other);
+            if (earnedByThisLevel.Remove(other)) earnedByThisLevel.Add(box);
+        }
+
+        signalBus.Fire<GiftBoxStatusUpdated>();
+        return box;
+    }
+
+    /// <summary>Whether the box was earned before the level that was played last, so that its window cannot say what earned it.</summary>
+    public bool HasWaited(GiftBoxModel box) => !earnedByThisLevel.Contains(box);
 
     public int GetGiftCount(GiftType type) =>
         type == GiftType.Money ? Chance.Range(configs.GiftBoxMoneyConfig.MinAmount, configs.GiftBoxMoneyConfig.MaxAmount + 1) : 1;

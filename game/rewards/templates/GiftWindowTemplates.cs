@@ -63,10 +63,10 @@ public static class GiftWindowTemplates
         stage.GiftBoxAnimator = box;
         stage.GameProgressBar.StagedProgressBar.AnimatedBoxParent = box.As(new CanvasGroup { Alpha = 0 });
         var place = ui.Space(0).At(0, GiftBoxKit.BoxY);
-        var animation = ui.Layer(place, Header(ui, "gift_stage_title")).Hidden()
-            .As(new GiftBoxAnimation { GiftBoxAnimator = box, TargetTransform = place });
+        var header = Header(ui, "gift_stage_title");
+        var animation = ui.Layer(place, header).Hidden().As(new GiftBoxAnimation { GiftBoxAnimator = box, TargetTransform = place });
         var open = ui.PrimaryButton("gift_open");
-        var view = BoxView(ui, animation, open);
+        var view = BoxView(ui, animation, header, open);
         open.OnClick(view.ShowGiftAndClaim);
         return view;
     }
@@ -77,32 +77,41 @@ public static class GiftWindowTemplates
         var glow = Invisible(ui.Picture("Art/Effects/glow", 1000).Tinted(Theme.Gold.WithAlpha(0.6f)).At(0, GiftBoxKit.BoxY));
         var stars = ui.Space(0).At(0, GiftBoxKit.BoxY)
             .As(new ParticleSystem { Style = ParticleStyle.Trail with { Area = new(800), Rate = 14 } });
-        var animation = ui.Layer(glow, stars, Header(ui, "gift_rank_title")).Hidden()
+        var header = Header(ui, "gift_rank_title");
+        var animation = ui.Layer(glow, stars, header).Hidden()
             .As(new RewardedGiftBoxAnimation { GiftBoxAnimator = box, TargetTransform = stars.Object, BgFader = glow, Particles = stars });
         var accept = ui.RewardedButton("shop_get_skin", out _);
-        return PaidByAd(BoxView(ui, animation, accept), accept, "GiftBoxBottle");
+        return PaidByAd(BoxView(ui, animation, header, accept), accept, "GiftBoxBottle");
     }
 
-    private static GiftBoxView BoxView(UiKit ui, BaseGiftBoxAnimation animation, Button accept)
+    private static GiftBoxView BoxView(UiKit ui, BaseGiftBoxAnimation animation, Image header, Button accept)
     {
-        var (left, right) = (ui.GiftJump(-195), ui.GiftJump(195));
+        // A box that has waited holds the gifts of the boxes earned meanwhile: one of each kind at most.
+        var row = Enum.GetValues<GiftType>().Select(_ => ui.GiftJump()).ToList();
         var gallery = ui.LinkButton("gift_to_gallery").At(0, GiftBoxKit.GalleryButtonY).Hidden();
+        var claim = ui.GiftClaimButton();
+        var lesson = GalleryTutorial(ui, claim.Button, gallery);
         var view = new GiftBoxView
         {
             GiftBoxAnimation = animation,
             SingleGiftAnimation = ui.GiftJump(),
-            DoubleGiftAnimation = ui.Layer(left, right).As(new DoubleGiftAnimation { First = left, Second = right }),
+            DoubleGiftAnimation = ui.Layer(row).As(new DoubleGiftAnimation { Places = row }),
             RewardedTube = ui.Tube(height: 640, y: GiftBoxKit.BoxY, rise: 380),
-            SimpleClaimButton = ui.GiftClaimButton(),
+            SimpleClaimButton = claim,
             GalleryButton = gallery,
+            Title = WordsOf(header.Object),
+            GalleryLabel = WordsOf(gallery.Object),
+            GalleryLessonText = WordsOf(lesson.TutorialText),
         };
         view.SimpleClaimButton.GiftBoxView = view;
         view.SimpleClaimButton.Button.OnClick(view.SimpleClaimButton.Claim);
         gallery.OnClick(view.ClaimAndVisitGallery);
         return ui.GiftOffer(view, accept,
             animation, view.SingleGiftAnimation, view.DoubleGiftAnimation, view.RewardedTube,
-            animation.GiftBoxAnimator, view.SimpleClaimButton, gallery, GalleryTutorial(ui, view.SimpleClaimButton.Button, gallery));
+            animation.GiftBoxAnimator, view.SimpleClaimButton, gallery, lesson);
     }
+
+    private static LocalizedText WordsOf(SceneObject node) => node.FindAllInChildren<LocalizedText>(includeInactive: true).Single();
 
     /// <summary>Points, once, from the claim button to the way to the gallery.</summary>
     private static GiftBoxJigsawTutorial GalleryTutorial(UiKit ui, Button claim, Button gallery)

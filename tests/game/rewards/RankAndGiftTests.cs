@@ -62,4 +62,25 @@ public sealed class RankAndGiftTests
         Assert.Equal(GiftType.SortUndo, Assert.Single(status.GiftBoxes).Gifts[0].Type);
         Assert.Equal([new GiftReminderModel(GiftType.ShapesHint, GameMode.Ulvar, 1)], status.GiftReminders);
     }
+
+    [Fact]
+    public void Boxes_of_a_kind_are_taken_as_one_that_grants_every_gift_while_a_bottle_offer_stays_apart()
+    {
+        using var game = TestGame.Start();
+        var status = game.Get<GiftBoxStatus>();
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.SortUndo, GiftType.BgSkin]));
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.ShopBottle]));
+        game.Fire(new PrepareGiftBox(GiftSource.StageGoalReached, [GiftType.SortUndo]));
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.BgSkin, GiftType.SortUndo]));
+        game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.JigsawPuzzle, GiftType.SortUndo]));
+        var box = status.TakeGiftBox(GiftSource.RankUpdate)!;
+
+        // A skin's receiver gives one skin a claim, so two skins are two claims.
+        ClaimGift[] all = [new(GiftType.SortUndo, 3), new(GiftType.BgSkin, 1), new(GiftType.BgSkin, 1), new(GiftType.JigsawPuzzle, 1)];
+        Assert.Equal(all, box.Claims);
+        game.Restart();
+        Assert.Equal(
+            ["RankUpdate: SortUndo BgSkin JigsawPuzzle", "RankUpdate: ShopBottle", "StageGoalReached: SortUndo"],
+            game.Get<GiftBoxStatus>().GiftBoxes.Select(kept => $"{kept.GiftSource}: {string.Join(" ", kept.Gifts.Select(gift => gift.Type))}"));
+    }
 }

@@ -7,6 +7,8 @@ public sealed class SingleGiftAnimation : GiftAnimation
 
     private GiftView? view;
     private TweenSequence? sequence;
+    private float shift;
+    private float scale = 1;
 
     [Inject] private GiftViewsVariants Variants { get; set; } = null!;
 
@@ -17,6 +19,9 @@ public sealed class SingleGiftAnimation : GiftAnimation
     public Ease MovementEase { get; init; } = Ease.OutCubic;
 
     public override void Initialize(GiftBoxModel box) => Initialize(box.Gifts[0]);
+
+    /// <summary>Shifts the gift's places by <paramref name="x"/> and draws it at <paramref name="size"/>, for a row of gifts.</summary>
+    public void PlaceAt(float x, float size) => (shift, scale) = (x, size);
 
     /// <summary>A gift without a template has no picture.</summary>
     public void Initialize(GiftModel gift)
@@ -31,13 +36,13 @@ public sealed class SingleGiftAnimation : GiftAnimation
         sequence?.Kill();
         sequence = Tween.Sequence().TiedTo(this);
         if (view is null) return sequence;
-        var gift = view.Scaled(1).At(InitialPlace.X, InitialPlace.Y).Frame;
-        var half = Duration / 2;
+        var gift = view.Scaled(scale).At(InitialPlace.X, InitialPlace.Y).Frame;
+        var (half, aside) = (Duration / 2, new Vector2(shift, 0));
         return sequence
             .Append(view.AlphaFader.FadeIn())
-            .Append(gift.TweenAnchoredPosition(FirstTarget, half).Eased(MovementEase))
-            .Join(gift.TweenScale(JumpScale, half))
-            .Append(gift.TweenAnchoredPosition(SecondTarget, Duration).Eased(Ease.OutBounce))
-            .Join(gift.TweenScale(1, half).Eased(Ease.OutBounce));
+            .Append(gift.TweenAnchoredPosition(FirstTarget + aside, half).Eased(MovementEase))
+            .Join(gift.TweenScale(JumpScale * scale, half))
+            .Append(gift.TweenAnchoredPosition(SecondTarget + aside, Duration).Eased(Ease.OutBounce))
+            .Join(gift.TweenScale(scale, half).Eased(Ease.OutBounce));
     }
 }

@@ -17,6 +17,14 @@ public sealed class GiftBoxView : GiftOfferView
     /// <summary>Claims and leads to the gallery; it shows under the gifts when the box holds pieces of a picture.</summary>
     public Button? GalleryButton { get; init; }
 
+    /// <summary>Names what earned the box, unless it has waited since an earlier win.</summary>
+    public LocalizedText? Title { get; init; }
+
+    /// <summary>The words of the way to the gallery and of its lesson, which speak of one piece in the singular.</summary>
+    public LocalizedText? GalleryLabel { get; init; }
+
+    public LocalizedText? GalleryLessonText { get; init; }
+
     [Inject] private GalleryVisit GalleryVisit { get; set; } = null!;
 
     protected override IEnumerable<ClaimGift> Gifts => giftBoxInfo.Claims;
@@ -24,11 +32,16 @@ public sealed class GiftBoxView : GiftOfferView
     private GiftAnimation GiftAnimation => giftBoxInfo.Gifts.Count > 1 ? DoubleGiftAnimation : SingleGiftAnimation;
 
     /// <summary>Shows the box, which stays pending until the player claims or refuses it.</summary>
-    public void Initialize(GiftBoxModel box)
+    /// <param name="hasWaited">The box was earned before this win, so its title cannot say by what.</param>
+    public void Initialize(GiftBoxModel box, bool hasWaited = false)
     {
         PendingBox = box;
         giftBoxInfo = box.DeepCopy();
         GiftAnimation.Initialize(giftBoxInfo);
+        if (hasWaited) Title?.SetKey("gift_waiting_title");
+        var onePiece = giftBoxInfo.Gifts.Where(gift => gift.Type == GiftType.JigsawPuzzle).Sum(gift => gift.Count) == 1;
+        GalleryLabel?.SetKey(onePiece ? "gift_to_gallery_one" : "gift_to_gallery");
+        GalleryLessonText?.SetKey(onePiece ? "gift_gallery_tutorial_one" : "gift_gallery_tutorial");
     }
 
     /// <summary>Brings the box in, for the player to open.</summary>
@@ -72,6 +85,8 @@ public sealed class GiftBoxView : GiftOfferView
     private TweenSequence Enter()
     {
         GiftBoxAnimation.SetActive(true);
+        // A box that no stage row handed over shows where it stands, and grows from there.
+        GiftBoxAnimation.GiftBoxIcon.Find<CanvasGroup>()?.Alpha = 1;
         return Tween.Sequence().Append(GiftBoxAnimation.StartAnimation()).TiedTo(this);
     }
 }

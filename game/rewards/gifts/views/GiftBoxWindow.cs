@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 /// <summary>The result of a level that earned gifts: the progress first, then the stage's box, then the rank's box or a bottle.</summary>
 public sealed class GiftBoxWindow : BaseCompletedWindow
 {
-    private RankUpdated rankUpdatedInfo = null!;
+    private RankUpdated? rankUpdatedInfo;
     private bool buttonsNeeded;
     private int clicksCount;
     private bool isClosing;
@@ -43,18 +43,23 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
 
     public Task? LevelScoresUpdatingTask { get; private set; }
 
-    /// <param name="rankUpdated">None for a box that has waited since an earlier run.</param>
+    /// <param name="rankUpdated">
+    /// None for a box that has waited since an earlier win, which no rank-up of this level earned: the panel shows this level's progress.
+    /// </param>
     public void InitializeForRankUpdate(RankUpdated? rankUpdated, GiftBoxModel giftBox)
     {
-        rankUpdatedInfo = rankUpdated
-            ?? new RankUpdated(RankSystem.CurrentRankLevel, RankSystem.CurrentRankProgress, RankSystem.CurrentRankProgressGoal, 0);
-        RankPanel.InitViewAfterRankUp(rankUpdatedInfo);
+        rankUpdatedInfo = rankUpdated;
+        if (rankUpdated is null) InitializeRankProgressBar();
+        else RankPanel.InitViewAfterRankUp(rankUpdated);
         ReplaceMissingBottle(giftBox);
-        RankGiftBoxView.Initialize(giftBox);
-        buttonsNeeded = giftBox.Gifts[0].Type == GiftType.ShopBottle;
+        RankGiftBoxView.Initialize(giftBox, hasWaited: rankUpdated is null);
+        buttonsNeeded = giftBox.IsBottleOffer;
     }
 
-    public void UpdateProgressAfterRankUp() => RankPanel.UpdateViewAfterRankUp(rankUpdatedInfo);
+    public void UpdateProgressAfterRankUp()
+    {
+        if (rankUpdatedInfo is { } rankUpdated) RankPanel.UpdateViewAfterRankUp(rankUpdated);
+    }
 
     public void InitializeRankProgressBar()
     {
@@ -62,10 +67,12 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
         RankPanel.UpdateLevelScore().Then(() => RankPanel.UpdateViewAfterLevelCompleted());
     }
 
-    public void InitializeForStageGoalReached(GiftBoxModel giftBox)
+    /// <param name="hasWaited">The box was earned by an earlier stage: the row shows the stage being played, gift and all.</param>
+    public void InitializeForStageGoalReached(GiftBoxModel giftBox, bool hasWaited = false)
     {
-        StagedProgressPanel.InitializeCompletedProgressBar();
-        StageGiftBoxView.Initialize(giftBox);
+        if (hasWaited) StagedProgressPanel.Initialize();
+        else StagedProgressPanel.InitializeCompletedProgressBar();
+        StageGiftBoxView.Initialize(giftBox, hasWaited);
     }
 
     public void InitializeStageProgressBar()

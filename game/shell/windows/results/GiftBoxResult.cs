@@ -32,7 +32,8 @@ public sealed class GiftBoxResult(
 
     private async Task Lead(GiftBoxWindow window, bool proposesBottle)
     {
-        var (rankBox, stageBox) = (giftBoxStatus.GetGiftBox(GiftSource.RankUpdate), giftBoxStatus.GetGiftBox(GiftSource.StageGoalReached));
+        var rankBox = giftBoxStatus.TakeGiftBox(GiftSource.RankUpdate);
+        var stageBox = giftBoxStatus.TakeGiftBox(GiftSource.StageGoalReached);
         SetUpBars(window, rankBox, stageBox);
 
         await Wait.NextFrame();
@@ -65,11 +66,11 @@ public sealed class GiftBoxResult(
         }
         else
         {
-            window.InitializeForRankUpdate(rankUpdateStatus.RankUpdatedInfo, rankBox);
+            window.InitializeForRankUpdate(giftBoxStatus.HasWaited(rankBox) ? null : rankUpdateStatus.RankUpdatedInfo, rankBox);
             window.UpdateProgressAfterRankUp();
         }
 
         if (stageBox is null) window.InitializeStageProgressBar();
-        else window.InitializeForStageGoalReached(stageBox);
+        else window.InitializeForStageGoalReached(stageBox, giftBoxStatus.HasWaited(stageBox));
     }
 }
