@@ -10,14 +10,21 @@ internal static class Program
         try
         {
             var options = CommandLine.Parse(arguments);
-            if (options.Reply is not null)
-                Console.WriteLine(options.Reply);
-            else
+            if (options.Reply is null)
+            {
                 Play(options);
+            }
+            else
+            {
+                ParentConsole.Join();
+                Console.WriteLine(options.Reply);
+            }
+
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or ResourceException)
         {
+            ParentConsole.Join();
             Console.Error.WriteLine($"Zorvat: {exception.Message}");
             return (exception as StartupException)?.ExitCode ?? 1;
         }
