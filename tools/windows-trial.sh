@@ -1,19 +1,31 @@
 #!/usr/bin/env bash
-# Publishes the game for 64-bit Windows and plays its first level under Wine on a virtual display: the window must draw,
-# two clicks must win the level, and the game must close with no error in its log. Ends with one line: PASSED or FAILED.
-# Usage: tools/windows-trial.sh [FOLDER FOR THE PUBLISHED GAME]   (installs wine, xvfb, xdotool, wmctrl, openbox and
-# imagemagick from Debian's packages if missing; leaves a picture of the won level as windows-trial.png in that folder)
+# Publishes the game for 64-bit Windows and plays its first level under Wine on a virtual display, started as Windows starts
+# a program: the game's window must be the only one to open and must draw, two clicks must win the level, and the game must
+# close with no error in its log. Ends with one line: PASSED or FAILED.
+# Usage: tools/windows-trial.sh [--keep] [FOLDER FOR THE PUBLISHED GAME]   (installs wine, xvfb, xdotool, wmctrl, openbox
+# and imagemagick from Debian's packages if missing)
+# Its work folder holds the published game (unless a FOLDER is given), the Wine prefix, the game's data folder and log, what
+# Wine printed, and windows-trial.png, a picture of the won level, beside the game. It is removed after a pass unless --keep
+# or ZORVAT_TRIAL_KEEP=1 asks to keep it; after a failure it is kept, and the last line says where.
 set -uo pipefail
 cd "$(dirname "$0")/.."
-out=$(realpath -m "${1:-$(mktemp -d)/windows-game}")
 
 verdict() {
-  echo "windows-trial: $*"
+  local kept=''
+  [[ $1 == PASSED* && -z $keep ]] || kept=" (kept in $work)"
+  echo "windows-trial: $*$kept"
   [[ $1 == PASSED* ]]
   exit
 }
 
-if [ -z "${ZORVAT_TRIAL_DISPLAY:-}" ]; then
+if [ -z "${ZORVAT_TRIAL_WORK:-}" ]; then
+  keep=${ZORVAT_TRIAL_KEEP:-}
+  if [ "${1:-}" = --keep ]; then
+    keep=1
+    shift
+  fi
+  work=$(mktemp -d)
+  out=$(realpath -m "${1:-$work/game}")
   missing=()
   for package in wine wine64 xvfb xauth xdotool wmctrl openbox imagemagick; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
@@ -28,30 +40,66 @@ if [ -z "${ZORVAT_TRIAL_DISPLAY:-}" ]; then
   echo "Publishing for win-x64 into $out"
   dotnet publish desktop -r win-x64 -v q -o "$out" || verdict "FAILED: dotnet publish -r win-x64 did not finish"
   [ -f "$out/Zorvat.exe" ] || verdict "FAILED: the publish made no Zorvat.exe"
-  ZORVAT_TRIAL_DISPLAY=1 exec xvfb-run -a -s '-screen 0 1280x1024x24' bash "$0" "$out"
+  ZORVAT_TRIAL_WORK=$work ZORVAT_TRIAL_KEEP=$keep xvfb-run -a -s '-screen 0 1280x1024x24' bash "$0" "$out" | tee "$work/trial.out"
+  passed=$?
+  grep -q '^windows-trial: ' "$work/trial.out" || verdict 'FAILED: xvfb-run could not start the trial on a virtual display'
+  ((passed == 0)) && [ -z "$keep" ] && rm -rf "$work"
+  exit $passed
 fi
 
-scratch=$(mktemp -d)
+work=$ZORVAT_TRIAL_WORK keep=$ZORVAT_TRIAL_KEEP out=$1
 # A prefix of its own, so that nothing of an earlier Wine setup counts; the .NET and browser add-ons are not offered.
-export WINEPREFIX=$scratch/prefix WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' SDL_AUDIO_DRIVER=dummy
+export WINEPREFIX=$work/prefix WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' SDL_AUDIO_DRIVER=dummy
 unset WAYLAND_DISPLAY
 openbox >/dev/null 2>&1 &
-manager=$! pid='' window=''
-trap 'kill $manager $pid 2>/dev/null; wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
+manager=$! pid='' window='' step=''
+trap 'kill $manager $pid 2>/dev/null; timeout 60 wineserver -k 2>/dev/null' EXIT
 
+# Every step under Wine has a time limit, so that nothing that waits for a click can hold the trial; a busy machine is slow.
+limit() {
+  local seconds=$1
+  shift
+  timeout -k 10 "$seconds" "$@"
+}
+
+# The first line that Wine or the runtime printed about a crash into the file, if any.
+crash() { grep -m 1 -aE '^(wine: )?Unhandled exception|^Fatal error' "$1" 2>/dev/null | tr -d '\r'; }
+
+# A failure of the running game, named as a crash if it was one.
+fail() {
+  local line status
+  line=$(crash "$work/wine.out") && verdict "FAILED: the game crashed $step: $line"
+  if has_ended; then
+    wait "$pid"
+    status=$?
+    verdict "FAILED: $* (the game ended $step, with exit code $status)"
+  fi
+  verdict "FAILED: $*"
+}
+
+# Waits for the check to hold, and gives up at once if the game has ended.
 eventually() {
   local deadline=$((SECONDS + 90))
   until "$@"; do
-    ((SECONDS < deadline)) || return 1
+    ((SECONDS < deadline)) && ! has_ended || return 1
     sleep 0.3
   done
 }
 
-log=$scratch/data/game.log
-find_window() { window=$(xdotool search --onlyvisible --name '^Zorvat$' 2>/dev/null); }
-is_drawn() { import -window "$window" "$scratch/now.png" 2>/dev/null && (($(identify -format %k "$scratch/now.png") > 2000)); }
+log=$work/data/game.log
+find_window() { window=$(xdotool search --onlyvisible --name '^Zorvat$' 2>/dev/null | head -1) && [ -n "$window" ]; }
+is_drawn() { import -window "$window" "$work/now.png" 2>/dev/null && (($(identify -format %k "$work/now.png") > 2000)); }
 has_opened() { grep -qs "loading UI/$1" "$log"; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
+# The titles of the windows open beside the game's, one line of them.
+other_windows() {
+  wmctrl -l | awk -v game="$(printf '0x%08x' "$window")" '$1 != game { $1 = $2 = $3 = ""; sub(/^ +/, ""); print }' | paste -sd ';'
+}
+only_the_game() {
+  local others
+  others=$(other_windows)
+  [ -z "$others" ] || fail "a window besides the game's opened $step: $others"
+}
 # click X Y: a place in a window of 540x960, from its top-left corner.
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 mouseup 1; }
 # The first level takes these two clicks in no other order, so they are repeated until a busy machine has heard both.
@@ -61,25 +109,47 @@ pours_until_won() {
   has_opened LevelCompletedWindow
 }
 
-wineboot -i >/dev/null 2>&1 || verdict "FAILED: wineboot could not make a Wine prefix"
-said=$(wine "$out/Zorvat.exe" --version 2>&1 | tr -d '\r')
-[[ $said == 'Zorvat '* ]] || verdict "FAILED: Zorvat.exe --version under Wine said: $said"
+limit 600 wineboot -i >/dev/null 2>&1 || verdict "FAILED: wineboot could not make a Wine prefix within 600 s"
+# A crash would otherwise open Wine's crash dialog, which waits for a click.
+limit 120 wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f >/dev/null 2>&1 ||
+  verdict "FAILED: Wine's crash dialog could not be turned off"
 
-mkdir -p "$scratch/data"
-wine "$out/Zorvat.exe" --data-dir "$(winepath -w "$scratch/data")" --size 540x960 --seed 1 >"$scratch/wine.out" 2>&1 &
+limit 120 wine "$out/Zorvat.exe" --version >"$work/version.out" 2>&1
+line=$(crash "$work/version.out") && verdict "FAILED: Zorvat.exe --version crashed under Wine: $line"
+said=$(tr -d '\r' <"$work/version.out")
+[[ $said == 'Zorvat '* ]] || verdict "FAILED: Zorvat.exe --version under Wine said: $said"
+said=$(limit 120 wine "$out/Zorvat.exe" --no-such-option 2>&1)
+status=$?
+said=$(tr -d '\r' <<<"$said")
+[[ $status == 2 && $said == 'Zorvat: '* && $said != *$'\n'* ]] ||
+  verdict "FAILED: a bad option under Wine gave exit code $status and said: $said"
+
+mkdir -p "$work/data"
+data=$(limit 60 winepath -w "$work/data") || verdict 'FAILED: winepath could not name the data folder'
+# As Windows starts a program from the desktop, with no console to write to.
+timeout -k 10 900 wine start /wait /unix "$out/Zorvat.exe" --data-dir "$data" --size 540x960 --seed 1 >"$work/wine.out" 2>&1 &
 pid=$!
-eventually find_window || verdict "FAILED: no window named Zorvat appeared ($(tail -1 "$scratch/wine.out"))"
-eventually is_drawn || verdict 'FAILED: the window stayed blank'
-eventually has_opened FirstSortLevelTutorialView || verdict 'FAILED: level 1 did not open'
-eventually pours_until_won || verdict 'FAILED: the clicks on the two bottles did not win level 1'
-eventually is_drawn && cp "$scratch/now.png" "$out/windows-trial.png"
+step='while it opened its window'
+eventually find_window || fail "no window named Zorvat appeared ($(tail -1 "$work/wine.out"))"
+eventually is_drawn || fail 'the window stayed blank'
+only_the_game
+step='on level 1'
+eventually has_opened FirstSortLevelTutorialView || fail 'level 1 did not open'
+eventually pours_until_won || fail 'the clicks on the two bottles did not win level 1'
+eventually is_drawn && cp "$work/now.png" "$out/windows-trial.png"
+only_the_game
 surface=$(grep -o 'Drawing on the .*' "$log" | head -1 | tr -d '\r' | sed 's/\.$//')
 
+step='when its window was closed'
 wmctrl -i -c "$window"
-eventually has_ended || verdict 'FAILED: the game did not close when its window was closed'
+eventually has_ended || fail 'the game did not close when its window was closed'
 wait "$pid"
 status=$?
+((status != 124)) || fail 'Wine did not end within its 900 s'
+line=$(crash "$work/wine.out") && verdict "FAILED: the game crashed $step: $line"
 errors=$(grep -w ERROR "$log" | head -3)
 [ -z "$errors" ] || verdict "FAILED: the log holds an error: $errors"
 ((status == 0)) || verdict "FAILED: the game closed with exit code $status"
-verdict "PASSED: $(wine --version) drew level 1 (${surface:-no surface named in the log}), won it by two clicks and closed with no error"
+version=$(limit 60 wine --version)
+verdict "PASSED: $version drew level 1 (${surface:-no surface named in the log}) in its only window," \
+  "won it by two clicks and closed with no error"
