@@ -7,9 +7,6 @@ internal static partial class GraphicsDevice
 {
     private const string X11 = "libX11.so.6";
 
-    // The kernel's nodes for a card, NVIDIA's own, and the one through which Windows' subsystem for Linux reaches the host's.
-    private static readonly (string Folder, string Pattern)[] Nodes = [("/dev/dri", "*"), ("/dev", "nvidia*"), ("/dev", "dxg")];
-
     // How a GL driver reaches the card through an X server; without them it draws on the processor, as on a virtual display.
     private static readonly string[] DirectRendering = ["DRI3", "DRI2", "NV-GLX"];
 
@@ -21,9 +18,9 @@ internal static partial class GraphicsDevice
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        if (!Nodes.Any(node => Directory.Exists(node.Folder) && Directory.EnumerateFileSystemEntries(node.Folder, node.Pattern).Any()))
-            return "there is no graphics device";
-        return videoDriver == "x11" && OffersNoDirectRendering() ? "the X server offers no direct rendering" : null;
+        return SurfaceRule.WhyNoCardIsReachable(
+            (folder, pattern) => Directory.Exists(folder) ? Directory.EnumerateFileSystemEntries(folder, pattern) : [],
+            () => videoDriver == "x11" && OffersNoDirectRendering());
     }
 
     private static bool OffersNoDirectRendering()

@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using Zorvat.Desktop;
 
 namespace Zorvat.Tests.Desktop;
@@ -34,4 +35,28 @@ public sealed class SurfaceRuleTests
     [InlineData("software", null)]
     public void TheVariableForcesASurfaceOnlyByItsTwoNames(string? value, string? expected) =>
         Assert.Equal(expected, SurfaceRule.Requested(value)?.ToString());
+
+    // The entries of /dev, a path ending in a slash naming a folder that may not be listed, as in a sandbox.
+    [Theory]
+    [InlineData("", true, "there is no graphics device")]
+    [InlineData("/dev/null /dev/tty0", true, "there is no graphics device")]
+    [InlineData("/dev/dri/card0 /dev/dri/renderD128", true, null)]
+    [InlineData("/dev/dri/card0", false, "the X server offers no direct rendering")]
+    [InlineData("/dev/nvidia0 /dev/nvidiactl", false, "the X server offers no direct rendering")]
+    [InlineData("/dev/dxg", false, null)]
+    [InlineData("/dev/dxg /dev/dri/card0", false, null)]
+    [InlineData("/dev/", true, "there is no graphics device")]
+    [InlineData("/dev/ /dev/dri/card0", true, null)]
+    [InlineData("/dev/dri/ /dev/nvidia0", true, null)]
+    public void ACardIsLookedForInTheNodesThatCanBeListedAndTheOneOfWindowsSubsystemLeavesTheChoiceToTheDriver(
+        string entries, bool offersDirectRendering, string? expected)
+    {
+        var paths = entries.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        IEnumerable<string> List(string folder, string pattern) => paths.Contains(folder + "/")
+            ? throw new UnauthorizedAccessException($"Access to the path '{folder}' is denied.")
+            : paths.Where(path => Path.GetDirectoryName(path) == folder
+                && FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(path)));
+
+        Assert.Equal(expected, SurfaceRule.WhyNoCardIsReachable(List, () => !offersDirectRendering));
+    }
 }
