@@ -1,9 +1,10 @@
 namespace Corvane.Engine;
 
-/// <summary>Runs work on the thread pool and hands its result to the main thread in a later frame.</summary>
+/// <summary>Runs work on the thread pool, or on a writer of its own, and hands its result to the main thread in a later frame.</summary>
 public sealed class Background : RuntimeSystem<Background>
 {
     private readonly List<(Task Work, Action Deliver)> pending = [];
+    private readonly WriterThread writer = new("Progress writer");
 
     public static Task Run(Action work) => Run(() =>
     {
@@ -14,13 +15,13 @@ public sealed class Background : RuntimeSystem<Background>
     /// <summary>
     /// Call on the main thread. A simulated run waits for the work in its next frame, so it must not be a slow network call.
     /// </summary>
-    public static Task<T> Run<T>(Func<T> work)
-    {
-        var result = new TaskCompletionSource<T>();
-        var task = Task.Run(work);
-        Instance.pending.Add((task, () => result.SetFromTask(task)));
-        return result.Task;
-    }
+    public static Task<T> Run<T>(Func<T> work) => Deliver(Task.Run(work));
+
+    /// <summary>
+    /// As <see cref="Run{T}(Func{T})"/>, for a write that keeps the player's progress: it runs on the writer's own thread, after the
+    /// writes handed over before it, so that no pictures, sounds or other work queued on the pool can stand before it.
+    /// </summary>
+    public static Task<T> Write<T>(Func<T> write) => Deliver(Instance.writer.Run(write));
 
     /// <summary>
     /// Starts work on the thread pool whose result the main thread takes when it wants it, waiting if need be. The work must
@@ -45,6 +46,13 @@ public sealed class Background : RuntimeSystem<Background>
     internal void Deliver() => Deliver(wait: Runtime.Current.Options.SimulatedStart is not null);
 
     protected internal override void Shutdown() => pending.ForEach(job => Task.WaitAny(job.Work));
+
+    private static Task<T> Deliver<T>(Task<T> task)
+    {
+        var result = new TaskCompletionSource<T>();
+        Instance.pending.Add((task, () => result.SetFromTask(task)));
+        return result.Task;
+    }
 
     private void Deliver(bool wait)
     {

@@ -4,12 +4,13 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.Engine;
 
-/// <summary>Small values by key in "settings.json", which a frame that changed them hands to the pool to write.</summary>
+/// <summary>Small values by key in "settings.json", which a frame that changed them hands to the progress writer.</summary>
 public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 {
     private const double RetrySeconds = 5;
+    private const string FileName = "settings.json";
 
-    private readonly string path = Path.Combine(Application.DataFolder, "settings.json");
+    private readonly string path = Path.Combine(Application.DataFolder, FileName);
     private readonly JObject values;
     private readonly Lock writing = new();
     private string? unwritten;
@@ -68,7 +69,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         // A write waits for the disk itself, which would stall the frame.
         Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
         isChanged = false;
-        ReportWrite(Background.Run(WriteNewest)).Forget();
+        ReportWrite(Background.Write(WriteNewest)).Forget();
     }
 
     protected internal override void Shutdown() => Flush();
@@ -86,12 +87,15 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         {
             try
             {
-                if (Interlocked.Exchange(ref unwritten, null) is { } text)
-                    BackedUpFile.Write(path, Encoding.UTF8.GetBytes(text));
+                if (Interlocked.Exchange(ref unwritten, null) is not { } text)
+                    return null;
+                BackedUpFile.Write(path, Encoding.UTF8.GetBytes(text));
+                DiskRefusals.Report(FileName, isWritten: true);
                 return null;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
+                DiskRefusals.Report(FileName, isWritten: false);
                 return exception.Message;
             }
         }

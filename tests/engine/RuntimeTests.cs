@@ -65,6 +65,23 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void ARefusalLastsUntilEveryFileIsWrittenAndOnlyOneThatBeginsAfterThatIsNew()
+    {
+        using var run = new TestRuntime();
+        (string File, bool IsWritten, int Current)[] steps =
+        [
+            ("save.dat", true, 0), ("save.dat", false, 1), ("settings.json", false, 1), ("save.dat", false, 1),
+            ("settings.json", true, 1), ("save.dat", true, 0), ("save.dat", true, 0), ("settings.json", false, 2),
+        ];
+
+        Assert.All(steps, step =>
+        {
+            DiskRefusals.Report(step.File, step.IsWritten);
+            Assert.Equal(step.Current, DiskRefusals.Current);
+        });
+    }
+
+    [Fact]
     public void TheLogFileIsPlainAndThePreviousOneIsKept()
     {
         using var run = new TestRuntime();

@@ -72,6 +72,42 @@ public sealed class FrameworkJourneys
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("save.dat could not be written", error.Message));
     }
 
+    [Theory]
+    [InlineData("save.dat")]
+    [InlineData("settings.json")]
+    public void AProgressFileRefusedFromTheStartIsToldOnceTheLevelShowsAndAgainWhenItFailsAfterRecovering(string file)
+    {
+        const string told = "Your progress cannot be saved: the disk is full or read-only.";
+        using var game = TestGame.Start(at: SortLevel(12));
+        var refusing = Directory.CreateDirectory(game.Folder.File(file + ".tmp"));
+        game.Restart();
+
+        Assert.Equal(told, game.WaitFor<InfoPopUp>().Text.Value);
+        game.StepUntil(() => Scenes.FindAll<InfoPopUp>().Count == 0);
+        PourOnce(game);
+        for (var left = 6f; left > 0; left -= TestRuntime.FrameSeconds)
+        {
+            game.Step();
+            Assert.Empty(Scenes.FindAll<InfoPopUp>());
+        }
+
+        // Six seconds are enough for the settings to try again.
+        refusing.Delete();
+        PourOnce(game);
+        game.Advance(6);
+        refusing.Create();
+        PourOnce(game);
+        Assert.Equal(told, game.WaitFor<InfoPopUp>().Text.Value);
+        refusing.Delete();
+        Assert.All(game.TakeErrors(), error => Assert.Matches($"^{file} could not be written|^Could not save .*{file}", error.Message));
+    }
+
+    private static void PourOnce(TestGame game)
+    {
+        var move = game.Solution()[0];
+        game.Pour(move.From, move.To);
+    }
+
     [Fact]
     public void TheLanguagePanelChangesTheOpenTextsAtOnce()
     {

@@ -85,8 +85,8 @@ public class TestRuntime : IDisposable
 
     /// <summary>
     /// Ends the run as a killed process ends: no quitting event, no save at exit, no stored settings written; the runtime is
-    /// dropped as it stands. Only the writes already handed to the pool are let finish: writing files this small takes less
-    /// than a frame, so a real kill a frame later finds them done.
+    /// dropped as it stands. Only the work already handed over, to the pool or the progress writer, is let finish: writing files
+    /// this small takes less than a frame, so a real kill a frame later finds them done.
     /// </summary>
     public void Kill()
     {

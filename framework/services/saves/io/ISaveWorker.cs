@@ -8,7 +8,4 @@ public interface ISaveWorker
 
     /// <summary>Blocks until the last save handed over is written; false when the local file refused it.</summary>
     bool Flush();
-
-    /// <summary>Raised on the main thread when the local file refuses a save after the last one was written.</summary>
-    event Action? WriteRefused;
 }

@@ -9,22 +9,19 @@ public sealed class SaveWorker(
     SaveDumps dumps) : ISaveWorker
 {
     private readonly Lock writing = new();
-    private readonly SynchronizationContext mainThread = AsyncTools.MainThreadContext;
     private PendingSaveJson? newest;
     private bool isWritten = true;
-
-    public event Action? WriteRefused;
 
     public void Write(SaveData saveData)
     {
         Volatile.Write(ref newest, parser.Prepare(saveData.Result!));
-        Background.Run(() => Flush()).Forget();
+        Background.Write(Flush).Forget();
         dumps.WriteUnpackedSaveAsJson(saveData);
     }
 
     public bool Flush()
     {
-        // Whoever gets the lock writes the newest snapshot, so the order in which pool tasks run does not matter.
+        // Whoever gets the lock writes the newest snapshot, so a save written at once, as at quitting, never puts an older one last.
         lock (writing)
         {
             if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
@@ -40,10 +37,9 @@ public sealed class SaveWorker(
                 return false;
             }
 
-            var wasWritten = isWritten;
             isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();
-            if (wasWritten && !isWritten) mainThread.Post(_ => WriteRefused?.Invoke(), null);
+            DiskRefusals.Report(SaveFile.Name, isWritten);
             return isWritten;
         }
     }

@@ -1,0 +1,41 @@
+namespace Corvane.Engine;
+
+/// <summary>Which of the files that keep the player's progress the disk refuses now, so that the player can be told.</summary>
+public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
+{
+    private readonly Lock gate = new();
+    private readonly HashSet<string> refused = [];
+    private int began;
+
+    /// <summary>
+    /// The number of the refusal under way, counting those that began after every file had been written again; 0 when none is.
+    /// A new number is news for the player.
+    /// </summary>
+    public static int Current
+    {
+        get
+        {
+            var self = Instance;
+            lock (self.gate)
+                return self.refused.Count > 0 ? self.began : 0;
+        }
+    }
+
+    /// <summary>The outcome of one write of a file, from any thread.</summary>
+    public static void Report(string file, bool isWritten)
+    {
+        var self = Instance;
+        lock (self.gate)
+        {
+            if (isWritten)
+            {
+                self.refused.Remove(file);
+                return;
+            }
+
+            if (self.refused.Count == 0)
+                self.began++;
+            self.refused.Add(file);
+        }
+    }
+}
