@@ -21,21 +21,26 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
         }
     }
 
-    /// <summary>The outcome of one write of a file, from any thread.</summary>
-    public static void Report(string file, bool isWritten)
+    /// <summary>What tells the outcome of each write of the file: take it on the main thread, and call it from any.</summary>
+    public static Action<bool> For(string file)
     {
         var self = Instance;
-        lock (self.gate)
+        return isWritten => self.Report(file, isWritten);
+    }
+
+    private void Report(string file, bool isWritten)
+    {
+        lock (gate)
         {
             if (isWritten)
             {
-                self.refused.Remove(file);
+                refused.Remove(file);
                 return;
             }
 
-            if (self.refused.Count == 0)
-                self.began++;
-            self.refused.Add(file);
+            if (refused.Count == 0)
+                began++;
+            refused.Add(file);
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     private const string FileName = "settings.json";
 
     private readonly string path = Path.Combine(Application.DataFolder, FileName);
+    private readonly Action<bool> reportWrite = DiskRefusals.For(FileName);
     private readonly JObject values;
     private readonly Lock writing = new();
     private string? unwritten;
@@ -90,12 +91,12 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
                 if (Interlocked.Exchange(ref unwritten, null) is not { } text)
                     return null;
                 BackedUpFile.Write(path, Encoding.UTF8.GetBytes(text));
-                DiskRefusals.Report(FileName, isWritten: true);
+                reportWrite(true);
                 return null;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                DiskRefusals.Report(FileName, isWritten: false);
+                reportWrite(false);
                 return exception.Message;
             }
         }

@@ -68,6 +68,7 @@ public sealed class RuntimeTests
     public void ARefusalLastsUntilEveryFileIsWrittenAndOnlyOneThatBeginsAfterThatIsNew()
     {
         using var run = new TestRuntime();
+        var files = new[] { "save.dat", "settings.json" }.ToDictionary(file => file, DiskRefusals.For);
         (string File, bool IsWritten, int Current)[] steps =
         [
             ("save.dat", true, 0), ("save.dat", false, 1), ("settings.json", false, 1), ("save.dat", false, 1),
@@ -76,7 +77,7 @@ public sealed class RuntimeTests
 
         Assert.All(steps, step =>
         {
-            DiskRefusals.Report(step.File, step.IsWritten);
+            files[step.File](step.IsWritten);
             Assert.Equal(step.Current, DiskRefusals.Current);
         });
     }

@@ -9,6 +9,7 @@ public sealed class SaveWorker(
     SaveDumps dumps) : ISaveWorker
 {
     private readonly Lock writing = new();
+    private readonly Action<bool> reportWrite = DiskRefusals.For(SaveFile.Name);
     private PendingSaveJson? newest;
     private bool isWritten = true;
 
@@ -39,7 +40,7 @@ public sealed class SaveWorker(
 
             isWritten = localWorker.Write(bytes).Result;
             remoteWorker.Write(bytes).Wait();
-            DiskRefusals.Report(SaveFile.Name, isWritten);
+            reportWrite(isWritten);
             return isWritten;
         }
     }
