@@ -1,9 +1,10 @@
 using Newtonsoft.Json.Linq;
+using Xunit.Abstractions;
 using static Zorvat.Tools.LimitPlay;
 
 namespace Zorvat.Tests.Journeys;
 
-public sealed class AnalyticsJourneys
+public sealed class AnalyticsJourneys(ITestOutputHelper output)
 {
     private const string Backend = "analytics";
     private const string Attribution = "attribution";
@@ -165,21 +166,23 @@ public sealed class AnalyticsJourneys
         game.StepUntil(() => reports == 1);
         game.Forget();
 
-        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes. A frame in which
-        // the runtime stopped this thread while the tests beside it run can be charged a few kilobytes that the next window does not
-        // repeat, so a window is measured again, twice at most; what the game itself allocates shows in every one.
-        static bool IsClean((long Reporting, long Others) window) => window is { Reporting: >= 0 and <= 160, Others: 0 };
-        var windows = new List<(long Reporting, long Others)>();
-        do
+        // Two windows, so that what the game does only in every other one shows too.
+        var frames = new List<MeasuredFrame>();
+        for (var window = 0; window < 2; window++)
         {
             // In play a window lasts 20 s, in which the pool writes the last report and hands its copy back; here it lasts a moment.
             Journals.Flush();
-            windows.Add(MeasureWindow(game, () => reports));
+            frames.AddRange(MeasureWindow(game, window, () => reports));
         }
-        while (!IsClean(windows[^1]) && windows.Count < 3);
 
-        Assert.True(IsClean(windows[^1]), $"Bytes in the report's frame and in the others, window by window: {string.Join(", ", windows)}");
-        Assert.Equal(windows.Count + 1, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
+        // A background collection pauses the runtime without counting as a collection, and this thread is then charged with what
+        // was left of its allocation buffer, a few KB in code that allocates nothing. Those frames, and only those, are left out.
+        var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero);
+        output.WriteLine($"Left out for a collection's pause: {(leftOut.Count == 0 ? "none" : string.Join(", ", leftOut))}");
+        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
+        var unexpected = frames.Except(leftOut).Where(frame => frame.Bytes < 0 || frame.Bytes > (frame.IsReport ? 160 : 0)).ToList();
+        Assert.True(unexpected.Count == 0, $"Allocating: {string.Join(", ", unexpected)}; left out: {string.Join(", ", leftOut)}");
+        Assert.Equal(3, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
     }
 
     [Fact]
@@ -225,20 +228,19 @@ public sealed class AnalyticsJourneys
         Assert.Contains("No analytics platforms connected", game.Messages);
     }
 
-    /// <summary>Steps through the next window of frame statistics, counting what the main thread allocates.</summary>
-    private static (long Reporting, long Others) MeasureWindow(TestGame game, Func<int> reports)
+    /// <summary>Steps through the next window of frame statistics, counting what the main thread allocates in each frame.</summary>
+    private static List<MeasuredFrame> MeasureWindow(TestGame game, int window, Func<int> reports)
     {
-        var (reporting, others, last) = (0L, 0L, reports());
+        var (frames, last) = (new List<MeasuredFrame>(), reports());
         while (reports() == last)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var (pause, bytes) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (reports() > last) reporting = bytes;
-            else others += bytes;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            frames.Add(new MeasuredFrame(window, frames.Count, bytes, reports() > last, GC.GetTotalPauseDuration() - pause));
         }
 
-        return (reporting, others);
+        return frames;
     }
 
     private static void Revive(TestGame game)
@@ -268,4 +270,6 @@ public sealed class AnalyticsJourneys
             from = found + 1;
         }
     }
+
+    private sealed record MeasuredFrame(int Window, int Number, long Bytes, bool IsReport, TimeSpan Pause);
 }

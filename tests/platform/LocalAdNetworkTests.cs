@@ -126,8 +126,10 @@ public sealed class LocalAdNetworkTests
         DrawingTests.Frame();
 
         ads.Show(Unit, "place");
-        for (var frame = 0; frame < 40 && Scenes.Find<FullScreenAdView>() is null; frame++)
+        // The pictures are drawn on the pool in real time; without the ad in front, the frame below would prove nothing.
+        for (var waited = 0; Scenes.Find<FullScreenAdView>() is null; waited++)
         {
+            Assert.True(waited < 600, "The ad did not come within 30 s.");
             Thread.Sleep(50);
             run.Step();
         }
