@@ -66,12 +66,12 @@ public sealed class ChallengeJourneys
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "trophy", "Challenges", "Paused")]
-    [InlineData(SystemLanguage.Russian, "trophy", "Испытания", "Пауза")]
-    [InlineData(SystemLanguage.Spanish, "trophy", "Desafíos", "Pausa")]
-    [InlineData(SystemLanguage.English, "pause", "Paused", "")]
+    [InlineData(SystemLanguage.English, "trophy", "Challenges")]
+    [InlineData(SystemLanguage.Russian, "trophy", "Испытания")]
+    [InlineData(SystemLanguage.Spanish, "trophy", "Desafíos")]
+    [InlineData(SystemLanguage.English, "pause", "Paused", "Challenges")]
     public void TheTrophysWindowIsTitledForTheChallengesAndThePausesForThePause(
-        SystemLanguage language, string button, string title, string notShown)
+        SystemLanguage language, string button, params string[] namesFromTheTop)
     {
         using var game =
             TestGame.Start(new GameSetup { At = SortLevel(25), Language = language, Overrides = [Shipped("challenges_levels")] });
@@ -83,8 +83,11 @@ public sealed class ChallengeJourneys
         game.Settle();
         game.Shoot($"challenges-title-{language}-{button}");
 
-        Assert.Single(game.Texts, title);
-        Assert.DoesNotContain(notShown, game.Texts);
+        // The title, and the list's own heading where the title does not name the challenges already.
+        string[] names = [game.Get<L10n>().Localize("pause_title"), game.Get<L10n>().Localize("challenges_title")];
+        var shown = Scenes.FindAll<Text>()
+            .Where(text => names.Contains(text.Value) && text.Alpha * CanvasGroup.AlphaOf(text.Object) > 0.05f);
+        Assert.Equal(namesFromTheTop, shown.OrderByDescending(text => ((RectFrame)text.Object).ScreenRect().Y).Select(text => text.Value));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Zorvat.Tests.Journeys;
 
 public sealed class ResultWindowJourneys
 {
+    /// <summary>Where the rectangular ad stands under a result that makes room for it: 300 × 250 dp, at the screen's foot.</summary>
+    private static readonly Rect MrecPlace = new(90, 24, 900, 750);
+
     [Fact]
     public void TheResultCountsTheCoinsAndTheyFlyToTheCounterOnceTheNextLevelStarts()
     {
@@ -56,7 +59,7 @@ public sealed class ResultWindowJourneys
         var window = Win(game);
         game.Advance(4);
 
-        Assert.Equal((expectsMrec, expectsMrec), (window is not LevelCompletedWindowWithBanner, game.Get<IAdvertiser>().IsMrecVisible));
+        AssertRoomForTheMrec(game, window, isKept: expectsMrec);
         Assert.All(window.Object.FindAllInChildren<Button>(), button => Assert.True(Hands.CanPress(button)));
     }
 
@@ -114,9 +117,8 @@ public sealed class ResultWindowJourneys
         game.Advance(4);
         game.Shoot($"result-{result.Replace(' ', '-')}{(adsAreRemoved ? "-no-ads" : "")}");
 
-        var makesRoom = !window!.GetType().Name.EndsWith("WithBanner");
-        Assert.Equal((!adsAreRemoved, !adsAreRemoved), (makesRoom, game.Get<IAdvertiser>().IsMrecVisible));
-        Assert.All(window.Object.FindAllInChildren<Button>().Where(button => button.Object.IsActive),
+        AssertRoomForTheMrec(game, window!, isKept: !adsAreRemoved);
+        Assert.All(window!.Object.FindAllInChildren<Button>().Where(button => button.Object.IsActive),
             button => Assert.True(Hands.CanPress(button)));
     }
 
@@ -167,6 +169,23 @@ public sealed class ResultWindowJourneys
 
         Assert.Contains($"Level {level}", game.Texts);
         Assert.Equal((isHard, false), (Scenes.Find<HardLevelIndicatorView>() is not null, game.IsOpen<HardLevelTitleWindow>()));
+    }
+
+    /// <summary>
+    /// The result either keeps the rectangular ad's place under it clear and the ad is drawn there, or there is no such ad and its
+    /// content comes down into that place.
+    /// </summary>
+    private static void AssertRoomForTheMrec(TestGame game, Window window, bool isKept)
+    {
+        var (ad, density) = (game.Get<IAdProvider>().GetMrecRect(), game.Get<IAdNetwork>().ScreenDensity);
+        var drawn = game.Get<IAdvertiser>().IsMrecVisible
+            ? new Rect(ad.X * density, Screen.Height - (ad.Y + ad.Height) * density, ad.Width * density, ad.Height * density)
+            : (Rect?)null;
+        var shown = window.Object.FindAllInChildren<Text>().Where(text => text.Alpha * CanvasGroup.AlphaOf(text.Object) > 0.05f)
+            .Select(text => text.Object).Concat(window.Object.FindAllInChildren<Button>().Select(button => button.Object));
+        var lowest = shown.OfType<RectFrame>().Min(frame => frame.ScreenRect().Y);
+        Assert.Equal(isKept ? MrecPlace : null, drawn);
+        Assert.True(lowest >= MrecPlace.Top == isKept, $"The content comes down to {lowest}; the ad's place ends at {MrecPlace.Top}.");
     }
 
     private static bool IsResult(Window window) =>
