@@ -60,11 +60,13 @@ internal sealed unsafe class DesktopWindow : IDisposable
     {
         if (icon?.IsCompleted is true)
             SetIcon();
-        surface.Present((canvas, size) =>
+        surface.Present((canvas, size, keptPixels) =>
         {
             var stage = Letterbox.StageIn(size);
-            Letterbox.DrawSurround(canvas, size, stage);
-            FrameRenderer.Draw(canvas, stage);
+            var drawn = FrameRenderer.Draw(canvas, stage, keptPixels);
+            if (drawn is null)
+                Letterbox.DrawSurround(canvas, size, stage);
+            return drawn;
         });
     }
 

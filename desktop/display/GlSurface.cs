@@ -42,7 +42,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    /// <remarks>What a swap leaves in the back buffer is undefined, so every frame is drawn whole.</remarks>
+    public void Present(Func<SKCanvas, SKSizeI, nint, IReadOnlyList<SKRectI>?> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
@@ -55,7 +56,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         if (surface is null) return;
-        draw(surface.Canvas, new SKSizeI(width, height));
+        draw(surface.Canvas, new SKSizeI(width, height), 0);
         gpu!.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -15,15 +15,18 @@ internal sealed unsafe class RasterSurface : IWindowSurface
         return window is null ? null : new RasterSurface(window);
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    public void Present(Func<SKCanvas, SKSizeI, nint, IReadOnlyList<SKRectI>?> draw)
     {
         var pixels = SDL_GetWindowSurface(Window);
         if (pixels is null) return;
 
+        // The window's own pixels keep the last frame, so only what changed is drawn on them and sent.
         var isNative = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var picture = isNative ? pixels : SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var info = new SKImageInfo(picture->w, picture->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(info, picture->pixels, picture->pitch)) draw(surface.Canvas, info.Size);
+        IReadOnlyList<SKRectI>? drawn;
+        using (var surface = SKSurface.Create(info, picture->pixels, picture->pitch))
+            drawn = draw(surface.Canvas, info.Size, isNative ? picture->pixels : 0);
 
         if (!isNative)
         {
@@ -31,7 +34,17 @@ internal sealed unsafe class RasterSurface : IWindowSurface
             SDL_DestroySurface(picture);
         }
 
-        SDL_UpdateWindowSurface(Window);
+        if (drawn is null)
+        {
+            SDL_UpdateWindowSurface(Window);
+            return;
+        }
+
+        if (drawn.Count == 0) return;
+        Span<SDL_Rect> parts = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+            parts[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+        fixed (SDL_Rect* first = parts) SDL_UpdateWindowSurfaceRects(Window, first, parts.Length);
     }
 
     public void Dispose() => SDL_DestroyWindow(Window);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Corvane.Engine;
 
 /// <summary>A component that paints something in its object's plane.</summary>
@@ -15,6 +17,12 @@ public abstract class Drawable : Component
     public float Glow { get; set => SetVisual(ref field, value); }
 
     protected Tint Tint => new(Color, Grey, Glow);
+
+    /// <summary>The pixels of the window's picture that this painted when it was last drawn there.</summary>
+    internal SKRect DrawnBounds { get; set; }
+
+    /// <summary>The number of the drawing of the window's picture in which <see cref="DrawnBounds"/> were found.</summary>
+    internal int DrawnIn { get; set; }
 
     protected internal abstract void Draw(Painter painter);
 }

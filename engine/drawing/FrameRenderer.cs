@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine;
 
-/// <summary>Draws the current frame onto any surface.</summary>
+/// <summary>Draws the current frame onto any surface; onto a window's kept picture, only where it changed.</summary>
 public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
 {
     private readonly DrawOrder order = new();
@@ -15,13 +15,52 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     // The frontmost canvas that hid the whole frame when it was last drawn.
     private Canvas? cover;
 
-    /// <summary>Draws the whole screen into a pixel area, and clears the runtime's wish for a redraw.</summary>
-    public static void Draw(SKCanvas target, SKRect area)
+    // The kept picture that the last drawing went to, and the camera that it was seen through.
+    private (nint Pixels, SKRect Area) kept;
+    private Camera? keptCamera;
+
+    // Whether the frame being painted was surveyed first, and then where it changed, if only that is painted.
+    private bool isSurveyed;
+    private Damage? changed;
+
+    /// <summary>
+    /// Draws the screen into a pixel area, and clears the runtime's wish for a redraw. On a picture that keeps its pixels
+    /// from one drawing to the next, as a window's do, only what changed since the last drawing there is drawn again.
+    /// </summary>
+    /// <param name="keptPixels">The address of the pixels of such a picture; new ones start from a whole frame.</param>
+    /// <returns>The parts of the area that were drawn, or none when the whole of it was.</returns>
+    public static IReadOnlyList<SKRectI>? Draw(SKCanvas target, SKRect area, nint keptPixels = 0)
     {
-        Instance.drawnWidth = Math.Max(1, (int)area.Width);
-        Instance.screenToWindow = ScreenTo(area);
-        Instance.Paint(target, area);
-        Runtime.Current.NeedsRedraw = Instance.painter.HasBorrowed;
+        var renderer = Instance;
+        var runtime = Runtime.Current;
+        renderer.drawnWidth = Math.Max(1, (int)area.Width);
+        renderer.screenToWindow = ScreenTo(area);
+        if (keptPixels == 0)
+        {
+            renderer.Paint(target, area, surveys: false, null);
+            runtime.NeedsRedraw = renderer.painter.HasBorrowed;
+            return null;
+        }
+
+        var damage = runtime.Damage;
+        var camera = Camera.Active;
+        var isWhole = runtime.WantsWholeFrame || (keptPixels, area) != renderer.kept || camera != renderer.keptCamera
+            || camera is not null && damage.HasChanged(camera.Object);
+        (renderer.kept, renderer.keptCamera) = ((keptPixels, area), camera);
+        renderer.Paint(target, area, surveys: true, isWhole ? null : damage);
+        runtime.NeedsRedraw = false;
+        var drawn = isWhole ? null : Within(damage.Parts, SKRectI.Ceiling(area));
+        damage.Drawn();
+
+        // What borrowed a bitmap near its size is drawn again, sharper, in the next frame.
+        if (renderer.painter.HasBorrowed)
+        {
+            runtime.HasChanges = true;
+            foreach (var part in drawn ?? [SKRectI.Ceiling(area)])
+                damage.Add(part);
+        }
+
+        return drawn;
     }
 
     /// <summary>
@@ -45,26 +84,50 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         var size = new SKSizeI(width ?? Instance.drawnWidth, (width ?? Instance.drawnWidth) * Screen.Height / Screen.Width);
         return new Texture(Texture.Render(size.Width, size.Height, canvas =>
         {
-            Instance.Paint(canvas, SKRect.Create(size));
+            Instance.Paint(canvas, SKRect.Create(size), surveys: false, null);
             if (Instance.painter.HasBorrowed)
-                Instance.Paint(canvas, SKRect.Create(size));
+                Instance.Paint(canvas, SKRect.Create(size), surveys: false, null);
         }));
     }
 
     protected internal override void Shutdown() => painter.Dispose();
 
-    private void Paint(SKCanvas target, SKRect area)
+    private static SKRectI[] Within(IReadOnlyList<SKRectI> parts, SKRectI area)
+    {
+        var within = new List<SKRectI>(parts.Count);
+        foreach (var part in parts)
+        {
+            if (SKRectI.Intersect(part, area) is { IsEmpty: false } inside)
+                within.Add(inside);
+        }
+
+        return [.. within];
+    }
+
+    /// <param name="surveys">Whether the picture is kept, so that where each drawable paints is found and noted first.</param>
+    /// <param name="damage">Where the kept picture changed, when only that is painted again.</param>
+    private void Paint(SKCanvas target, SKRect area, bool surveys, Damage? damage)
     {
         painter.Begin(target, ScreenTo(area));
         using var whole = painter.Nest();
         target.ResetMatrix();
         target.ClipRect(area);
         order.Collect();
+        if (surveys)
+        {
+            Survey(Runtime.Current.Damage, measuresAll: damage is null);
+            if (damage is { Parts.Count: 0 })
+                return;
+            damage?.ClipTo(target);
+        }
+
+        (isSurveyed, changed) = (surveys, damage);
         PaintOrder(target);
 
         // Large pictures that came into view were left out: one after another they would hold the frame up for long.
         if (painter.RasterisePutOff())
             PaintOrder(target);
+        (isSurveyed, changed) = (false, null);
     }
 
     private static Matrix3x2 ScreenTo(SKRect area) =>
@@ -73,15 +136,19 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private void PaintOrder(SKCanvas target)
     {
         // What the last frame's front cover hid is not drawn; if the cover no longer hides it, the frame starts again.
-        var first = cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
+        var first = FirstShown();
         PaintFrom(first, target);
         if (first > 0 && cover is null)
             PaintFrom(0, target);
     }
 
+    private int FirstShown() => cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
+
     private void PaintFrom(int first, SKCanvas target)
     {
-        cover = null;
+        // A surveyed frame found its cover before it was painted, unclipped.
+        if (!isSurveyed)
+            cover = null;
         if (first == 0)
             target.Clear(Theme.Night.ToSkia());
         var camera = Camera.Active;
@@ -89,7 +156,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         {
             try
             {
-                Paint(order[i], camera);
+                Visit(order[i], camera, Runtime.Current.Damage, isSurveying: false);
             }
             catch (Exception exception)
             {
@@ -98,22 +165,55 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         }
     }
 
-    private void Paint(Component item, Camera? camera)
+    /// <summary>
+    /// Goes through the frame without painting: finds its cover, and where each drawable that changed, or was not drawn
+    /// last time, now paints, which is damage as well as where it painted before.
+    /// </summary>
+    private void Survey(Damage damage, bool measuresAll)
+    {
+        var first = FirstShown();
+        SurveyFrom(first, damage, measuresAll);
+        if (first > 0 && cover is null)
+            SurveyFrom(0, damage, measuresAll);
+    }
+
+    private void SurveyFrom(int first, Damage damage, bool measuresAll)
+    {
+        cover = null;
+        var camera = Camera.Active;
+        for (var i = first; i < order.Count; i++)
+        {
+            // One that fails is reported when it is painted.
+            try
+            {
+                Visit(order[i], camera, damage, isSurveying: true, measuresAll);
+            }
+            catch (Exception)
+            {
+            }
+        }
+    }
+
+    private void Visit(Component item, Camera? camera, Damage damage, bool isSurveying, bool measuresAll = false)
     {
         if (item is WorldRenderer renderer && camera is not null)
         {
             painter.Transform = camera.Project(renderer.Object, Vector3.UnitZ);
-            renderer.Draw(painter);
+            if (isSurveying)
+                Survey(renderer, damage, measuresAll || damage.HasChanged(renderer.Object));
+            else if (changed?.Touches(renderer.DrawnBounds) ?? true)
+                renderer.Draw(painter);
         }
         else if (item is Canvas canvas && (camera is not null || !canvas.IsInWorld))
         {
             using var scope = painter.Nest();
             painter.Inherited.Alpha = CanvasGroup.AlphaOf(canvas.Object.Parent);
-            PaintTree(canvas.Object, canvas);
+            var hasChanged = isSurveying && (measuresAll || damage.HasChanged(canvas.Object));
+            VisitTree(canvas.Object, canvas, damage, isSurveying, hasChanged);
         }
     }
 
-    private void PaintTree(SceneObject node, Canvas canvas)
+    private void VisitTree(SceneObject node, Canvas canvas, Damage damage, bool isSurveying, bool hasChanged)
     {
         using var scope = painter.Nest();
         for (var i = 0; i < node.Components.Count; i++)
@@ -129,19 +229,42 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             return;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic)
-            {
-                painter.Transform = canvas.ToScreen(node);
+            if (node.Components[i] is not Graphic { IsRunning: true } graphic)
+                continue;
+            painter.Transform = canvas.ToScreen(node);
+            if (isSurveying)
+                Survey(graphic, damage, hasChanged);
+            else if (changed?.Touches(graphic.DrawnBounds) ?? true)
                 graphic.Draw(painter);
-                if (graphic is Image image && image.HidesFrame(painter))
-                    cover = canvas;
-            }
+            if ((isSurveying || !isSurveyed) && graphic is Image image && image.HidesFrame(painter))
+                cover = canvas;
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (Canvas.IsOnParentsCanvas(node.Children[i]))
-                PaintTree(node.Children[i], canvas);
+            var child = node.Children[i];
+            if (Canvas.IsOnParentsCanvas(child))
+                VisitTree(child, canvas, damage, isSurveying, hasChanged || isSurveying && child.ChangedIn == damage.Drawing);
         }
+    }
+
+    private void Survey(Drawable drawable, Damage damage, bool hasChanged)
+    {
+        if (hasChanged || drawable.DrawnIn != damage.Drawing - 1)
+        {
+            painter.BeginMeasure();
+            try
+            {
+                drawable.Draw(painter);
+            }
+            finally
+            {
+                drawable.DrawnBounds = painter.EndMeasure();
+            }
+
+            damage.Add(drawable.DrawnBounds);
+        }
+
+        drawable.DrawnIn = damage.Drawing;
     }
 }

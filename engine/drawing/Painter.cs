@@ -10,6 +10,8 @@ public sealed class Painter : IDisposable
     private readonly SKRoundRect roundRect = new();
     private SKCanvas canvas = null!;
     private SKRect screenArea;
+    private bool isMeasuring;
+    private SKRect measured;
 
     /// <summary>From the drawable's plane to the screen. A drawable may change it as it paints.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -23,7 +25,9 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
-        if (sprites.IsGathering || !PrepareShape(color, 0))
+        if (isMeasuring)
+            Touch(area.ToSkia(), ToPixels);
+        if (isMeasuring || sprites.IsGathering || !PrepareShape(color, 0))
             return;
         SetMatrix(ToPixels);
         canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, shapePaint);
@@ -32,6 +36,12 @@ public sealed class Painter : IDisposable
     /// <param name="borderScale">Plane units for each picture unit of the slice borders, if the sprite has any.</param>
     public void DrawSprite(Sprite sprite, Rect area, Tint tint, float borderScale = 1)
     {
+        if (isMeasuring)
+        {
+            Touch(area.ToSkia(), ToPixels);
+            return;
+        }
+
         var inherited = new Tint(tint.Color.WithAlpha(tint.Color.A * Inherited.Alpha), Math.Max(tint.Grey, Inherited.Grey), tint.Glow);
         sprites.Draw(canvas, new Matrix3x2(1, 0, 0, -1, area.X, area.Top) * ToPixels, sprite, area.Size, inherited, borderScale);
     }
@@ -55,10 +65,22 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
     {
-        if (sprites.IsGathering || !PrepareShape(color, outline))
+        if (isMeasuring)
+            Touch(SKRect.Inflate(text.Bounds, outline, outline), new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
+        if (isMeasuring || sprites.IsGathering || !PrepareShape(color, outline))
             return;
         SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
+    }
+
+    /// <summary>Has what a drawable paints from now on found instead of painted, until <see cref="EndMeasure"/>.</summary>
+    internal void BeginMeasure() => (isMeasuring, measured) = (true, SKRect.Empty);
+
+    /// <returns>The pixels that it would have painted, within the clip.</returns>
+    internal SKRect EndMeasure()
+    {
+        isMeasuring = false;
+        return measured;
     }
 
     /// <summary>Rasterises the pictures left out side by side, on every core. Once one is left out, the rest of the frame
@@ -114,6 +136,17 @@ public sealed class Painter : IDisposable
     }
 
     private void SetMatrix(Matrix3x2 matrix) => canvas.SetMatrix(matrix.ToSkia());
+
+    private void Touch(SKRect area, Matrix3x2 toPixels)
+    {
+        // A turned area's box holds all four of its corners.
+        var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toPixels), Vector2.Transform(new(area.Right, area.Bottom), toPixels));
+        var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), toPixels), Vector2.Transform(new(area.Right, area.Top), toPixels));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        var pixels = SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), canvas.DeviceClipBounds);
+        if (!pixels.IsEmpty)
+            measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
+    }
 
     internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey);
 

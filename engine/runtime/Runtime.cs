@@ -37,8 +37,21 @@ public sealed class Runtime : IDisposable
 
     public bool IsSuspended => suspensions > 0;
 
-    /// <summary>Whether anything visible changed since the last frame that was drawn.</summary>
-    public bool NeedsRedraw { get; set; } = true;
+    /// <summary>Whether anything visible changed since the last frame that was drawn. Set, it asks for the whole frame.</summary>
+    public bool NeedsRedraw
+    {
+        get => HasChanges || WantsWholeFrame;
+        set => HasChanges = WantsWholeFrame = value;
+    }
+
+    /// <summary>Whether an object noted a change since the last frame that was drawn.</summary>
+    internal bool HasChanges { get; set; } = true;
+
+    /// <summary>Whether the next frame is drawn whole, not only where things changed.</summary>
+    internal bool WantsWholeFrame { get; set; } = true;
+
+    /// <summary>Where the window's kept picture changed.</summary>
+    internal Damage Damage { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -123,6 +136,7 @@ public sealed class Runtime : IDisposable
         Log.Guard(Container.Dispose);
         for (var i = systems.Count - 1; i >= 0; i--)
             Log.Guard(systems[i].Shutdown);
+        Damage.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 

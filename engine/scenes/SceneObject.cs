@@ -27,6 +27,9 @@ public class SceneObject(string name = "Object") : INode
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The number of the coming drawing of the window's picture, when the object last changed before it.</summary>
+    internal int ChangedIn { get; set; }
+
     /// <summary>This object's own switch.</summary>
     public bool IsActive { get; private set; } = true;
 
@@ -161,8 +164,10 @@ public class SceneObject(string name = "Object") : INode
     /// <summary>Asks for the frame to be drawn again, if this object shows in it.</summary>
     public void Invalidate()
     {
-        if (IsLive)
-            Scene!.Runtime.NeedsRedraw = true;
+        if (!IsLive)
+            return;
+        Scene!.Runtime.HasChanges = true;
+        Scene.Runtime.Damage.Note(this);
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
@@ -171,8 +176,9 @@ public class SceneObject(string name = "Object") : INode
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        // Before it goes, so that where it was drawn is drawn again.
         Invalidate();
+        components.Remove(component);
     }
 
     /// <summary>A draft with this object's own settings, without children or components.</summary>

@@ -8,8 +8,15 @@ public static class Benchmark
 {
     private const int LargestSortLevel = 188;
 
-    public static void Run()
+    /// <param name="onlyAtRest">Whether to measure only the screens that wait for the player.</param>
+    public static void Run(bool onlyAtRest = false)
     {
+        if (onlyAtRest)
+        {
+            AtRest();
+            return;
+        }
+
         Console.WriteLine($"{"Update and draw at 540x960, in ms",-44}{"median",8}{"99%",8}{"longest",8}");
         Frames("largest sort level, pouring", SortLevel(LargestSortLevel), Rest, Pour);
         Frames("figure, dragging", BlockHands.BlockLevels(ulvar: 60), game => game.EnterBlockMode(GameMode.Ulvar), DragPieces);
@@ -21,8 +28,23 @@ public static class Benchmark
         Frames("win, result with confetti, next level", SortLevel(41), Rest, WinAndGoOn);
         Frames("pause, home and back", SortLevel(LargestSortLevel), Rest, GoHomeAndBack);
         Console.WriteLine();
+        AtRest();
+        Console.WriteLine();
         RestingLevel();
         LongSitting();
+    }
+
+    /// <summary>What a screen that waits for the player costs beside a resting level, whose frames are not drawn.</summary>
+    private static void AtRest()
+    {
+        Console.WriteLine($"{"A screen at rest for 10 s at 540x960",-44}{"drawn",8}{"% core",8}");
+        Resting("sort level", SortLevel(LargestSortLevel), Rest);
+        Resting("home", SortLevel(30), game => game.GoHome());
+        var chips = new GameSetup { At = SortLevel(30), Settings = [("StoredChipsCount", 3), (JigsawGalleryTutorial.ShownKey, true)] };
+        Resting("gallery, a piece offered", chips, game => EnterScene(game, "gallery"));
+        Resting("wheel's window", new GameSetup { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] },
+            game => game.Window<RouletteWindow>());
+        Resting("Themes", SortLevel(30), game => EnterScene(game, "themes"));
     }
 
     private static void Frames(string what, LevelSave at, Action<TestGame> enter, Action<TestGame> play) =>
@@ -39,6 +61,26 @@ public static class Benchmark
     }
 
     private static void Rest(TestGame game) => game.Settle();
+
+    private static void EnterScene(TestGame game, string card)
+    {
+        game.GoHome();
+        game.ChooseAtHome(card);
+    }
+
+    /// <summary>Frames drawn, and the share of a core that updating and drawing them takes, over 10 s of a screen that waits.</summary>
+    private static void Resting(string what, LevelSave at, Action<TestGame> enter) => Resting(what, new GameSetup { At = at }, enter);
+
+    private static void Resting(string what, GameSetup setup, Action<TestGame> enter)
+    {
+        using var game = TestGame.Start(setup);
+        using var timer = new FrameTimer(game);
+        enter(game);
+        game.Advance(4);
+        var watch = Stopwatch.StartNew();
+        var drawn = timer.Measure(() => game.Advance(10)).Length;
+        Console.WriteLine($"  {what,-42}{drawn,8}{watch.Elapsed.TotalSeconds / 10 * 100,8:0.0}");
+    }
 
     private static void Pour(TestGame game) => game.Solution().Take(15).ToList().ForEach(move => game.Pour(move.From, move.To));
 

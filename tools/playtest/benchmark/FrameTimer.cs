@@ -12,11 +12,16 @@ public sealed class FrameTimer : IDisposable
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
     private readonly TestGame game;
     private readonly List<double> drawn = [];
+    private readonly nint pixels;
 
     public FrameTimer(TestGame game)
     {
         this.game = game;
         game.RunFrame = RunFrame;
+
+        // The surface keeps its pixels, as the window's do, so that a frame draws only what changed.
+        using var pixmap = surface.PeekPixels();
+        pixels = pixmap.GetPixels();
     }
 
     /// <summary>The milliseconds of the frames that were drawn during some play, sorted.</summary>
@@ -36,7 +41,7 @@ public sealed class FrameTimer : IDisposable
         var start = Stopwatch.GetTimestamp();
         game.Runtime.Step(TestRuntime.FrameSeconds);
         if (!game.Runtime.NeedsRedraw) return;
-        FrameRenderer.Draw(surface.Canvas, SKRect.Create(Width, Height));
+        FrameRenderer.Draw(surface.Canvas, SKRect.Create(Width, Height), pixels);
         drawn.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }

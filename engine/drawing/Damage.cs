@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// The parts of the window's kept picture that changed since it was last drawn: where what changed was, and where it is
+/// now. What lies outside them is left as it was drawn.
+/// </summary>
+internal sealed class Damage : IDisposable
+{
+    // Beyond this many, nearby parts are joined: each one costs a pass of the clip over every drawable.
+    private const int MostParts = 8;
+
+    // Smoothed edges and filtered bitmaps reach a pixel past their geometry.
+    private const int Margin = 2;
+
+    private readonly List<SKRectI> parts = [];
+    private readonly SKRegion region = new();
+
+    /// <summary>The number of the coming drawing of the kept picture; what was drawn in the last one bears the number before.</summary>
+    public int Drawing { get; private set; } = 2;
+
+    public IReadOnlyList<SKRectI> Parts => parts;
+
+    /// <summary>
+    /// Notes a change of an object: where its tree was drawn last is damaged at once, since by the next drawing it may be
+    /// gone; where it is then is found by that drawing.
+    /// </summary>
+    public void Note(SceneObject changed)
+    {
+        if (changed.ChangedIn == Drawing)
+            return;
+        changed.ChangedIn = Drawing;
+        for (var above = changed.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ChangedIn == Drawing)
+                return;
+        }
+
+        AddDrawn(changed);
+    }
+
+    /// <summary>Whether the object or one above it changed since the last drawing.</summary>
+    public bool HasChanged(SceneObject node)
+    {
+        for (SceneObject? at = node; at is not null; at = at.Parent)
+        {
+            if (at.ChangedIn == Drawing)
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Add(SKRect pixels)
+    {
+        if (pixels.IsEmpty)
+            return;
+        var part = SKRectI.Inflate(SKRectI.Ceiling(pixels), Margin, Margin);
+        for (var i = parts.Count - 1; i >= 0; i--)
+        {
+            // One that touches or holds another takes it in, and may then touch others.
+            if (SKRectI.Inflate(parts[i], Margin, Margin).IntersectsWith(part))
+            {
+                part = SKRectI.Union(part, parts[i]);
+                parts.RemoveAt(i);
+                i = parts.Count;
+            }
+        }
+
+        if (parts.Count == MostParts)
+        {
+            var nearest = 0;
+            for (var i = 1; i < parts.Count; i++)
+            {
+                if (Area(SKRectI.Union(parts[i], part)) < Area(SKRectI.Union(parts[nearest], part)))
+                    nearest = i;
+            }
+
+            part = SKRectI.Union(parts[nearest], part);
+            parts.RemoveAt(nearest);
+        }
+
+        parts.Add(part);
+    }
+
+    public bool Touches(SKRect pixels)
+    {
+        if (pixels.IsEmpty)
+            return false;
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(pixels), Margin, Margin);
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Limits what is drawn on the canvas to the damaged parts.</summary>
+    public void ClipTo(SKCanvas canvas)
+    {
+        region.SetEmpty();
+        foreach (var part in parts)
+            region.Op(part, SKRegionOperation.Union);
+        canvas.ClipRegion(region);
+    }
+
+    /// <summary>Ends a drawing of the kept picture: what changes from now on is damage for the next one.</summary>
+    public void Drawn()
+    {
+        parts.Clear();
+        Drawing++;
+    }
+
+    public void Dispose() => region.Dispose();
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private void AddDrawn(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable drawable && drawable.DrawnIn == Drawing - 1)
+                Add(drawable.DrawnBounds);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            AddDrawn(node.Children[i]);
+    }
+}
