@@ -11,7 +11,8 @@ internal static class UiTemplates
     [WindowTemplate]
     private static InfoPopUp InfoPopUp(UiKit ui) =>
         ui.Bubble(Theme.DialogWidth, 190, ui.Text("", Theme.OnLight, Theme.ContentWidth, lines: 2).Out(out var text))
-            .At(Anchor.Top, 0, -360)
+            // In the middle, clear of the titles and tips that every screen keeps near its top.
+            .At(0, 0)
             .Having(new BumpCrossFader())
             .As(new InfoPopUp { Text = text });
 
