@@ -11,8 +11,8 @@ public static class BackedUpFile
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>
-    /// Writes the backup and then the file, each in one step; so both hold the newest content, and a kill between them leaves the
-    /// file as it was.
+    /// Writes the backup and then the file, each in one step; so both hold the newest content, and a kill between them leaves
+    /// the file as it was, with the new content in the backup.
     /// </summary>
     public static void Write(string path, byte[] bytes)
     {
@@ -23,66 +23,87 @@ public static class BackedUpFile
         }
     }
 
+    /// <summary>The text of a file's bytes as reading the file as text gives it: a byte-order mark chooses the encoding and is dropped.</summary>
+    public static string TextOf(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>
     /// What <paramref name="parse"/> makes of the file, else of its backup; null when neither is there or can be read. A file that
-    /// parse refuses by throwing is set aside and told in one line. A file that cannot be opened just now fails the call.
+    /// parse refuses by throwing is set aside, and what went wrong is told in one line. <paramref name="mayReplace"/> is false when
+    /// a file could not be opened or set aside: a write would then cost what it holds, so the caller writes nothing in this run.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T> parse) where T : class
+    public static T? Read<T>(string path, Func<byte[], T> parse, out bool mayReplace) where T : class
     {
         var backup = BackupOf(path);
-        if (!File.Exists(path))
-        {
-            if (!File.Exists(backup))
-                return null;
-            var (spare, spareDamage) = TryParse(backup, parse);
-            if (spare is not null)
-                Log.Warning($"{path} is missing, so its backup was read");
-            else
-                Log.Error($"{path} is missing, and its backup {Damaged(backup, spareDamage!)}");
-            return spare;
-        }
+        mayReplace = true;
+        if (!File.Exists(path) && !File.Exists(backup))
+            return null;
 
-        var (value, damage) = TryParse(path, parse);
+        var (value, told) = File.Exists(path) ? Attempt(path, parse, ref mayReplace) : (null, $"{path} is missing");
         if (value is not null)
             return value;
 
-        var told = $"{path} {Damaged(path, damage!)}";
+        string line;
         if (!File.Exists(backup))
         {
-            Log.Error($"{told}; there is no backup, so it starts afresh");
-            return null;
+            line = $"{told}; there is no backup, so it starts afresh";
+        }
+        else
+        {
+            (value, var spare) = Attempt(backup, parse, ref mayReplace);
+            line = value is not null ? $"{told}; its backup was read in its place" : $"{told}; {spare}, so it starts afresh";
         }
 
-        (value, damage) = TryParse(backup, parse);
-        Log.Error(value is not null ? $"{told}; its backup was read in its place" : $"{told}; its backup {Damaged(backup, damage!)} too");
+        if (!mayReplace)
+            line += "; it is not written in this run";
+        if (told.EndsWith(" is missing") && value is not null)
+            Log.Warning(line);
+        else
+            Log.Error(line);
         return value;
     }
 
-    private static (T? Value, string? Damage) TryParse<T>(string path, Func<byte[], T> parse) where T : class
+    /// <summary>The parsed file, or the words that tell why there is none.</summary>
+    private static (T? Value, string Told) Attempt<T>(string path, Func<byte[], T> parse, ref bool mayReplace) where T : class
     {
-        var bytes = File.ReadAllBytes(path);
+        byte[] bytes;
         try
         {
-            return (parse(bytes), null);
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (exception is not (IOException or UnauthorizedAccessException))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return (null, exception.Message);
+            mayReplace = false;
+            return (null, $"{path} could not be opened ({exception.Message})");
+        }
+
+        try
+        {
+            return (parse(bytes), "");
+        }
+        catch (Exception exception)
+        {
+            var (told, isAside) = SetAside(path, bytes, exception.Message);
+            mayReplace &= isAside;
+            return (null, told);
         }
     }
 
     // Moved, not copied, so that the next write finds no file to move over the backup.
-    private static string Damaged(string path, string reason)
+    private static (string Told, bool IsAside) SetAside(string path, byte[] bytes, string reason)
     {
-        var aside = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4)}";
+        var aside = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
         try
         {
             File.Move(path, aside, overwrite: true);
-            return $"is damaged ({reason}) and was set aside as {aside}";
+            return ($"{path} is damaged ({reason}) and was set aside as {aside}", true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return $"is damaged ({reason}) and could not be set aside ({exception.Message})";
+            return ($"{path} is damaged ({reason}) and could not be set aside ({exception.Message})", false);
         }
     }
 }

@@ -13,12 +13,13 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     private readonly string path = Path.Combine(Application.DataFolder, FileName);
     private readonly Action<bool> reportWrite = DiskRefusals.For(FileName);
     private readonly JObject values;
+    private readonly bool mayWrite;
     private readonly Lock writing = new();
     private string? unwritten;
     private bool isChanged;
     private double retryAt;
 
-    public StoredSettings() => values = Read(path);
+    public StoredSettings() => values = Read(path, out mayWrite);
 
     public static bool Has(string key) => Instance.values.ContainsKey(key);
 
@@ -54,7 +55,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     internal void Flush()
     {
-        if (!isChanged)
+        if (!isChanged || !mayWrite)
             return;
         Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
         isChanged = false;
@@ -64,7 +65,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     protected internal override void EndFrame()
     {
-        if (!isChanged || Time.Real < retryAt)
+        if (!isChanged || !mayWrite || Time.Real < retryAt)
             return;
 
         // A write waits for the disk itself, which would stall the frame.
@@ -119,11 +120,11 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         Instance.isChanged = true;
     }
 
-    // A damaged file would cost the boosters kept here, so the backup stands in for it.
-    private static JObject Read(string path) => BackedUpFile.Read(path, bytes =>
+    // A damaged file would cost the boosters kept here, so the backup stands in for it; one that could not be opened is not
+    // written over in this run, where the values that it holds are not known.
+    private static JObject Read(string path, out bool mayWrite) => BackedUpFile.Read(path, bytes =>
     {
-        var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new JsonTextReader(new StringReader(BackedUpFile.TextOf(bytes))) { DateParseHandling = DateParseHandling.None };
         return JObject.Load(reader);
-    }) ?? [];
+    }, out mayWrite) ?? [];
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.Platform;
@@ -12,9 +11,15 @@ internal sealed class ReceiptBook
     public Receipt? Find(string productId) => receipts.Find(receipt => receipt.ProductId == productId);
 
     /// <summary>False when the file is there but cannot be read just now; a damaged one is set aside.</summary>
-    public bool TryLoad() => Try(() => receipts = BackedUpFile.Read(path, bytes =>
-        (JsonConvert.DeserializeObject<Receipt?[]>(Encoding.UTF8.GetString(bytes), ResourceJson.Settings) ?? []).OfType<Receipt>().ToList())
-        ?? []);
+    public bool TryLoad() => Try(() =>
+    {
+        var read = BackedUpFile.Read(path, bytes =>
+            (JsonConvert.DeserializeObject<Receipt?[]>(BackedUpFile.TextOf(bytes), ResourceJson.Settings) ?? []).OfType<Receipt>().ToList(),
+            out var mayReplace);
+
+        // The next purchase would write its receipt over those that could not be read.
+        receipts = mayReplace ? read ?? [] : throw new IOException($"{path} could not be read or set aside");
+    });
 
     /// <summary>Replaces the product's receipt, or drops it for null; false when that could not be written.</summary>
     public bool TrySet(string productId, Receipt? receipt) => Try(() =>

@@ -4,9 +4,13 @@ namespace Corvane.Configs;
 public sealed class CacheIoWorker
 {
     private readonly SafeFile file = new(Path.Combine(Application.DataFolder, "cache.dat"));
+    private bool mayWrite = true;
 
-    /// <summary>What <paramref name="parse"/> makes of the file or its backup; null when neither is there or can be read.</summary>
-    public T? Read<T>(Func<byte[], T> parse) where T : class => BackedUpFile.Read(file.Path, parse);
+    /// <summary>
+    /// What <paramref name="parse"/> makes of the file or its backup; null when neither is there or can be read. When one could
+    /// not be opened or set aside, nothing is written in this run, which would move it over the backup or lose the backup.
+    /// </summary>
+    public T? Read<T>(Func<byte[], T> parse) where T : class => BackedUpFile.Read(file.Path, parse, out mayWrite);
 
-    public bool Write(byte[] data) => file.TryWrite(data);
+    public bool Write(byte[] data) => mayWrite && file.TryWrite(data);
 }

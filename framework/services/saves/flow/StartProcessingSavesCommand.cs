@@ -14,13 +14,12 @@ public sealed class StartProcessingSavesCommand(
     {
         var remote = new RemoteSaveData(await pipeline.GetSaveModelAsync(remoteWorker));
         var local = new LocalSaveData(await pipeline.GetSaveModelAsync(localWorker));
-        var copies = local.HasErrors || local.Result?.Damage is not null ? recovery.KeepDamagedSave() : null;
-
         var save = conflictSolver.Solve(local, remote).Result is { IsEmpty: false } chosen ? chosen : null;
 
-        // Both origins are the one file, so what the one could not read the other could not either.
-        if (local.Result?.Damage is not null) save = await recovery.Complete(save ?? local, copies);
-        else if (local.Result is null) save ??= await recovery.ReadSpareSave();
+        // Both origins are the one file, so what the local one could not read the other could not either: the local one, with
+        // its damage told, is completed from the spare files.
+        if (local.HasErrors || local.Result?.Damage is not null || (local.Result is null && save is null))
+            save = await recovery.Recover(local) ?? save;
         save ??= new InitialSaveData();
 
         dumps.WriteLoadedSaveAsJson(save);

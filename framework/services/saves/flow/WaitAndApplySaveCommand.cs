@@ -14,7 +14,7 @@ public sealed class WaitAndApplySaveCommand(ISaver saver, SaveHolder holder, Sav
         {
             Log.Error("Critical error occured during save applying");
             Log.Exception(error);
-            recovery.KeepDamagedSave();
+            Log.Error($"{SaveFile.Name} was not applied in full; {recovery.KeepDamagedSave()}");
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Corvane.Saves.Packers;
 
 /// <summary>
 /// Reads the deciphered BSON of a save record by record, so that damage costs only the records it touches. After a record whose
-/// frame is damaged, the next one is the first place from which whole records lead to the end of the document.
+/// frame is damaged, the next one is the first place from which whole records lead to the end of the document; the records
+/// between are named where their names survive.
 /// </summary>
 internal static class SaveDocument
 {
@@ -17,24 +18,40 @@ internal static class SaveDocument
     private const int MaxKeyBytes = 128;
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The save's JSON without the damaged records, which are told to the damage; null when no header begins it.</summary>
+    /// <summary>
+    /// The save's JSON without the damaged records, which are told to the damage; null when the bytes begin with no record at
+    /// all, so were never a save of ours. The records, the header among them, may come in any order.
+    /// </summary>
     public static JObject? Read(byte[] plain, SaveDamage damage)
     {
-        if (ElementAt(plain, 4) is not { Key: SerializationHeader.Key } first || TryReadRecord(plain, first) is not { } header)
-            return null;
+        if (ElementAt(plain, 4) is null) return null;
 
-        var json = new JObject { [first.Key] = header };
-        var at = first.End;
+        var json = new JObject();
+        HashSet<string> seen = [];
+        var previous = "the start of the file";
+        var at = 4;
         while (!IsEnd(plain, at))
         {
             if (ElementAt(plain, at) is { } element)
             {
-                if (element.Key == SerializationHeader.Key) throw new InvalidDataException(DuplicateHeader);
+                if (!seen.Add(element.Key))
+                {
+                    if (element.Key == SerializationHeader.Key) throw new InvalidDataException(DuplicateHeader);
 
-                // Our saves never repeat a name; a repeated one would silently take the place of the first.
-                if (json.ContainsKey(element.Key)) throw new InvalidDataException($"{element.Key} is repeated in the save file.");
-                if (TryReadRecord(plain, element) is { } record) json[element.Key] = record;
-                else damage.Add(element.Key, "its data is damaged");
+                    // Our saves never repeat a name, and neither copy is more to be trusted than the other.
+                    if (json.Remove(element.Key) || !damage.Records.Any(record => record.Key == element.Key))
+                        damage.Add(element.Key, "it is repeated in the file");
+                }
+                else if (TryReadRecord(plain, element) is { } record)
+                {
+                    json[element.Key] = record;
+                }
+                else
+                {
+                    damage.Add(element.Key, "its data is damaged");
+                }
+
+                previous = element.Key;
                 at = element.End;
                 continue;
             }
@@ -42,15 +59,29 @@ internal static class SaveDocument
             // Where the file stops at a record's end, the length below tells it.
             if (at >= plain.Length) break;
 
-            var key = KeyAt(plain, at);
-            var next = Enumerable.Range(at + 1, plain.Length - at - 1).FirstOrDefault(start => LeadsToTheEnd(plain, start));
-            if (next == 0)
+            // The document ended where its length says, and what follows was never part of it.
+            if (plain[at] == 0 && BitConverter.ToInt32(plain) == at + 1)
             {
-                damage.Add(key, "nothing from it to the end could be read");
-                break;
+                damage.AddHarm($"{plain.Length - at - 1} bytes after its end were left out");
+                return json;
             }
 
-            damage.Add(key, $"it is damaged up to {ElementAt(plain, next)?.Key ?? "the end"}");
+            var key = KeyAt(plain, at);
+            var next = Enumerable.Range(at + 1, plain.Length - at - 1).FirstOrDefault(start => LeadsToTheEnd(plain, start));
+            var upTo = next == 0 ? "the end" : ElementAt(plain, next)!.Value.Key;
+            damage.Add(key, key is null
+                ? $"it follows {previous}, and the file is damaged from it up to {upTo}"
+                : $"the file is damaged from it up to {upTo}");
+
+            // Records whose frames lie in the damage have their names still there, unless the damage took them too.
+            var stretchEnd = next == 0 ? plain.Length : next;
+            foreach (var start in Enumerable.Range(at + 1, stretchEnd - at - 1).Where(start => plain[start] == DocumentType))
+            {
+                if (KeyAt(plain, start) is { } suspect)
+                    damage.AddSuspect(suspect, $"it lies in the damage from {key ?? previous} up to {upTo}");
+            }
+
+            if (next == 0) break;
             at = next;
         }
 

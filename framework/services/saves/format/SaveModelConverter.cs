@@ -55,7 +55,8 @@ public sealed class SaveModelConverter(
     {
         SerializationHeader? header = null;
         List<ISaveComponent> records = [];
-        foreach (var (key, value) in JObject.Load(reader))
+        var json = JObject.Load(reader);
+        foreach (var (key, value) in json)
         {
             if (key == SerializationHeader.Key)
             {
@@ -77,6 +78,7 @@ public sealed class SaveModelConverter(
             }
         }
 
+        damage?.ConfirmSuspects(key => saveTypes.ContainsKey(key) && !json.ContainsKey(key));
         return new(header ?? SerializationHeader.Now(), records);
     }
 }

@@ -8,15 +8,19 @@ public class SaveFile(string folder) : SafeFile(System.IO.Path.Combine(folder, N
     public const string Name = "save.dat";
 
     /// <summary>Copies the files aside under names made from their content, so that no copy is made twice or overwritten.</summary>
-    /// <returns>The paths of the copies, one for each content.</returns>
-    public IReadOnlyList<string> KeepCopies()
+    /// <returns>For each copy, the names of the files it holds and its path.</returns>
+    public IReadOnlyList<(IReadOnlyList<string> Files, string Copy)> KeepCopies()
     {
-        List<string> copies = [];
-        foreach (var bytes in new[] { Path, BackupPath }.Select(ReadIfExists).OfType<byte[]>())
+        List<(IReadOnlyList<string> Files, string Copy)> copies = [];
+        foreach (var path in new[] { Path, TempPath, BackupPath })
         {
+            if (ReadIfExists(path) is not { } bytes) continue;
             var copy = $"{Path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
             if (ReadIfExists(copy)?.Length != bytes.Length) WriteToDisk(copy, bytes);
-            if (!copies.Contains(copy)) copies.Add(copy);
+            var name = System.IO.Path.GetFileName(path);
+            var same = copies.FindIndex(other => other.Copy == copy);
+            if (same < 0) copies.Add(([name], copy));
+            else copies[same] = ([.. copies[same].Files, name], copy);
         }
 
         return copies;

@@ -5,16 +5,23 @@ public sealed class SavePipeline(ISavePacker packer, ISaveConverter converter, I
 {
     public async Task<SaveParsingResult> GetSaveModelAsync(ISaveIoReader reader, string? cid = null)
     {
+        var (result, error) = await TryGetSaveModelAsync(reader, cid);
+        if (error is not null) Log.Error($"Error while processing save by {reader}: {error}");
+        return result;
+    }
+
+    /// <summary>The same road, which leaves it to the caller to tell what went wrong.</summary>
+    public async Task<(SaveParsingResult Result, Exception? Error)> TryGetSaveModelAsync(ISaveIoReader reader, string? cid = null)
+    {
         try
         {
             var damage = new SaveDamage();
             var save = parser.FromJson(converter.ConvertToLatest(packer.Unpack(await reader.Read(cid), damage)), damage);
-            return new(damage.IsEmpty || save is null ? save : save with { Damage = damage });
+            return (new(damage.IsEmpty || save is null ? save : save with { Damage = damage }), null);
         }
         catch (Exception error)
         {
-            Log.Error($"Error while processing save by {reader}: {error}");
-            return SaveParsingResult.Corrupted;
+            return (SaveParsingResult.Corrupted, error);
         }
     }
 

@@ -3,72 +3,82 @@ namespace Corvane.Saves;
 /// <summary>Rescues what it can when the save file is missing or will not load, whole or in part.</summary>
 public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveContext saveContext)
 {
-    /// <summary>The newest save that can be read from an interrupted write or from the backup.</summary>
-    public async Task<SaveData?> ReadSpareSave()
-    {
-        foreach (var path in SparePaths)
-        {
-            var spare = new LocalSaveData(await pipeline.GetSaveModelAsync(new SpareSaveReader(path)));
-            if (spare.HasErrors && path == file.BackupPath) KeepDamagedSave();
-            if (spare.IsEmpty) continue;
-
-            Log.Warning($"Recovered the save from {Path.GetFileName(path)}");
-            return spare;
-        }
-
-        return null;
-    }
-
     /// <summary>
-    /// The save with every record that its file could not give taken from the spare files where they have it; the others start
-    /// afresh. One line tells what was lost, what was found and where the copy of the file is.
+    /// The save to start from when the save file is missing or damaged: what the file gave, else the newest spare file that gives
+    /// a save, with every record that this could not give taken from the other files where they have it; the others start
+    /// afresh. Null when no file gives a save. Damage is told in one line: what was lost, what was found and where the copies are.
     /// </summary>
-    public async Task<SaveData> Complete(SaveData damaged, IReadOnlyList<string>? copies)
+    public async Task<SaveData?> Recover(SaveData local)
     {
-        var (save, damage) = (damaged.Result!, damaged.Result!.Damage!);
-        var records = save.Components.ToList();
-        var keys = records.Select(SaveComponentAttribute.KeyOf).ToHashSet();
-        Dictionary<string, string> found = [];
-        foreach (var path in SparePaths)
+        List<(string Name, SaveModel? Save, Exception? Error)> spares = [];
+        foreach (var path in SparePaths.Where(File.Exists))
         {
-            foreach (var record in (await pipeline.GetSaveModelAsync(new SpareSaveReader(path))).SaveModel?.Components ?? [])
-            {
-                if (!keys.Add(SaveComponentAttribute.KeyOf(record))) continue;
-                records.Add(record);
-                found[SaveComponentAttribute.KeyOf(record)] = Path.GetFileName(path);
-            }
+            var (read, error) = await pipeline.TryGetSaveModelAsync(new SpareSaveReader(path));
+            spares.Add((Path.GetFileName(path), read.SaveModel, error));
         }
 
-        var told = damage.Records.Select(lost => lost.Key switch
+        var (from, save) = local.Result is { } own
+            ? (SaveFile.Name, own)
+            : spares.Where(spare => spare.Save is not null).Select(spare => (spare.Name, spare.Save)).FirstOrDefault();
+        var isDamaged = local.HasErrors || save?.Damage is not null || spares.Any(spare => spare.Error is not null);
+        if (!isDamaged)
         {
-            null => $"a record whose name is damaged could not be read ({lost.Reason})",
-            var key when found.Remove(key, out var spare) => $"{key} could not be read ({lost.Reason}) and was taken from {spare}",
-            var key => $"{key} could not be read ({lost.Reason}) and starts afresh",
-        }).ToList();
+            if (save is not null) Log.Warning($"Recovered the save from {from}");
+            return save is null ? null : new LocalSaveData(new(save));
+        }
 
-        // A record that went without a word was cut off with the file's end, or lost with a damaged name.
-        told.AddRange(found.Select(pair => $"{pair.Key} was missing and was taken from {pair.Value}"));
-        told.AddRange(damage.Harms);
-        var kept = copies is null
-            ? "could not be copied aside, so it is not replaced in this run"
-            : $"was copied to {string.Join(", ", copies)}";
-        Log.Error($"{SaveFile.Name} is damaged and {kept}: {string.Join("; ", told)}");
-        return new LocalSaveData(new(save with { Components = records, Damage = null }));
+        var head = local.Result is not null ? $"{SaveFile.Name} is damaged"
+            : local.HasErrors ? $"{SaveFile.Name} could not be read"
+            : $"{SaveFile.Name} is missing";
+        if (save is null) head += ", so the player starts afresh";
+        else if (from != SaveFile.Name) head += $", so the save was read from {from}";
+
+        var told = spares.Where(spare => spare.Error is not null).Select(spare => $"{spare.Name} could not be read ({spare.Error!.Message})")
+            .ToList();
+        List<ISaveComponent> records = [.. save?.Components ?? []];
+        if (save?.Damage is { } damage)
+        {
+            var keys = records.Select(SaveComponentAttribute.KeyOf).ToHashSet();
+            Dictionary<string, string> found = [];
+            foreach (var (name, spare, _) in spares.Where(spare => spare.Name != from))
+            {
+                foreach (var record in spare?.Components ?? [])
+                {
+                    if (!keys.Add(SaveComponentAttribute.KeyOf(record))) continue;
+                    records.Add(record);
+                    found[SaveComponentAttribute.KeyOf(record)] = name;
+                }
+            }
+
+            told.AddRange(damage.Records.Select(lost => lost.Key switch
+            {
+                null => $"a record whose name is damaged could not be read ({lost.Reason})",
+                var key when found.Remove(key, out var spare) => $"{key} could not be read ({lost.Reason}) and was taken from {spare}",
+                var key => $"{key} could not be read ({lost.Reason}) and starts afresh",
+            }));
+
+            // A record that went without a word was cut off with the file's end, or lost with a damaged name.
+            told.AddRange(found.Select(pair => $"{pair.Key} was missing and was taken from {pair.Value}"));
+            told.AddRange(damage.Harms);
+        }
+
+        told.Add(KeepDamagedSave());
+        Log.Error($"{head}: {string.Join("; ", told)}");
+        return save is null ? null : new LocalSaveData(new(save with { Components = records, Damage = null }));
     }
 
-    /// <summary>Copies the save aside before the next write replaces it; failing that, nothing is written in this run.</summary>
-    /// <returns>The paths of the copies, or null when they could not be made.</returns>
-    public IReadOnlyList<string>? KeepDamagedSave()
+    /// <summary>Copies the save's files aside before the next write replaces them; failing that, nothing is written in this run.</summary>
+    /// <returns>Where the copies are, or why there are none, to be told in the line about the damage.</returns>
+    public string KeepDamagedSave()
     {
         try
         {
-            return file.KeepCopies();
+            return "copies: " + string.Join(", ", file.KeepCopies().Select(copy => $"{string.Join(" and ", copy.Files)} as {copy.Copy}"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Exception(error);
             saveContext.ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Damaged);
-            return null;
+            return $"the files could not be copied aside ({error.Message}), so they are not replaced in this run";
         }
     }
 

@@ -84,6 +84,104 @@ public sealed class SaveDamageTests
         Assert.Contains(copy, error);
     }
 
+    [Theory]
+    [InlineData("header last", 10, "safe", null)]
+    [InlineData("no header", 10, "safe", null)]
+    [InlineData("repeated", Purse.StartCoins, "safe", "Purse could not be read (it is repeated")]
+    [InlineData("bytes after the end", 10, "safe", "3 bytes after its end")]
+    [InlineData("damage over two records", Purse.StartCoins, null, "Purse could not be read|Diary could not be read")]
+    public void A_document_costs_only_the_records_that_cannot_be_read_and_its_line_names_each(
+        string shape, int coins, string? text, string? says)
+    {
+        using var run = new SaveRun();
+        var header = SaveRun.Element("header", """{"serializationVersion":11}""");
+        var purse = SaveRun.Element("Purse", """{"Coins":10}""");
+        var diary = SaveRun.Element("Diary", """{"Text":"safe"}""");
+        byte[] document = shape switch
+        {
+            "header last" => SaveRun.Document(purse, diary, header),
+            "no header" => SaveRun.Document(purse, diary),
+            "repeated" => SaveRun.Document(header, purse, diary, SaveRun.Element("Purse", """{"Coins":99}""")),
+            "bytes after the end" => [.. SaveRun.Document(header, purse, diary), 1, 2, 3],
+
+            // Both frames run past the file, so reading takes up again only at the record after them.
+            _ => SaveRun.Document(header, SaveRun.Element("Purse", """{"Coins":10}""", broken: true),
+                SaveRun.Element("Diary", """{"Text":"safe"}""", broken: true), SaveRun.Element("Gone", "{}")),
+        };
+        run.WriteDocumentSave(document);
+        var original = File.ReadAllBytes(run.SavePath);
+
+        run.Start();
+        Assert.Equal((coins, text), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        var errors = run.TakeErrors().Select(error => error.Message).ToList();
+        if (says is null)
+        {
+            Assert.Empty(errors);
+            return;
+        }
+
+        var error = Assert.Single(errors);
+        Assert.All(says.Split('|'), part => Assert.Contains(part, error));
+        if (coins == 10)
+            Assert.DoesNotContain("could not be read", error);
+        Assert.Contains(original, run.KeptCopies);
+    }
+
+    [Theory]
+    [InlineData(".tmp", 20)] // a write cut short, beside a whole backup
+    [InlineData(".bak", 10)] // an unreadable save, beside a backup with a damaged record
+    public void A_damaged_spare_gives_what_it_has_the_other_spare_the_rest_and_one_line_names_the_loss_and_each_copy(
+        string damaged, int coins)
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 }, new DiarySave { Text = new('x', 64) });
+        var backup = File.ReadAllBytes(run.SavePath);
+        TestData.SeedSave(new PurseSave { Coins = 20 }, new DiarySave { Text = new('y', 64) });
+        var spare = File.ReadAllBytes(run.SavePath);
+        if (damaged == ".tmp")
+        {
+            File.WriteAllBytes(run.SavePath + ".tmp", spare[..^32]);
+            File.WriteAllBytes(run.SavePath + ".bak", backup);
+            File.Delete(run.SavePath);
+        }
+        else
+        {
+            File.WriteAllBytes(run.SavePath + ".bak", TestData.FlippedInside(backup, "Diary"));
+            File.WriteAllText(run.SavePath, "damaged");
+        }
+
+        run.Start();
+        var lost = damaged == ".tmp" ? "and was taken from save.dat.bak" : "and starts afresh";
+        Assert.Equal((coins, damaged == ".tmp" ? new string('x', 64) : null), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        var errors = run.TakeErrors().Select(error => error.Message).ToList();
+        Assert.DoesNotContain(errors, error => error.Contains(nameof(SpareSaveReader)));
+        var line = Assert.Single(errors, error => error.Contains("Diary could not be read"));
+        Assert.Contains(lost, line);
+        var copy = Assert.Single(Directory.GetFiles(run.Folder.Path, "save.dat.damaged-*"),
+            path => File.ReadAllBytes(path).SequenceEqual(File.ReadAllBytes(run.SavePath + damaged)));
+        Assert.Contains($"save.dat{damaged} as {copy}", line);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_completed_from_its_own_spares_whichever_origin_the_solver_takes()
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 30 }, new DiarySave { Text = "far" });
+        var remote = run.Folder.File("remote.dat");
+        File.Move(run.SavePath, remote);
+        TestData.SeedSave(new PurseSave { Coins = 10 }, new DiarySave { Text = new('x', 64) });
+        File.WriteAllBytes(run.SavePath, TestData.FlippedInside(File.ReadAllBytes(run.SavePath), "Diary"));
+
+        run.Start(container =>
+        {
+            container.Unbind<ISaveIoWorker>();
+            container.BindInstance<ISaveIoWorker>(new OtherFile(remote)).WithId(nameof(SaveOrigin.Remote));
+            container.Bind<ISaveIoWorker, LocalSaveWorker>().WithId(nameof(SaveOrigin.Local));
+        });
+        Assert.Equal((10, null), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        Assert.Contains("Diary could not be read", Assert.Single(run.TakeErrors()).Message);
+    }
+
     [Fact]
     public void A_component_that_refuses_its_record_costs_the_others_nothing_and_the_file_is_kept()
     {
@@ -104,6 +202,13 @@ public sealed class SaveDamageTests
         File.WriteAllText(run.SavePath, "damaged");
         run.Start(DiskDyingAt(1)).TakeErrors();
         Assert.True(run.Container.Resolve<ISaveContext>().IsBlocked);
+    }
+
+    private sealed class OtherFile(string path) : ISaveIoWorker
+    {
+        public Task<byte[]?> Read(string? key) => Task.FromResult(SafeFile.ReadIfExists(path));
+
+        public Task<bool> Write(byte[] data, string? key) => Task.FromResult(true);
     }
 
     private static Action<DiContainer> DiskDyingAt(int operation) => container =>
