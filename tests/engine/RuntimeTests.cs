@@ -58,10 +58,32 @@ public sealed class RuntimeTests
         var error = Assert.Single(run.TakeErrors()).Message;
         Assert.Contains(aside, error);
 
-        // The next write leaves the backup as it was until the file holds good values again.
+        // The next write puts what was read, and the change, in the file and its backup alike.
         StoredSettings.SetInt("hint", 1);
         run.Restart();
         Assert.Equal((undos, 1), (StoredSettings.GetInt("undo"), StoredSettings.GetInt("hint")));
+        Assert.Equal(File.ReadAllText(path), File.ReadAllText(path + ".bak"));
+    }
+
+    [Fact]
+    public void StoredSettingsThatCannotBeOpenedComeFromTheirBackupAndNothingIsWrittenOverEither()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetInt("undo", 3);
+        run.Restart();
+        var path = run.Folder.File("settings.json");
+        var held = File.ReadAllBytes(path);
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            run.Restart();
+            Assert.Equal(3, StoredSettings.GetInt("undo"));
+        }
+
+        Assert.Contains("could not be opened", Assert.Single(run.TakeErrors()).Message);
+        StoredSettings.SetInt("undo", 0);
+        run.Restart();
+        Assert.Equal(held, File.ReadAllBytes(path));
+        Assert.Equal(held, File.ReadAllBytes(path + ".bak"));
     }
 
     [Fact]

@@ -85,6 +85,21 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
         Assert.Contains(aside, error);
     }
 
+    [Fact]
+    public void Receipts_that_begin_with_a_byte_order_mark_are_read_as_they_were_before()
+    {
+        Start();
+        Buy("no_ads", "store_sheet_buy");
+        Store.ConfirmPendingPurchase(Store.FindProduct("no_ads")!);
+        var path = run.Folder.File("store-receipts.json");
+        File.WriteAllText(path, File.ReadAllText(path), new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        run.Restart();
+        Start();
+        Assert.True(Store.FindProduct("no_ads")!.IsPurchased);
+        Assert.Empty(Directory.GetFiles(run.Folder.Path, "store-receipts.json.damaged-*"));
+    }
+
     void IBillingListener.OnInitialized() => heard.Add("started");
 
     void IBillingListener.OnInitializeFailed(BillingFailureReason reason) => heard.Add($"{reason}");

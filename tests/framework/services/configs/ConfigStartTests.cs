@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Reflection;
 using System.Text;
 using Newtonsoft.Json.Linq;
@@ -170,6 +171,35 @@ public sealed class ConfigStartTests
 
         run.Restart();
         Assert.Equal(7, Start(run).Lives);
+    }
+
+    [Theory]
+    [InlineData("cannot be opened")]
+    [InlineData("cannot be set aside")]
+    public void A_cache_file_that_cannot_be_opened_or_set_aside_stops_no_start_and_nothing_is_written_over_it_or_its_backup(string fault)
+    {
+        using var run = Run(cache: true);
+        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
+        Start(run);
+        run.Restart();
+        remote.Values.Clear();
+        Start(run);
+        var path = run.Folder.File("cache.dat");
+        var backup = File.ReadAllBytes(path + ".bak");
+        var held = fault == "cannot be opened" ? File.ReadAllBytes(path) : [1, 2, 3];
+        File.WriteAllBytes(path, held);
+        if (fault == "cannot be set aside")
+        {
+            var aside = $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(held), 0, 4)}";
+            Directory.CreateDirectory(Path.Combine(aside, "in the way"));
+        }
+
+        run.Restart();
+        using (fault == "cannot be opened" ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
+            Assert.Equal(7, Start(run).Lives);
+        Assert.Contains(path, Assert.Single(run.TakeErrors()).Message);
+        Assert.Equal(held, File.ReadAllBytes(path));
+        Assert.Equal(backup, File.ReadAllBytes(path + ".bak"));
     }
 
     [Fact]
