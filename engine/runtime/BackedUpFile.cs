@@ -23,7 +23,7 @@ public static class BackedUpFile
         }
     }
 
-    /// <summary>The text of a file's bytes as reading the file as text gives it: a byte-order mark chooses the encoding and is dropped.</summary>
+    /// <summary>The bytes as text, as a read of the file as text gives it: a byte-order mark picks the encoding and is dropped.</summary>
     public static string TextOf(byte[] bytes)
     {
         using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);

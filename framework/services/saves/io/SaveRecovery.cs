@@ -33,8 +33,8 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         if (save is null) head += ", so the player starts afresh";
         else if (from != SaveFile.Name) head += $", so the save was read from {from}";
 
-        var told = spares.Where(spare => spare.Error is not null).Select(spare => $"{spare.Name} could not be read ({spare.Error!.Message})")
-            .ToList();
+        var told = spares.Where(spare => spare.Error is not null)
+            .Select(spare => $"{spare.Name} could not be read ({spare.Error!.Message})").ToList();
         List<ISaveComponent> records = [.. save?.Components ?? []];
         if (save?.Damage is { } damage)
         {
