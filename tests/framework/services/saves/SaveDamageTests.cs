@@ -200,8 +200,12 @@ public sealed class SaveDamageTests
     {
         using var run = new SaveRun();
         File.WriteAllText(run.SavePath, "damaged");
-        run.Start(DiskDyingAt(1)).TakeErrors();
+        var errors = run.Start(DiskDyingAt(1)).TakeErrors().Select(error => error.Message).ToList();
         Assert.True(run.Container.Resolve<ISaveContext>().IsBlocked);
+
+        // Told once, in the line about the damage, and not again as a failure of its own.
+        Assert.Contains("could not be copied aside (No space left on device)", Assert.Single(errors, error => error.Contains("copied")));
+        Assert.DoesNotContain(errors, error => error.Contains("IOException"));
     }
 
     private sealed class OtherFile(string path) : ISaveIoWorker
