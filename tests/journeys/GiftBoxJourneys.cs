@@ -86,7 +86,8 @@ public sealed class GiftBoxJourneys
 
         game.Restart();
         Assert.Equal(
-            [GiftSource.RankUpdate, GiftSource.StageGoalReached], game.Get<GiftBoxStatus>().GiftBoxes.Select(box => box.GiftSource).Order());
+            [GiftSource.RankUpdate, GiftSource.StageGoalReached],
+            game.Get<GiftBoxStatus>().GiftBoxes.Select(box => box.GiftSource).Order());
         game.SolveLevel();
         game.PassResult();
         game.WaitForSignal<LevelStarted>();
@@ -127,6 +128,60 @@ public sealed class GiftBoxJourneys
         game.PassResult();
         Assert.Equal([new ClaimGift(GiftType.Money, 80)], game.Fired<ClaimGift>());
         Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
+    }
+
+    [Fact]
+    public void A_bottle_offer_left_waiting_gives_way_to_the_free_rank_box_of_this_win_and_is_offered_at_the_next()
+    {
+        using var game = TestGame.Start(RankUpsAtElevenAndTwelve);
+
+        // The rank-up before the bottle's level offers the bottle; the player quits at it.
+        game.SolveLevel();
+        Assert.Equal(("Rank up!", "shop_get_skin"), OfferedBox(game));
+        game.Restart();
+
+        game.SolveLevel();
+        RankLeftFills(game);
+        Assert.Equal(("Rank up!", "shop_claim"), OfferedBox(game));
+        game.Advance(1);
+        game.Shoot("gift-rank-beside-a-waiting-bottle");
+        Assert.Contains("x40", game.Texts);
+        game.Tap("shop_claim");
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal(GiftType.ShopBottle, Assert.Single(game.Get<GiftBoxStatus>().GiftBoxes).Gifts[0].Type);
+
+        // A win without a rank-up offers the bottle that waited.
+        game.SolveLevel();
+        Assert.Equal((Waiting, "shop_get_skin"), OfferedBox(game));
+        game.Tap("shop_get_skin");
+        game.WatchAd();
+        game.WaitForSignal<LevelStarted>();
+        Assert.Equal([new ClaimGift(GiftType.Money, 40), new ClaimGift(GiftType.ShopBottle, 1)], game.Fired<ClaimGift>());
+        Assert.Equal("bottle_flask", game.Get<IShopItemSaver>().CurrentBottleId);
+        Assert.Empty(game.Get<GiftBoxStatus>().GiftBoxes);
+    }
+
+    [Fact]
+    public void A_waiting_bottle_offer_whose_bottle_was_got_meanwhile_goes_into_the_free_rank_box_of_this_win_and_is_kept_as_shown()
+    {
+        using var game = TestGame.Start(RankUpsAtElevenAndTwelve);
+        game.SolveLevel();
+        Assert.Equal(("Rank up!", "shop_get_skin"), OfferedBox(game));
+        game.Restart();
+        game.Get<IShop>().GetItem<IShopItem>("bottle_flask")!.GiveToPlayer();
+
+        game.SolveLevel();
+        RankLeftFills(game);
+        Assert.Equal(("Rank up!", "shop_claim"), OfferedBox(game));
+        Assert.Contains("x80", game.Texts);
+
+        // A quit at the box keeps the box that was shown, not one drawn again.
+        game.Restart();
+        Assert.Equal([new ClaimGift(GiftType.Money, 80)], Assert.Single(game.Get<GiftBoxStatus>().GiftBoxes).Claims);
+        game.SolveLevel();
+        Assert.Equal((Waiting, "shop_claim"), OfferedBox(game));
+        game.PassResult();
+        Assert.Equal([new ClaimGift(GiftType.Money, 80)], game.Fired<ClaimGift>());
     }
 
     [Theory]
@@ -278,6 +333,32 @@ public sealed class GiftBoxJourneys
         game.Restart();
         game.GoHome();
         Assert.False(game.WaitFor<GiftBoxInfoButton>().InfoIcon.IsActive);
+    }
+
+    /// <summary>Rank-ups at levels 11 and 12, of 50 points each, whose free boxes hold 40 coins; no stage ends near them.</summary>
+    private static GameSetup RankUpsAtElevenAndTwelve => new()
+    {
+        At = SortLevel(11),
+        Saves = [AlmostRankTwo, new SortStageProgressSave { CurrentGoal = 50, StagesStep = 5 }],
+        Overrides =
+        [
+            TestData.Config("rank_system", """{ "IsEnabled": true, "RankGoals": { "1": 100, "2": 60 }, "RankIncrementStep": 100000 }"""),
+            TestData.Config("giftbox_system", """{ "GiftChances": { "Money": 1 } }"""),
+            TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 0 }"""),
+            TestData.Config("giftbox_money", """{ "MinAmount": 40, "MaxAmount": 40 }"""),
+        ],
+    };
+
+    /// <summary>Steps until the rank bar shows the second rank, of 60 points, full: the rank-up of this win.</summary>
+    private static void RankLeftFills(TestGame game) => game.StepUntil(() => game.Texts.Contains("60/60"), what: "the rank left to fill");
+
+    /// <summary>The title of the rank's box once it is open, and the way to take it: for free or for an ad.</summary>
+    private static (string Title, string Way) OfferedBox(TestGame game)
+    {
+        string[] ways = ["shop_claim", "shop_get_skin"];
+        game.StepUntil(() => Hands.Pressable().Exists(button => ways.Contains(button.Object.Name)), what: "the rank's box to open");
+        var way = Hands.Pressable().First(button => ways.Contains(button.Object.Name)).Object.Name;
+        return (game.Texts.Intersect(["Rank up!", Waiting]).Single(), way);
     }
 
     private static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };

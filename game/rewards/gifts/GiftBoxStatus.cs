@@ -1,8 +1,13 @@
 namespace _ROOT.Scripts.Game.Zorvat.Rewards;
 
 /// <summary>Keeps the boxes that wait for a window to show them.</summary>
-public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, ILevelProvider levelProvider, Lazy<JigsawGallery> gallery)
-    : IInitializable
+public sealed class GiftBoxStatus(
+    SignalBus signalBus,
+    ZorvatConfigs configs,
+    ILevelProvider levelProvider,
+    Lazy<JigsawGallery> gallery,
+    Lazy<IShop> shop,
+    Lazy<IGiftBoxSystem> giftBoxSystem) : IInitializable
 {
     // Not saved: after a restart every box has waited.
     private readonly HashSet<GiftBoxModel> earnedByThisLevel = [];
@@ -48,25 +53,32 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
     public GiftBoxModel? GetGiftBox(GiftSource source) => GiftBoxes.Find(box => box.GiftSource == source);
 
     /// <summary>
-    /// The box of the source to show now: the oldest, holding the gifts of every box of its kind that waited behind it,
-    /// so that a player who leaves the result windows finds one box, not a queue of them.
+    /// The box of the source to show at this win: the one this win earned, else the oldest. A free box takes in the gifts of every
+    /// free box of its kind, so that a player who leaves the result windows finds one box, not a queue of them.
     /// </summary>
-    /// <remarks>A bottle offer is paid for with an ad, so it takes no free gifts in, nor goes into a free box.</remarks>
+    /// <remarks>
+    /// A bottle offer is paid for with an ad, so it takes no free gifts in, nor goes into a free box: it waits for a win that
+    /// earns no box of its kind, and the free boxes wait behind one this win earned. A bottle that can no longer be given leaves
+    /// its box free first, so that the box merges like any other.
+    /// </remarks>
     public GiftBoxModel? TakeGiftBox(GiftSource source)
     {
-        if (GetGiftBox(source) is not { } box) return null;
-        if (box.IsBottleOffer) return box;
-        var behind = GiftBoxes.Where(other => other != box && other.GiftSource == source && !other.IsBottleOffer).ToList();
-        if (behind.Count == 0) return box;
-        foreach (var other in behind)
+        var ofSource = GiftBoxes.FindAll(box => box.GiftSource == source);
+        var changed = false;
+        foreach (var box in ofSource) changed |= FreeIfItsBottleIsGone(box);
+        if ((ofSource.Find(earnedByThisLevel.Contains) ?? ofSource.FirstOrDefault()) is not { } shown) return null;
+        if (!shown.IsBottleOffer)
         {
-            box.Add(other);
-            GiftBoxes.Remove(other);
-            if (earnedByThisLevel.Remove(other)) earnedByThisLevel.Add(box);
+            foreach (var other in ofSource.Where(other => other != shown && !other.IsBottleOffer))
+            {
+                shown.Add(other);
+                GiftBoxes.Remove(other);
+                changed = true;
+            }
         }
 
-        signalBus.Fire<GiftBoxStatusUpdated>();
-        return box;
+        if (changed) signalBus.Fire<GiftBoxStatusUpdated>();
+        return shown;
     }
 
     /// <summary>Whether the box was earned before the level that was played last, so that its window cannot say what earned it.</summary>
@@ -82,6 +94,14 @@ public sealed class GiftBoxStatus(SignalBus signalBus, ZorvatConfigs configs, IL
 
     public GiftModel NewGift(GiftType type) =>
         new() { Type = type, GameMode = GetModeForGift(type), NeedReminder = IsForAnotherMode(type), Count = GetGiftCount(type) };
+
+    // A box that has waited may offer a bottle which the player has got in the shop meanwhile.
+    private bool FreeIfItsBottleIsGone(GiftBoxModel box)
+    {
+        if (!box.IsBottleOffer || shop.Value.TryGetLastUnlockedToBuy(ShopGroup.Bottle) is not null) return false;
+        box.Gifts[0] = NewGift(giftBoxSystem.Value.GetRandomGift(box.GiftSource));
+        return true;
+    }
 
     private bool IsForAnotherMode(GiftType type) => levelProvider.CurrentMode switch
     {

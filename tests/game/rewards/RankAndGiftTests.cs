@@ -66,7 +66,8 @@ public sealed class RankAndGiftTests
     [Fact]
     public void Boxes_of_a_kind_are_taken_as_one_that_grants_every_gift_while_a_bottle_offer_stays_apart()
     {
-        using var game = TestGame.Start();
+        // At the first bottle's level, so that an offer has a bottle to give.
+        using var game = TestGame.Start(SortLevel(12));
         var status = game.Get<GiftBoxStatus>();
         game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.SortUndo, GiftType.BgSkin]));
         game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [GiftType.ShopBottle]));
@@ -81,6 +82,27 @@ public sealed class RankAndGiftTests
         game.Restart();
         Assert.Equal(
             ["RankUpdate: SortUndo BgSkin JigsawPuzzle", "RankUpdate: ShopBottle", "StageGoalReached: SortUndo"],
-            game.Get<GiftBoxStatus>().GiftBoxes.Select(kept => $"{kept.GiftSource}: {string.Join(" ", kept.Gifts.Select(gift => gift.Type))}"));
+            game.Get<GiftBoxStatus>().GiftBoxes.Select(kept => $"{kept.GiftSource}: {GiftsOf(kept)}"));
     }
+
+    [Theory]
+    [InlineData("ShopBottle", "SortUndo", "SortUndo", "ShopBottle")]
+    [InlineData("SortUndo", "ShopBottle", "ShopBottle", "SortUndo")]
+    [InlineData("SortUndo ShopBottle Money", "", "SortUndo Money", "ShopBottle")]
+    [InlineData("ShopBottle SortUndo", "", "ShopBottle", "SortUndo")]
+    public void The_box_shown_is_the_one_this_win_earned_else_the_oldest_and_a_bottle_offer_merges_with_nothing(
+        string waited, string earned, string shown, string left)
+    {
+        using var game = TestGame.Start(SortLevel(12));
+        var status = game.Get<GiftBoxStatus>();
+        foreach (var gift in waited.Split(' ')) game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [Enum.Parse<GiftType>(gift)]));
+        game.Fire<LevelStarted>();
+        if (earned != "") game.Fire(new PrepareGiftBox(GiftSource.RankUpdate, [Enum.Parse<GiftType>(earned)]));
+
+        var box = status.TakeGiftBox(GiftSource.RankUpdate)!;
+        Assert.Equal((shown, earned == ""), (GiftsOf(box), status.HasWaited(box)));
+        Assert.Equal([shown, left], status.GiftBoxes.OrderBy(kept => kept != box).Select(GiftsOf));
+    }
+
+    private static string GiftsOf(GiftBoxModel box) => string.Join(" ", box.Gifts.Select(gift => gift.Type));
 }

@@ -13,9 +13,6 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private IRankSystem RankSystem { get; set; } = null!;
-    [Inject] private IGiftBoxSystem GiftBoxSystem { get; set; } = null!;
-    [Inject] private GiftBoxStatus GiftBoxStatus { get; set; } = null!;
-    [Inject] private IShop Shop { get; set; } = null!;
 
     public required RankPanel RankPanel { get; init; }
     public required StagedProgressPanel StagedProgressPanel { get; init; }
@@ -51,7 +48,6 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
         rankUpdatedInfo = rankUpdated;
         if (rankUpdated is null) InitializeRankProgressBar();
         else RankPanel.InitViewAfterRankUp(rankUpdated);
-        ReplaceMissingBottle(giftBox);
         RankGiftBoxView.Initialize(giftBox, hasWaited: rankUpdated is null);
         buttonsNeeded = giftBox.IsBottleOffer;
     }
@@ -132,12 +128,5 @@ public sealed class GiftBoxWindow : BaseCompletedWindow
         RankPanel.SetActive(RankSystem.IsActive);
         await (LevelScoresUpdatingTask = RankPanel.UpdateLevelScore().AppendInterval(SecondsToRead).AsTask());
         RankPanel.HideTutorialText();
-    }
-
-    // A box that has waited may hold a bottle which the player has claimed in the shop meanwhile.
-    private void ReplaceMissingBottle(GiftBoxModel box)
-    {
-        if (box.Gifts[0].Type != GiftType.ShopBottle || Shop.TryGetLastUnlockedToBuy(ShopGroup.Bottle) is not null) return;
-        box.Gifts[0] = GiftBoxStatus.NewGift(GiftBoxSystem.GetRandomGift(box.GiftSource));
     }
 }
