@@ -37,7 +37,9 @@ public class ReflectedContracts : DefaultContractResolver
     private static ConstructorInfo? ChosenConstructor(Type type)
     {
         const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var marked = type.GetConstructors(Instance).Where(constructor => constructor.IsDefined(typeof(JsonConstructorAttribute), true)).ToList();
+        var marked = type.GetConstructors(Instance)
+            .Where(constructor => constructor.IsDefined(typeof(JsonConstructorAttribute), true))
+            .ToList();
         if (marked is [var only]) return only;
         return marked is [] && type.GetConstructors() is [var single] ? single : null;
     }

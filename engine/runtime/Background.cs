@@ -36,7 +36,8 @@ public sealed class Background : RuntimeSystem<Background>
             Instance.Deliver(wait: true);
     }
 
-    /// <summary>Blocks until the work already started is done, delivering none of it, as the pause between two frames of a window allows.</summary>
+    /// <summary>Blocks until the work already started is done, delivering none of it, as the pause between two frames of a
+    /// window allows.</summary>
     public static void AwaitStarted()
     {
         foreach (var (work, _) in Instance.pending)

@@ -351,7 +351,8 @@ public sealed class EndlessJourneys
             select (offered, center)).First();
     }
 
-    private static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
     private static List<(int Row, int Column)> Filled(TestGame game)
     {

@@ -8,7 +8,8 @@ public sealed class FrameworkJourneys
     public void ARemoteVariantIsPaidReportedOnceAndStillPaidAfterAnOfflineStart()
     {
         var variant = """_meta:{"abTestName":"level_coins","abVariant":"b"}"""
-            + """[{ "Source": "LevelCompletion", "MinReward": 35, "MaxReward": 35 }, { "Source": "NotEnoughCoins", "MinReward": 50, "MaxReward": 50 }]""";
+            + """[{ "Source": "LevelCompletion", "MinReward": 35, "MaxReward": 35 },"""
+            + """ { "Source": "NotEnoughCoins", "MinReward": 50, "MaxReward": 50 }]""";
         using var game = TestGame.Start(new GameSetup
         {
             At = SortLevel(12),
@@ -26,7 +27,8 @@ public sealed class FrameworkJourneys
         game.Services = """{ "Offline": true }""";
         game.Restart();
         game.Window<CheckConnectionWindow>();
-        Assert.All(game.TakeErrors(), error => Assert.Matches("offline|^Remote config loading error|^Backend remote configs error code 1", error.Message));
+        const string OfflineErrors = "offline|^Remote config loading error|^Backend remote configs error code 1";
+        Assert.All(game.TakeErrors(), error => Assert.Matches(OfflineErrors, error.Message));
         game.Services = "{}";
         game.Tap("warning_retry");
         game.Settle();

@@ -227,7 +227,8 @@ public sealed class RouletteJourneys
     {
         const string Placements = "Settings/Roulette/OpenRouletteButtonPlacementSettings";
         var besideTheTitle = JObject.Parse(File.ReadAllText(Path.Combine(TestRuntime.ShippedResources, Placements + ".json")));
-        ((JArray)besideTheTitle["Placements"]!).Where(place => (float)place["Position"]![1]! != -225).ToList().ForEach(place => place.Remove());
+        ((JArray)besideTheTitle["Placements"]!).Where(place => (float)place["Position"]![1]! != -225).ToList()
+            .ForEach(place => place.Remove());
         (string, string)[] overrides = withRoomAbove ? [NoFreeSpin] : [NoFreeSpin, (Placements, besideTheTitle.ToString())];
         using var game = TestGame.Start(Setup with { At = SortLevel(208), Overrides = [.. Setup.Overrides, .. overrides] });
         game.Advance(3);

@@ -231,7 +231,8 @@ public sealed class UlvarJourneys
 
     /// <summary>The one scale of the pieces that wait in their rows.</summary>
     private static float RowScale(TestGame game) =>
-        Assert.Single(game.BlockLevel.Figures.Where(piece => !piece.IsPut).Select(piece => MathF.Round(piece.Object.LocalScale.X, 4)).Distinct());
+        Assert.Single(game.BlockLevel.Figures.Where(piece => !piece.IsPut)
+            .Select(piece => MathF.Round(piece.Object.LocalScale.X, 4)).Distinct());
 
     /// <summary>Above the grid, where no cell lies.</summary>
     private static Vector2 OffTheGrid(TestGame game)

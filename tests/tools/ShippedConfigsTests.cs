@@ -19,7 +19,8 @@ public sealed class ShippedConfigsTests
             .Select(file => Path.GetFileNameWithoutExtension(file).ToLowerInvariant());
 
         Assert.Contains("sortlevels_", families);
-        Assert.DoesNotContain(marks, mark => !mark.IsMultiConfig && families.Exists(family => mark.Key.StartsWith(family, StringComparison.Ordinal)));
+        Assert.DoesNotContain(marks,
+            mark => !mark.IsMultiConfig && families.Exists(family => mark.Key.StartsWith(family, StringComparison.Ordinal)));
         Assert.DoesNotContain(shipped, key => families.Count(family => key.StartsWith(family, StringComparison.Ordinal)) > 1);
         Assert.All(families, family => Assert.Contains(shipped, key => key.StartsWith(family, StringComparison.Ordinal)));
     }

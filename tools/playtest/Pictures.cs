@@ -40,7 +40,12 @@ public static class Pictures
     /// <summary>A level under way, the pause window, home, the gallery and a result.</summary>
     private static void ShellScreens(SystemLanguage language, Action<TestGame, string> keep)
     {
-        using var game = TestGame.Start(new GameSetup { At = SortLevel(30), Language = language, Overrides = [LimitPlay.Shipped("challenges_levels")] });
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(30),
+            Language = language,
+            Overrides = [LimitPlay.Shipped("challenges_levels")],
+        });
         game.Settle();
         game.Solution().Take(4).ToList().ForEach(move => game.Pour(move.From, move.To));
         game.Settle();
@@ -73,7 +78,11 @@ public static class Pictures
     /// <summary>A figure half assembled and a board with pieces on it.</summary>
     private static void BlockScreens(SystemLanguage language, Action<TestGame, string> keep)
     {
-        using var game = TestGame.Start(new GameSetup { At = BlockHands.BlockLevels(ulvar: 12) with { SortLevel = 30 }, Language = language });
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = BlockHands.BlockLevels(ulvar: 12) with { SortLevel = 30 },
+            Language = language,
+        });
         game.EnterBlockMode(GameMode.Ulvar);
         var pieces = game.BlockLevel.Figures;
         pieces.Take(pieces.Count / 2).ToList().ForEach(piece => game.PlacePiece(piece, 0.25f));

@@ -19,8 +19,9 @@ public static class WindowPictures
     private static readonly Place Remsy = InBlockMode(GameMode.Remsy);
     private static readonly Place Moves = new(new() { At = SortLevel(30), Overrides = [LimitPlay.TinyLevels([30], moves: 12)] }, _ => { });
     private static readonly Place Time = new(new() { At = SortLevel(30), Overrides = [LimitPlay.TinyLevels([30], seconds: 90)] }, _ => { });
-    private static readonly Place Offers =
-        new(new() { At = SortLevel(30), Overrides = [StoreHands.EagerBundles, StoreHands.ShippedLadder] }, game => game.Window<IapBundleOfferWindow>());
+    private static readonly Place Offers = new(
+        new() { At = SortLevel(30), Overrides = [StoreHands.EagerBundles, StoreHands.ShippedLadder] },
+        game => game.Window<IapBundleOfferWindow>());
     private static readonly Place Ladder = new(
         new()
         {
@@ -31,7 +32,10 @@ public static class WindowPictures
                 {
                     ProposalsLaddersSave = new()
                     {
-                        ProposalsLadders = [new() { LastActivationDateTime = SavedDate.Write(TestRuntime.StartOfTime), IsWindowShown = true }],
+                        ProposalsLadders =
+                        [
+                            new() { LastActivationDateTime = SavedDate.Write(TestRuntime.StartOfTime), IsWindowShown = true },
+                        ],
                     },
                 },
             ],
@@ -46,7 +50,11 @@ public static class WindowPictures
         new()
         {
             At = SortLevel(11),
-            Overrides = [LimitPlay.TinyLevels([11, 12]), TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }""")],
+            Overrides =
+            [
+                LimitPlay.TinyLevels([11, 12]),
+                TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }"""),
+            ],
         },
         game =>
         {
@@ -132,7 +140,8 @@ public static class WindowPictures
             ((AdBreakWindow)window).ActivateWindow();
         }
         ),
-        [nameof(ClaimShopItemWindow)] = (Sort, (_, window) => ((ClaimShopItemWindow)window).SetUp("background_aurora", ShopGroup.Background)),
+        [nameof(ClaimShopItemWindow)] =
+            (Sort, (_, window) => ((ClaimShopItemWindow)window).SetUp("background_aurora", ShopGroup.Background)),
         [nameof(HardLevelTitleWindow)] = (Sort, (_, window) => ((HardLevelTitleWindow)window).Activate()),
         [nameof(LadderProposalRewardsWindow)] = (Sort, (game, window) => ((LadderProposalRewardsWindow)window).Init(false,
             [new(Sprite.Load("Art/Icons/coins_medium"), 500), new(Sprite.Load("Art/Icons/undo"), 3)])),
@@ -268,7 +277,11 @@ public static class WindowPictures
     {
         Setup = place.Setup with
         {
-            Overrides = [.. place.Setup.Overrides, TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": true, "LevelToShowMRec": 0 }""")],
+            Overrides =
+            [
+                .. place.Setup.Overrides,
+                TestData.Patch("interstitial", """{ "InterstitialsEnabled": false, "ShowMRec": true, "LevelToShowMRec": 0 }"""),
+            ],
         },
     };
 

@@ -12,7 +12,8 @@ public static class EnumerableExtensions
 
     public static string AsString<T>(this IEnumerable<T> source, Func<T, string> converter) => string.Join(", ", source.Select(converter));
 
-    /// <summary>The earliest element with the largest projection; the default value when every projection is the smallest integer.</summary>
+    /// <summary>The earliest element with the largest projection; the default value when every projection is the smallest
+    /// integer.</summary>
     public static T? MaxBy<T>(this List<T> list, Func<T, int> projection)
     {
         if (list.Count == 0) throw new InvalidOperationException("Empty list");

@@ -13,7 +13,9 @@ public sealed class GameProgressBar : Component
     public bool FollowsSort { get; init; }
 
     // An endless mode has no stages: its number only counts the games lost.
-    private int Level => FollowsSort || LevelProvider.CurrentMode.IsEndless ? LevelProvider.CurrentSortLevelNumber : LevelProvider.CurrentLevelNumber;
+    private int Level => FollowsSort || LevelProvider.CurrentMode.IsEndless
+        ? LevelProvider.CurrentSortLevelNumber
+        : LevelProvider.CurrentLevelNumber;
 
     private int StageLength => Math.Max(1, StagedProgress.StagedProgressStep);
 

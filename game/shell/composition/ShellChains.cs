@@ -29,8 +29,16 @@ public sealed class ShellChains : Installer
     private void BindSwitches()
     {
         // The frame's wait lets the level provider, which hears the same signals, change the mode first.
-        Container.BindSignalToCommand<SwitchToSort>().To<EnteringModeStatus>().To<SwitchToSortCommand>().To<WaitFrameCommand>().Fire<LevelStarting>();
-        Container.BindSignalToCommand<SwitchToUlvar>().To<EnteringModeStatus>().To<SwitchToUlvarCommand>().To<WaitFrameCommand>().Fire<LevelStarting>();
+        Container.BindSignalToCommand<SwitchToSort>()
+            .To<EnteringModeStatus>()
+            .To<SwitchToSortCommand>()
+            .To<WaitFrameCommand>()
+            .Fire<LevelStarting>();
+        Container.BindSignalToCommand<SwitchToUlvar>()
+            .To<EnteringModeStatus>()
+            .To<SwitchToUlvarCommand>()
+            .To<WaitFrameCommand>()
+            .Fire<LevelStarting>();
         Container.BindSignalToCommand<SwitchToJigsawGallery>().To<SwitchToJigsawGalleryCommand>();
         Container.BindSignalToCommand<SwitchToThemes>().To<SwitchToThemesCommand>().Fire<ThemesOpened>();
         Container.BindSignalToCommand<SwitchingToHome>()

@@ -16,8 +16,14 @@ public abstract class FloatingButtonPlacementDetector<TSettings> where TSettings
         if (!LevelView.Level.IsAlive() || LevelView.Level.Bottles is not [_, ..] bottles) return default;
 
         var otherButtons = UiBuilder.CurrentWindows.OfType<FloatingButtonWindow>().Where(window => window != own);
-        return Settings.Choose(CornerPoints(bottles),
-            [.. bottles.Select(AreaOf), .. bottles.Where(bottle => bottle.NotEmpty()).Select(HoverOf), .. otherButtons.Select(window => window.Area).OfType<Rect>(), .. Titles()]);
+        Rect[] obstacles =
+        [
+            .. bottles.Select(AreaOf),
+            .. bottles.Where(bottle => bottle.NotEmpty()).Select(HoverOf),
+            .. otherButtons.Select(window => window.Area).OfType<Rect>(),
+            .. Titles(),
+        ];
+        return Settings.Choose(CornerPoints(bottles), obstacles);
     }
 
     private static Vector2 OnCanvas(Vector3 point) => Camera.Main.WorldToScreen(point) - Screen.Size / 2;

@@ -100,7 +100,8 @@ public sealed class SnapshotConverter : JsonConverter
         writer.WriteEndArray();
     }
 
-    /// <summary>Writes the name of a property that is to be written, and a null if that is its value; true if the value is to follow.</summary>
+    /// <summary>Writes the name of a property that is to be written, and a null if that is its value; true if the value is to
+    /// follow.</summary>
     private static bool Named(JsonWriter writer, string name, object? value, bool nulls)
     {
         if (value is null && !nulls) return false;

@@ -28,7 +28,8 @@ public static class BottleTemplates
         });
         var tapBox = ui.Object("Collider").OnLayer("Bottle").Having(new BoxCollider()).As(new BottleCollider
         {
-            ColliderSizeBasedOnCubesCount = ByCapacity<ColliderSizeBasedOnCubesCount>(height => new Vector3(TapWidth, 1, Foot + height + TapAbove)),
+            ColliderSizeBasedOnCubesCount =
+                ByCapacity<ColliderSizeBasedOnCubesCount>(height => new Vector3(TapWidth, 1, Foot + height + TapAbove)),
             CenterBasedOnCubesCount = ByCapacity<CenterBasedOnCubesCount>(height => Vector3.UnitZ * (height + TapAbove - Foot) / 2),
         });
 

@@ -41,7 +41,8 @@ public sealed class ShippedDataTests
             }
         }
 
-        Assert.Equal((18, 68, 5), (keys.DistinctBy(key => key.Record).Count(), keys.DistinctBy(key => key.Key).Count(), keys.Count(key => key.IsFamily)));
+        Assert.Equal((18, 68, 5),
+            (keys.DistinctBy(key => key.Record).Count(), keys.DistinctBy(key => key.Key).Count(), keys.Count(key => key.IsFamily)));
         Assert.DoesNotContain(keys, key => key.Key == "");
         Assert.Empty(keys.Where(key => !shipped.Any(file => Reads(key, file))).Select(key => key.Key).ToList());
         Assert.Empty(shipped.Where(file => !keys.Any(key => Reads(key, file))).ToList());

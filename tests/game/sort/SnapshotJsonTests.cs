@@ -86,14 +86,16 @@ public sealed class SnapshotJsonTests
     [InlineData(NullValueHandling.Include, DefaultValueHandling.Include, TypeNameHandling.None)]
     [InlineData(NullValueHandling.Ignore, DefaultValueHandling.Ignore, TypeNameHandling.Auto)]
     [InlineData(NullValueHandling.Include, DefaultValueHandling.Include, TypeNameHandling.Objects)]
-    public void ASerializerSetUpOtherwiseStillGetsTheGeneralText(NullValueHandling nulls, DefaultValueHandling defaults, TypeNameHandling names)
+    public void ASerializerSetUpOtherwiseStillGetsTheGeneralText(
+        NullValueHandling nulls, DefaultValueHandling defaults, TypeNameHandling names)
     {
         var settings = RecordJson.Settings(GameTypes);
         (settings.NullValueHandling, settings.DefaultValueHandling, settings.TypeNameHandling) = (nulls, defaults, names);
         var serializer = JsonSerializer.Create(settings);
         var states = Oddities;
 
-        AssertSameTokens(JToken.FromObject(states, serializer), JToken.FromObject(new SortSave { LevelStates = states }, serializer)["LevelStates"]!);
+        var saved = JToken.FromObject(new SortSave { LevelStates = states }, serializer)["LevelStates"]!;
+        AssertSameTokens(JToken.FromObject(states, serializer), saved);
     }
 
     private static void AssertSameTokens(JToken expected, JToken actual)

@@ -30,7 +30,9 @@ public static class SortPlay
             {
                 game.Runtime.MakeCurrent();
                 game.StepUntil(
-                    () => Scenes.Find<BlockSortLevel>()?.Bottles.TrueForAll(bottle => Tween.Of(bottle).Count == 0) == true, 30, "a sort level");
+                    () => Scenes.Find<BlockSortLevel>()?.Bottles.TrueForAll(bottle => Tween.Of(bottle).Count == 0) == true,
+                    30,
+                    "a sort level");
                 return Scenes.Find<BlockSortLevel>()!;
             }
         }

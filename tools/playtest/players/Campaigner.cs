@@ -94,7 +94,8 @@ public sealed class Campaigner(TestGame game, Random dice)
         var wanted = Level is null ? [.. WaysOutOfOtherModes[..1], .. WaysOn, .. WaysOutOfOtherModes[1..]]
             : plan.Count == 0 ? [.. WaysOn, "restart"]
             : WaysOn;
-        var obvious = wanted.Select(name => buttons.Find(button => button.Object.Name == name)).FirstOrDefault(button => button is not null);
+        var obvious = wanted.Select(name => buttons.Find(button => button.Object.Name == name))
+            .FirstOrDefault(button => button is not null);
         if (obvious is not null && dice.Next(5) > 0) game.TapOn(obvious);
         else if (buttons.Count > 0 && dice.Next(5) > 0) game.TapOn(buttons[dice.Next(buttons.Count)]);
         else game.TapAt(Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle()));

@@ -50,7 +50,8 @@ public static class RandomPlay
         Environment.ExitCode = failures.IsEmpty ? 0 : 1;
     }
 
-    private static string CauseOf(string failure) => failure.Split('\n') is var lines && lines[1..].FirstOrDefault()?.Contains(" at ") == true
-        ? lines[0] + lines[1]
-        : lines[0] + lines[^1];
+    private static string CauseOf(string failure) =>
+        failure.Split('\n') is var lines && lines[1..].FirstOrDefault()?.Contains(" at ") == true
+            ? lines[0] + lines[1]
+            : lines[0] + lines[^1];
 }

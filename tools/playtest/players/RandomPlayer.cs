@@ -1,6 +1,7 @@
 namespace Zorvat.Tools;
 
-/// <summary>Does whatever a restless player and a bad day could do to one device, and checks after each action that the game is whole.</summary>
+/// <summary>Does whatever a restless player and a bad day could do to one device, and checks after each action that the game
+/// is whole.</summary>
 public sealed class RandomPlayer : IDisposable
 {
     private const int ActionsBetweenWins = 400;
@@ -70,12 +71,14 @@ public sealed class RandomPlayer : IDisposable
     }
 
     // A service that fails is logged as an error by design; an exception never is.
-    private List<LogEntry> Errors() => game.TakeErrors().FindAll(error => !hasHadTrouble || error.Exception is not (null or RemoteConfigException));
+    private List<LogEntry> Errors() =>
+        game.TakeErrors().FindAll(error => !hasHadTrouble || error.Exception is not (null or RemoteConfigException));
 
     private void Check()
     {
         var errors = Errors();
-        Assert.True(errors.Count == 0, errors.FindLast(error => error.Exception is not null)?.ToString() ?? errors.FirstOrDefault()?.ToString());
+        Assert.True(errors.Count == 0,
+            errors.FindLast(error => error.Exception is not null)?.ToString() ?? errors.FirstOrDefault()?.ToString());
         if (Scenes.Find<BlockSortLevel>() is not { } level) return;
 
         int[] stocks = [game.Coins, game.Get<IUndoSystem>().UndoCount, game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount,
@@ -83,7 +86,8 @@ public sealed class RandomPlayer : IDisposable
         Assert.True(stocks.All(stock => stock >= 0), $"A balance or stock is negative: {string.Join(' ', stocks)}");
         var dealt = level.Initialization.CurrentLevelContent.Gl.SelectMany(glass => glass.Col).Where(color => color >= 0).Order();
         var held = level.Bottles.SelectMany(bottle => bottle.CubesStack).Select(cube => cube.Id).Order().ToList();
-        Assert.True(held.SequenceEqual(dealt) && held.Count == Scenes.FindAll<SortCube>(includeInactive: true).Count, "Cubes were lost or made.");
+        Assert.True(held.SequenceEqual(dealt) && held.Count == Scenes.FindAll<SortCube>(includeInactive: true).Count,
+            "Cubes were lost or made.");
     }
 
     private string PressButton()
@@ -109,7 +113,9 @@ public sealed class RandomPlayer : IDisposable
             return PressButton();
         var piece = Pick(pieces);
         var place = Scenes.Find<TutorialFiguresController>()?.TargetPosition
-            ?? (game.Levels.CurrentMode == GameMode.Ulvar ? level.GatheredState.PositionOf(piece).OnPlane() : (Anywhere() / Screen.Size - new Vector2(0.5f)) * 8);
+            ?? (game.Levels.CurrentMode == GameMode.Ulvar
+                ? level.GatheredState.PositionOf(piece).OnPlane()
+                : (Anywhere() / Screen.Size - new Vector2(0.5f)) * 8);
         game.DropPiece(piece, place, thenWait: 0);
         return $"drop {piece.Object.Name} at {place}";
     }

@@ -1,6 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 
-/// <summary>Once, when a gift box with pieces of a picture has been opened, locks its claim button and points at its way to the gallery.</summary>
+/// <summary>Once, when a gift box with pieces of a picture has been opened, locks its claim button and points at its way to the
+/// gallery.</summary>
 public sealed class GiftBoxJigsawTutorial : SignalView
 {
     private const float HandBob = 100;

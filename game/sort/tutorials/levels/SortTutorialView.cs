@@ -35,7 +35,8 @@ public abstract class SortTutorialView : TutorialView
 
     protected virtual void OnCubePut() { }
 
-    /// <summary>Gives the level's buttons back, unless the pour that ended the lesson also won the level, which keeps them locked.</summary>
+    /// <summary>Gives the level's buttons back, unless the pour that ended the lesson also won the level, which keeps them
+    /// locked.</summary>
     protected void EnableButtons()
     {
         if (View.Level is not { } level || !level.IsAlive() || !level.AllBottlesWillBeCompleted()) SignalBus.Fire<EnableButtons>();

@@ -41,7 +41,8 @@ public sealed class ConfigRuleTests
     public void A_value_whose_meta_is_broken_is_used_whole(string text)
     {
         using var run = new TestRuntime();
-        Assert.Equal(text, new ConfigCache(new MetaExtractor(), new VersionProvider("1"), new OneValue(text), new OneValue("shipped")).GetConfigOf("key"));
+        var cache = new ConfigCache(new MetaExtractor(), new VersionProvider("1"), new OneValue(text), new OneValue("shipped"));
+        Assert.Equal(text, cache.GetConfigOf("key"));
         Assert.StartsWith("Failed to parse config with key: key.", run.TakeErrors()[0].Message);
     }
 
