@@ -1,7 +1,10 @@
 #!/usr/bin/env bash
 # Kills the real game while it is played, two times in three just after a level's reward is shown and otherwise at a random
-# moment, and checks that every start resumes where the last one was, with every level and coin that had been earned.
+# moment, and checks at every kill that nothing the save holds went back: levels, coins, boosters, chips, skins and the gift
+# boxes that wait (tools/kill-restarts-check.py says how). Every failed check of a kill is named, and the data folder and
+# the game's output of a failed round are kept; the run goes on to the end.
 # Usage: tools/kill-restarts.sh PATH/TO/Zorvat [TIMES]   (needs xvfb-run, xdotool and python3; prints one line a kill)
+# ZORVAT_KILL_GRACE: the seconds a write may take behind the change that the game reported (0.5).
 # The data folder's remote-config.json makes every sort level after the first a puzzle of two colours that random taps
 # win, so that levels, their coins and their windows keep coming.
 set -uo pipefail
@@ -13,10 +16,13 @@ fi
 
 tools=$(cd "$(dirname "$0")" && pwd)
 dotnet build "$tools" -c Release -v q >/dev/null || { echo "The tools, which read the save, do not build."; exit 1; }
-data=$(mktemp -d)
-trap 'kill -9 $pid 2>/dev/null; rm -rf "$data"' EXIT
+work=$(mktemp -d -t zorvat-kills.XXXXXX)
+data=$work/data kept=$work/failed
+mkdir -p "$data" "$kept"
+# The working folder goes; the failed rounds stay, unless there are none.
+trap 'kill -9 $pid 2>/dev/null; rm -rf "$data" "$work/save.json" "$work/state.json" "$work/game.out"; rmdir "$kept" "$work" 2>/dev/null' EXIT
 export SDL_AUDIO_DRIVER=dummy
-pid='' failures=0 rewarded=0 reached=0
+pid='' failures=0 rewarded=0
 
 python3 - "$data/remote-config.json" <<'END'
 import json, sys
@@ -32,36 +38,14 @@ END
 # The level that the log says was loaded first or last.
 level_in_log() { grep -o 'Loading level [0-9]*' "$data/game.log" 2>/dev/null | "$1" -n 1 | grep -o '[0-9]*$'; }
 
-# The level that the run reached: the last one loaded, or the next once that one was won.
-level_reached() {
-  local last
-  last=$(level_in_log tail) || return
-  if sed -n "/Loading level $last /,\$p" "$data/game.log" | grep -q 'Game Status changed to LevelCompleted$'; then
-    echo $((last + 1))
-  else
-    echo "$last"
-  fi
-}
-
 # The windows after a win ask whether to offer the rating first, and the level's coins were paid just before.
 rewards_shown() { grep -c 'Rate us checker: currentLevelsCount' "$data/game.log" 2>/dev/null; }
 
-# The coins and the sort level that the save holds.
-saved() {
-  dotnet run --no-build -c Release --project "$tools" -- save "$data" | python3 -c '
-import json, sys
-save = json.load(sys.stdin)
-coins = sum(account["amount"] for account in save.get("Wallet", {}).get("accounts", []) if account["currency"] == "Coin")
-print(int(coins), save.get("LevelSave", {}).get("SortLevel", 0))'
-}
-
-# The coin balance that analytics last heard of with coins paid, after the first lines of its journal, if any.
-reported_coins() {
-  tail -n +"$(($1 + 1))" "$data/journals/analytics.jsonl" 2>/dev/null | python3 -c '
-import json, sys
-found = [line.get("parameters", {}) for line in map(json.loads, sys.stdin)]
-balances = [values["playersBalance"] for values in found if "playersBalance" in values]
-print(balances[-1] if balances else "")'
+# The save as the next start would load it, judged against what the last kill left and what this run reported.
+check() {
+  dotnet run --no-build -c Release --project "$tools" -- save "$data" >"$work/save.json"
+  python3 "$tools/kill-restarts-check.py" "$data" "$work/save.json" "$work/state.json" "$1" "$2" "${ZORVAT_KILL_GRACE:-0.5}" ||
+    printf '%s\n' 'the save could not be judged' 'check: the checker failed, its error is above'
 }
 
 tap() { xdotool mousemove --window "$window" "$1" "$2" click 1 2>/dev/null; }
@@ -97,7 +81,7 @@ tap_at_random() {
 
 for ((round = 1; round <= times; round++)); do
   journaled=$(cat "$data/journals/analytics.jsonl" 2>/dev/null | wc -l)
-  "$game" --data-dir "$data" --size 540x960 --seed "$round" >/dev/null 2>&1 &
+  "$game" --data-dir "$data" --size 540x960 --seed "$round" >"$work/game.out" 2>&1 &
   pid=$!
   window=''
   for _ in $(seq 100); do
@@ -125,28 +109,20 @@ for ((round = 1; round <= times; round++)); do
     while ((SECONDS < deadline)) && [ -n "$window" ]; do tap_at_random; done
   fi
 
+  killed=$(date +%s.%N)
   kill -9 "$pid" 2>/dev/null
   wait "$pid" 2>/dev/null
-  last=$(level_in_log tail)
-  now_reached=$(level_reached)
-  shown=$(reported_coins "$journaled")
-  read -r coins level < <(saved)
-  verdict=ok
-  if [ -z "$started" ]; then
-    verdict='FAILED: no level was loaded'
-  elif ((started < reached)); then
-    verdict="FAILED: started at level $started after level $reached had been reached"
-  elif ((level < ${now_reached:-0})); then
-    verdict="FAILED: the save holds level $level after level $now_reached was reached"
-  elif [ "$moment" != 'at random' ] && [ -n "$shown" ] && ((coins != shown)); then
-    verdict="FAILED: the save holds $coins coins where $shown were shown"
-  elif grep -qw ERROR "$data/game.log"; then
-    verdict="FAILED: $(grep -w ERROR "$data/game.log" | head -1)"
+  mapfile -t verdict < <(check "$journaled" "$killed")
+  if ((${#verdict[@]} > 1)); then
+    failures=$((failures + 1))
+    cp -r "$data" "$kept/round-$round" && cp "$work/game.out" "$kept/round-$round/game.out"
+    echo "$round: killed $moment; ${verdict[0]}: FAILED, kept in $kept/round-$round"
+    printf '    %s\n' "${verdict[@]:1}"
+  else
+    echo "$round: killed $moment; ${verdict[0]}: ok"
   fi
-  [ "$verdict" = ok ] || failures=$((failures + 1))
-  echo "$round: started at level $started, killed at level ${last:-?} $moment with $coins coins saved: $verdict"
-  reached=${now_reached:-$reached}
 done
 
 echo "$((times - failures)) passed, $failures failed; $rewarded of $times kills came just after a reward"
+((failures == 0)) || echo "The failed rounds are kept in $kept"
 ((failures == 0 && rewarded * 3 >= times))

@@ -1,0 +1,196 @@
+"""Judges one kill of tools/kill-restarts.sh: that nothing the save holds went back.
+
+Usage: kill-restarts-check.py DATA SAVE.json STATE.json JOURNAL_START KILL_TIME GRACE
+SAVE.json is the save as the tools print it, STATE.json what the last kill left (rewritten here), JOURNAL_START the number
+of analytics lines before this start, KILL_TIME the kill in seconds since the epoch. Prints one line of what the save holds,
+then one line for each check that fails, as "name: what was lost".
+
+What a player holds of a kind counts what waits in gift boxes too, so that a claimed box moves its gifts and loses nothing.
+It may go down only by what the journal says was used; coins count what was ever spent, which the wallet keeps.
+The game reports a state in its journal and log before its files follow; a report binds the files once the save on disk was
+made after it, or once GRACE seconds have passed, the time a write may take behind the frame that made the change.
+"""
+import datetime
+import json
+import os
+import re
+import sys
+
+data, save_path, state_path, journal_start, kill_time, grace = sys.argv[1:7]
+journal_start, kill_time, grace = int(journal_start), float(kill_time), float(grace)
+
+
+def read_json(path, default):
+    try:
+        with open(path, encoding="utf-8") as file:
+            return json.load(file)
+    except FileNotFoundError:
+        return default
+
+
+failures = []
+save = read_json(save_path, {})
+state = read_json(state_path, {})
+try:
+    settings = read_json(os.path.join(data, "settings.json"), {})
+except ValueError as error:
+    failures.append(f"settings: settings.json cannot be read ({error}); the next start resets the boosters")
+    settings = {}
+
+
+def setting(key):
+    try:
+        return int(settings.get("local:" + key, 0))
+    except (TypeError, ValueError):
+        return 0
+
+
+boxes = save.get("GiftBoxSave", {}).get("GiftBoxes", [])
+
+
+def in_boxes(*types):
+    return sum(gift.get("Count", 1) for box in boxes for gift in box.get("Gifts", []) if gift.get("Type") in types)
+
+
+coin = next((account for account in save.get("Wallet", {}).get("accounts", []) if account.get("currency") == "Coin"), {})
+puzzles = save.get("JigsawSave", {}).get("GalleryState", {}).get("PuzzlesModels") or []
+levels = save.get("LevelSave", {})
+held = {
+    "coins": coin.get("amount", 0) + coin.get("spent", 0) + in_boxes("Money"),
+    "undos": setting("StoredUndoCount") + in_boxes("SortUndo"),
+    "extra bottles": setting("StoredAdditionalBottlesCount") + in_boxes("SortAdditionalBottle"),
+    "hints": setting("StoredHintCount") + in_boxes("ShapesHint"),
+    "colour hints": save.get("ColorHintSave", {}).get("AvailableFreeHints", 0) + in_boxes("ColorHint"),
+    "chips": setting("StoredChipsCount") + in_boxes("JigsawPuzzle") + sum(len(puzzle.get("OpenedChips", [])) for puzzle in puzzles),
+}
+modes = {mode: levels.get(f"{mode}Level", 0) for mode in ("Sort", "Ulvar", "Pallox", "Remsy")}
+skins = save.get("Shop", {}).get("BoughtItems", [])
+
+
+def moment(text):
+    """A journal time (UTC) in seconds since the epoch."""
+    whole, _, fraction = text.rstrip("Z").partition(".")
+    stamp = datetime.datetime.strptime(whole, "%Y-%m-%dT%H:%M:%S").replace(tzinfo=datetime.timezone.utc).timestamp()
+    return stamp + float("0." + (fraction or "0"))
+
+
+saved_at = moment(save["header"]["saveDate"]) if "header" in save else 0.0
+
+
+def binds(at, in_save):
+    return at <= kill_time - grace or (in_save and at <= saved_at)
+
+
+def ago(at):
+    return f"{kill_time - at:.2f} s before the kill"
+
+
+# The journal of this run: what was used, and the balances that the game reported.
+journal = []
+try:
+    with open(os.path.join(data, "journals", "analytics.jsonl"), encoding="utf-8") as file:
+        for number, line in enumerate(file):
+            if number >= journal_start and line.strip():
+                event = json.loads(line)
+                journal.append((moment(event["time"]), event.get("name"), event.get("parameters", {})))
+except (FileNotFoundError, ValueError):
+    pass
+
+uses = {"undos": "UndoUsed", "extra bottles": "AdditionalBottleUsed", "colour hints": "Hint_Parameter"}
+
+
+def used(kind, since=0.0):
+    return sum(1 for at, name, _ in journal if name == uses.get(kind) and at >= since)
+
+
+# The game's log of this run: the level it started at, the level it reached, and when that was won.
+log_lines = []
+try:
+    with open(os.path.join(data, "game.log"), encoding="utf-8", errors="replace") as file:
+        log_lines = file.read().splitlines()
+except FileNotFoundError:
+    pass
+
+
+def log_time(line):
+    """The log's clock times are local and without a date: the day is the kill's, or the one before."""
+    found = re.match(r"(\d\d):(\d\d):(\d\d\.\d+) ", line)
+    if not found:
+        return kill_time
+    day = datetime.datetime.fromtimestamp(kill_time).replace(hour=0, minute=0, second=0, microsecond=0)
+    at = day.timestamp() + int(found[1]) * 3600 + int(found[2]) * 60 + float(found[3])
+    return at - 86400 if at > kill_time + 3600 else at
+
+
+loaded = [(int(found[1]), log_time(line)) for line in log_lines if (found := re.search(r"Loading level (\d+)", line))]
+started = loaded[0][0] if loaded else None
+reached, won_at = (loaded[-1][0], None) if loaded else (state.get("reached", 0), None)
+if loaded:
+    last_load = max(index for index, line in enumerate(log_lines) if "Loading level" in line)
+    for line in log_lines[last_load:]:
+        if line.endswith("Game Status changed to LevelCompleted"):
+            reached, won_at = loaded[-1][0] + 1, log_time(line)
+            break
+
+# Every check, each on its own, so that one failure hides no other.
+before = state.get("held", {})
+if started is None:
+    failures.append("start: no level was loaded")
+elif started < state.get("reached", 0):
+    failures.append(f"start: started at level {started} after level {state['reached']} had been reached")
+
+if won_at is not None and modes["Sort"] < reached and binds(won_at, in_save=True):
+    failures.append(f"level: the save holds level {modes['Sort']} after level {reached - 1} was won {ago(won_at)}")
+for mode, level in modes.items():
+    if level < state.get("modes", {}).get(mode, 0):
+        failures.append(f"level: the save holds {mode} level {level} where the last kill left {state['modes'][mode]}")
+
+for kind, now in held.items():
+    if kind in before and now < before[kind] - used(kind):
+        spent = f", {used(kind)} used since" if used(kind) else ""
+        failures.append(f"{kind}: the save holds {now} where the last kill left {before[kind]}{spent}")
+
+# Coins: every balance reported (after a reward, at a level's end, after a purchase) plus what had been spent before.
+spent_before = state.get("spent", 0)
+collected = 0
+for at, name, values in journal:
+    balance = values.get("playersBalance", values.get("currentCoins", values.get("money")))
+    if balance is None or not binds(at, in_save=True):
+        continue
+    collected += values.get("amountCollected", 0)
+    if held["coins"] < float(balance) + spent_before:
+        failures.append(f"coins: the save holds {coin.get('amount', 0):g} coins and {coin.get('spent', 0):g} spent"
+                        f" where {balance} were shown {ago(at)} ({name})")
+if "coins" in before and held["coins"] < before["coins"] + collected:
+    failures.append(f"coins: the save holds {held['coins']:g} earned where the last kill left {before['coins']:g}"
+                    f" and {collected} more were reported collected")
+
+# Boosters: the stock that a level's start reported, less what was used after it.
+for kind, key in (("undos", "undosCount"), ("extra bottles", "additionalBottlesCount")):
+    for at, name, values in journal:
+        if name == "LevelStarted" and key in values and binds(at, in_save=False) and held[kind] < values[key] - used(kind, at):
+            failures.append(f"{kind}: the save holds {held[kind]} where {values[key]} were shown at a level's start {ago(at)}")
+
+lost_skins = sorted(set(state.get("skins", [])) - set(skins))
+if lost_skins:
+    failures.append(f"skins: the save no longer owns {', '.join(lost_skins)}")
+
+errors = [line for line in log_lines if " ERROR " in line]
+if errors:
+    failures.append(f"log: {len(errors)} ERROR lines, the first: {errors[0]}")
+
+# A win too fresh to bind the save does not bind the next start either.
+kept_reached = reached if won_at is None or binds(won_at, in_save=True) else reached - 1
+with open(state_path, "w", encoding="utf-8") as file:
+    json.dump({"held": held, "modes": modes, "skins": skins, "spent": coin.get("spent", 0),
+               "reached": max(kept_reached, state.get("reached", 0))}, file)
+
+print(f"started at level {started}, reached {reached}; the save holds level {modes['Sort']}, {coin.get('amount', 0):g} coins,"
+      f" {setting('StoredUndoCount')} undos, {setting('StoredAdditionalBottlesCount')} extra bottles,"
+      f" {setting('StoredHintCount')} hints, {held['chips']} chips, {len(skins)} skins, {len(boxes)} boxes waiting")
+if failures:
+    settings_at = os.path.getmtime(os.path.join(data, "settings.json")) if os.path.exists(os.path.join(data, "settings.json")) else None
+    print(f"files: save.dat made {ago(saved_at) if saved_at else 'never'}, settings.json written"
+          f" {ago(settings_at) if settings_at else 'never'}")
+for failure in failures:
+    print(failure)
