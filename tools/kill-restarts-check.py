@@ -146,30 +146,35 @@ for mode, level in modes.items():
         failures.append(f"level: the save holds {mode} level {level} where the last kill left {state['modes'][mode]}")
 
 for kind, now in held.items():
-    if kind in before and now < before[kind] - used(kind):
+    # Coins are judged below, with what this run collected.
+    if kind != "coins" and kind in before and now < before[kind] - used(kind):
         spent = f", {used(kind)} used since" if used(kind) else ""
         failures.append(f"{kind}: the save holds {now} where the last kill left {before[kind]}{spent}")
 
 # Coins: every balance reported (after a reward, at a level's end, after a purchase) plus what had been spent before.
 spent_before = state.get("spent", 0)
-collected = 0
+collected, shown = 0, None
 for at, name, values in journal:
     balance = values.get("playersBalance", values.get("currentCoins", values.get("money")))
-    if balance is None or not binds(at, in_save=True):
-        continue
-    collected += values.get("amountCollected", 0)
-    if held["coins"] < float(balance) + spent_before:
-        failures.append(f"coins: the save holds {coin.get('amount', 0):g} coins and {coin.get('spent', 0):g} spent"
-                        f" where {balance} were shown {ago(at)} ({name})")
+    if balance is not None and binds(at, in_save=True):
+        collected += values.get("amountCollected", 0)
+        if shown is None or float(balance) >= shown[0]:
+            shown = (float(balance), at, name)
+if shown and held["coins"] < shown[0] + spent_before:
+    failures.append(f"coins: the save holds {coin.get('amount', 0):g} coins and {coin.get('spent', 0):g} spent"
+                    f" where {shown[0]:g} were shown {ago(shown[1])} ({shown[2]})")
 if "coins" in before and held["coins"] < before["coins"] + collected:
     failures.append(f"coins: the save holds {held['coins']:g} earned where the last kill left {before['coins']:g}"
                     f" and {collected} more were reported collected")
 
 # Boosters: the stock that a level's start reported, less what was used after it.
 for kind, key in (("undos", "undosCount"), ("extra bottles", "additionalBottlesCount")):
-    for at, name, values in journal:
-        if name == "LevelStarted" and key in values and binds(at, in_save=False) and held[kind] < values[key] - used(kind, at):
-            failures.append(f"{kind}: the save holds {held[kind]} where {values[key]} were shown at a level's start {ago(at)}")
+    bounds = [(values[key] - used(kind, at), values[key], at) for at, name, values in journal
+              if name == "LevelStarted" and key in values and binds(at, in_save=False)]
+    if bounds and held[kind] < max(bounds)[0]:
+        _, count, at = max(bounds)
+        failures.append(f"{kind}: the save holds {held[kind]} where {count} were shown at a level's start {ago(at)}"
+                        f", {used(kind, at)} used since")
 
 lost_skins = sorted(set(state.get("skins", [])) - set(skins))
 if lost_skins:
