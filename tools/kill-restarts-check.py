@@ -151,15 +151,23 @@ for kind, now in held.items():
         spent = f", {used(kind)} used since" if used(kind) else ""
         failures.append(f"{kind}: the save holds {now} where the last kill left {before[kind]}{spent}")
 
+def number(value):
+    """A balance as reported; one shown shortened, as "1.01k", is too rough to judge by."""
+    try:
+        return float(value)
+    except (TypeError, ValueError):
+        return None
+
+
 # Coins: every balance reported (after a reward, at a level's end, after a purchase) plus what had been spent before.
 spent_before = state.get("spent", 0)
 collected, shown = 0, None
 for at, name, values in journal:
-    balance = values.get("playersBalance", values.get("currentCoins", values.get("money")))
+    balance = number(values.get("playersBalance", values.get("currentCoins", values.get("money"))))
     if balance is not None and binds(at, in_save=True):
         collected += values.get("amountCollected", 0)
-        if shown is None or float(balance) >= shown[0]:
-            shown = (float(balance), at, name)
+        if shown is None or balance >= shown[0]:
+            shown = (balance, at, name)
 if shown and held["coins"] < shown[0] + spent_before:
     failures.append(f"coins: the save holds {coin.get('amount', 0):g} coins and {coin.get('spent', 0):g} spent"
                     f" where {shown[0]:g} were shown {ago(shown[1])} ({shown[2]})")
@@ -190,7 +198,7 @@ with open(state_path, "w", encoding="utf-8") as file:
     json.dump({"held": held, "modes": modes, "skins": skins, "spent": coin.get("spent", 0),
                "reached": max(kept_reached, state.get("reached", 0))}, file)
 
-print(f"started at level {started}, reached {reached}; the save holds level {modes['Sort']}, {coin.get('amount', 0):g} coins,"
+print(f"started at level {started or '?'}, reached {reached}; the save holds level {modes['Sort']}, {coin.get('amount', 0):g} coins,"
       f" {setting('StoredUndoCount')} undos, {setting('StoredAdditionalBottlesCount')} extra bottles,"
       f" {setting('StoredHintCount')} hints, {held['chips']} chips, {len(skins)} skins, {len(boxes)} boxes waiting")
 if failures:

@@ -20,7 +20,7 @@ work=$(mktemp -d -t zorvat-kills.XXXXXX)
 data=$work/data kept=$work/failed
 mkdir -p "$data" "$kept"
 # The working folder goes; the failed rounds stay, unless there are none.
-trap 'kill -9 $pid 2>/dev/null; rm -rf "$data" "$work/save.json" "$work/state.json" "$work/game.out"; rmdir "$kept" "$work" 2>/dev/null' EXIT
+trap 'kill -9 $pid 2>/dev/null; rm -rf "$data" "$work"/*.json "$work/game.out"; rmdir "$kept" "$work" 2>/dev/null' EXIT
 export SDL_AUDIO_DRIVER=dummy
 pid='' failures=0 rewarded=0
 
@@ -39,7 +39,7 @@ END
 level_in_log() { grep -o 'Loading level [0-9]*' "$data/game.log" 2>/dev/null | "$1" -n 1 | grep -o '[0-9]*$'; }
 
 # The windows after a win ask whether to offer the rating first, and the level's coins were paid just before.
-rewards_shown() { grep -c 'Rate us checker: currentLevelsCount' "$data/game.log" 2>/dev/null; }
+rewards_shown() { cat "$data/game.log" 2>/dev/null | grep -c 'Rate us checker: currentLevelsCount'; }
 
 # The save as the next start would load it, judged against what the last kill left and what this run reported.
 check() {
@@ -112,10 +112,14 @@ for ((round = 1; round <= times; round++)); do
   killed=$(date +%s.%N)
   kill -9 "$pid" 2>/dev/null
   wait "$pid" 2>/dev/null
+  cp "$work/state.json" "$work/state.before.json" 2>/dev/null || echo '{}' >"$work/state.before.json"
   mapfile -t verdict < <(check "$journaled" "$killed")
   if ((${#verdict[@]} > 1)); then
     failures=$((failures + 1))
+    # With what it was judged against, so that the round can be judged again.
     cp -r "$data" "$kept/round-$round" && cp "$work/game.out" "$kept/round-$round/game.out"
+    cp "$work/state.before.json" "$kept/round-$round/last-kill.json"
+    printf '%s\n' "journal lines before the start: $journaled" "killed at: $killed" "${verdict[@]}" >"$kept/round-$round/verdict.txt"
     echo "$round: killed $moment; ${verdict[0]}: FAILED, kept in $kept/round-$round"
     printf '    %s\n' "${verdict[@]:1}"
   else
