@@ -8,7 +8,8 @@ public static class GiftBoxKit
     public const float ButtonY = -530;
 
     /// <summary>
-    /// Between the gift it names and the opened box: the gallery lesson's hand hangs below the way, over the box, where no banner covers it.
+    /// Between the gift it names and the opened box: the gallery lesson's hand hangs below the way, over the box, where no banner
+    /// covers it.
     /// </summary>
     public const float GalleryButtonY = BoxY + 150;
 

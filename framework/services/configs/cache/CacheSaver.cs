@@ -15,7 +15,11 @@ public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) :
     {
         var upgraded = save.Upgraded();
         if (upgraded.Configs.Count < save.Configs.Count)
-            Log.Info($"[Configs] Dropped {save.Configs.Count - upgraded.Configs.Count} kept copies of shipped values from an older cache file");
+        {
+            var dropped = save.Configs.Count - upgraded.Configs.Count;
+            Log.Info($"[Configs] Dropped {dropped} kept copies of shipped values from an older cache file");
+        }
+
         return upgraded;
     }
 

@@ -4,7 +4,10 @@ using Newtonsoft.Json.Linq;
 namespace Corvane.Saves.Parsers;
 
 /// <summary>A save's JSON whose detached records are still to be written in their places; any thread may finish it.</summary>
-public sealed class PendingSaveJson(JObject json, IReadOnlyList<(JProperty Slot, ISaveComponent Record)> detached, JsonSerializer serializer)
+public sealed class PendingSaveJson(
+    JObject json,
+    IReadOnlyList<(JProperty Slot, ISaveComponent Record)> detached,
+    JsonSerializer serializer)
 {
     private readonly Lock completing = new();
     private bool isComplete;
