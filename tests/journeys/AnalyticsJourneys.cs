@@ -180,8 +180,12 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
         var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero);
         output.WriteLine($"Left out for a collection's pause: {(leftOut.Count == 0 ? "none" : string.Join(", ", leftOut))}");
         // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
-        var unexpected = frames.Except(leftOut).Where(frame => frame.Bytes < 0 || frame.Bytes > (frame.IsReport ? 160 : 0)).ToList();
+        var measured = frames.Except(leftOut).ToList();
+        var unexpected = measured.Where(frame => frame.Bytes < 0 || frame.Bytes > (frame.IsReport ? 160 : 0)).ToList();
         Assert.True(unexpected.Count == 0, $"Allocating: {string.Join(", ", unexpected)}; left out: {string.Join(", ", leftOut)}");
+        // Leaving out is for the odd frame: a run that left out a report, or much of the windows, has measured too little to pass.
+        Assert.True(measured.Exists(frame => frame.IsReport) && measured.Count * 4 >= frames.Count * 3,
+            $"Too few frames measured: {measured.Count} of {frames.Count}; left out: {string.Join(", ", leftOut)}");
         Assert.Equal(3, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
     }
 

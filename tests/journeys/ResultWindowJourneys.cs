@@ -182,11 +182,14 @@ public sealed class ResultWindowJourneys
             ? new Rect(ad.X * density, Screen.Height - (ad.Y + ad.Height) * density, ad.Width * density, ad.Height * density)
             : (Rect?)null;
         var shown = window.Object.FindAllInChildren<Text>().Where(text => text.Alpha * CanvasGroup.AlphaOf(text.Object) > 0.05f)
-            .Select(text => text.Object).Concat(window.Object.FindAllInChildren<Button>().Select(button => button.Object));
+            .Select(text => text.Object)
+            .Concat(window.Object.FindAllInChildren<Button>().Select(button => button.Object).Where(IsSeen));
         var lowest = shown.OfType<RectFrame>().Min(frame => frame.ScreenRect().Y);
         Assert.Equal(isKept ? MrecPlace : null, drawn);
         Assert.True(lowest >= MrecPlace.Top == isKept, $"The content comes down to {lowest}; the ad's place ends at {MrecPlace.Top}.");
     }
+
+    private static bool IsSeen(SceneObject button) => CanvasGroup.AlphaOf(button) > 0.05f;
 
     private static bool IsResult(Window window) =>
         window is BaseCompletedWindow or LevelFailedWindow or BossLevelFailedWindow or ChallengeFailedWindow;
