@@ -126,11 +126,13 @@ public sealed class LocalAdNetworkTests
         DrawingTests.Frame();
 
         ads.Show(Unit, "place");
-        // The pictures are drawn on the pool in real time; without the ad in front, the frame below would prove nothing.
+        // The pictures are drawn on the pool in real time, and the ad waits for them a few frames at most; so a frame is let
+        // pass only each second, which a loaded machine needs, and the ad must come within them. Without the ad in front, the
+        // frame below would prove nothing.
         for (var waited = 0; Scenes.Find<FullScreenAdView>() is null; waited++)
         {
-            Assert.True(waited < 600, "The ad did not come within 30 s.");
-            Thread.Sleep(50);
+            Assert.True(waited < 25, "The ad did not come within 25 frames of a second each.");
+            Thread.Sleep(1000);
             run.Step();
         }
 
