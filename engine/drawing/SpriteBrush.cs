@@ -10,14 +10,20 @@ internal sealed class SpriteBrush : IDisposable
 {
     private const long BakedBudgetBytes = 24 << 20;
     private const int LargestBakedPixels = 3 << 20;
+    private const long FadesBudgetBytes = 8 << 20;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
+    private readonly ImageStore<Fade> fades = new(FadesBudgetBytes);
     private readonly TintFilters filters = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect oval = new();
+    private readonly SKPaint shapes = new() { IsAntialias = true };
+    private readonly SKPaint group = new();
+    private (SKImage Image, SKPoint Corner, SKShader Shader)? fadeShader;
+    private readonly SKPath turned = new();
     private GRContext? gpu;
 
     public bool HasBorrowed => rasters.HasBorrowed;
@@ -32,6 +38,7 @@ internal sealed class SpriteBrush : IDisposable
         gpu = target.Context as GRContext;
         rasters.BeginFrame(gpu);
         baked.BeginFrame();
+        fades.BeginFrame();
     }
 
     /// <summary>Rasterises the pictures left out side by side.</summary>
@@ -58,6 +65,14 @@ internal sealed class SpriteBrush : IDisposable
         var isSliced = sprite.Border != default;
         var wanted = isSliced ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y)) : pixels;
         var isUpright = matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f * matrix.M11;
+        if (sprite.Fade is { } fade && !isUpright && !isSliced && gpu is null && Math.Abs(density.X - density.Y) < 1e-3f * density.X)
+        {
+            // Without a graphics card, filtering every pixel of a large turned bitmap costs several times filling its
+            // shapes with the fade, which stays upright, pixel for pixel.
+            if (IsGathering || DrawFaded(canvas, matrix, sprite, fade, size, pixels, tint))
+                return;
+        }
+
         if (sprite.IsFlat && !isSliced && gpu is null && tint == Color.White.WithAlpha(tint.Color.A))
         {
             // Without a graphics card, filling a few shapes is quicker than filtering every pixel of a turned or
@@ -117,6 +132,11 @@ internal sealed class SpriteBrush : IDisposable
         filters.Dispose();
         paint.Dispose();
         oval.Dispose();
+        fades.Dispose();
+        shapes.Dispose();
+        group.Dispose();
+        fadeShader?.Shader.Dispose();
+        turned.Dispose();
     }
 
     /// <summary>Filtering skips no transparent pixel, so a round picture leaves out the corners of its box, and its hole.</summary>
@@ -132,6 +152,57 @@ internal sealed class SpriteBrush : IDisposable
             return;
         oval.SetOval(SKRect.Inflate(outer, -size.X * (1 - hole) / 2, -size.Y * (1 - hole) / 2));
         canvas.ClipRoundRect(oval, SKClipOperation.Difference, antialias: false);
+    }
+
+    /// <remarks>
+    /// The rings, which look the same at any angle, are copied upright, and the shapes that turn are filled over them
+    /// with an upright bitmap of a fade that makes the two what the whole bitmap, turned, would show.
+    /// </remarks>
+    /// <returns>Whether it was drawn so; a fade that changes, as the picture fades in, is not worth its bitmaps.</returns>
+    private bool DrawFaded(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, FadedShapes fade, Vector2 size, SKSizeI pixels, Tint tint)
+    {
+        var opaque = tint with { Color = tint.Color.WithAlpha(1) };
+        var ringsKey = new Fade(sprite, pixels, opaque, -1);
+        var isSteady = fades.Find(ringsKey) is not null || fades.IsSteady(ringsKey);
+        foreach (var (_, opacity) in fade.Turning)
+        {
+            var key = new Fade(sprite, pixels, tint, opacity);
+            isSteady &= fades.Find(key) is not null || fades.IsSteady(key);
+        }
+
+        if (!isSteady)
+            return false;
+
+        var rings = fades.Find(ringsKey) ?? fades.Add(ringsKey, fade.RenderRings(pixels, filters.For(opaque)));
+        var middle = Vector2.Transform(size / 2, matrix);
+        var corner = new SKPoint(MathF.Round(middle.X - pixels.Width / 2f), MathF.Round(middle.Y - pixels.Height / 2f));
+        var toPixels = matrix.ToSkia()
+            .PreConcat(SKMatrix.CreateScale(size.X / sprite.Source.Width, size.Y / sprite.Source.Height))
+            .PreConcat(SKMatrix.CreateTranslation(-sprite.Source.Left, -sprite.Source.Top));
+        canvas.ResetMatrix();
+        group.Color = SKColors.White.WithAlpha((byte)(tint.Color.A * 255 + 0.5f));
+        canvas.DrawImage(rings, corner.X, corner.Y, SKSamplingOptions.Default, group);
+        foreach (var (path, opacity) in fade.Turning)
+        {
+            var key = new Fade(sprite, pixels, tint, opacity);
+            var over = fades.Find(key) ?? fades.Add(key, fade.RenderOver(pixels, opacity, tint.Color.A, filters.For(opaque)));
+            if (fadeShader is not { } known || known.Image != over || known.Corner != corner)
+            {
+                fadeShader?.Shader.Dispose();
+                // Clamped, not decal: the shapes stay within the bitmap, and a decal's test of every pixel triples the cost.
+                var at = SKMatrix.CreateTranslation(corner.X, corner.Y);
+                var shader = over.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, at);
+                fadeShader = known = (over, corner, shader);
+            }
+
+            // Device pixels, so that the fade is copied rather than filtered.
+            path.Transform(toPixels, turned);
+            shapes.Shader = known.Shader;
+            canvas.DrawPath(turned, shapes);
+        }
+
+        shapes.Shader = null;
+        return true;
     }
 
     /// <remarks>A flat picture keeps its shapes within its box: clipping a turned box would cost more than the shapes.</remarks>
@@ -189,6 +260,10 @@ internal sealed class SpriteBrush : IDisposable
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private static SKSizeI Round(Vector2 size) => new((int)(size.X + 0.5f), (int)(size.Y + 0.5f));
+
+    /// <summary>An upright bitmap of a faded picture's rings (<paramref name="Over"/> below 0), or of the fade of its shapes
+    /// of that opacity.</summary>
+    private readonly record struct Fade(Sprite Sprite, SKSizeI Size, Tint Tint, float Over);
 
     /// <summary>A sprite's bitmap of one size, standing for the unsliced sprite at size <paramref name="Whole"/>, sliced and tinted.</summary>
     private readonly record struct Look(Sprite Sprite, SKSizeI Source, SKSizeI Whole, SKSizeI Size, Tint Tint);

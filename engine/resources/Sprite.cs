@@ -10,7 +10,8 @@ namespace Corvane.Engine;
 /// An SVG picture, or a part of one. A picture that stretches names its fixed borders on its root element:
 /// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true". One that shows only
 /// within the ellipse its box holds says data-round="HOLE", where HOLE is the width of the empty ellipse at its middle,
-/// as a share of the box's, or 0.
+/// as a share of the box's, or 0. One whose shapes are all filled with one white fade about its middle says
+/// data-fade="true", so that it is drawn turned from its shapes.
 /// </summary>
 public sealed class Sprite
 {
@@ -21,9 +22,11 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> Files = new();
 
     private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<FadedShapes>? fade;
 
-    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false, float? roundHole = null) =>
-        (Path, this.picture, Source, Border, IsFlat, RoundHole) = (path, picture, source, border, isFlat, roundHole);
+    private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false, float? roundHole = null,
+        Lazy<FadedShapes>? fade = null) =>
+        (Path, this.picture, Source, Border, IsFlat, RoundHole, this.fade) = (path, picture, source, border, isFlat, roundHole, fade);
 
     public string Path { get; }
 
@@ -41,6 +44,9 @@ public sealed class Sprite
     internal SKRect Source { get; }
 
     internal SKPicture Picture => picture.Value;
+
+    /// <summary>The shapes and their fade, for a picture that says it is made of them.</summary>
+    internal FadedShapes? Fade => fade?.Value;
 
     public static implicit operator Sprite(string path) => Load(path);
 
@@ -75,7 +81,9 @@ public sealed class Sprite
             var border = new Insets(slice[0], slice[1], slice[2], slice[3]);
             var isFlat = reader.GetAttribute("data-flat") == "true";
             float? hole = reader.GetAttribute("data-round") is { } round ? Share(round) : null;
-            return new Sprite(path, new(() => Parse(file, path)), SKRect.Create(box[2], box[3]), border, isFlat, hole);
+            var area = SKRect.Create(box[2], box[3]);
+            var fade = reader.GetAttribute("data-fade") == "true" ? new Lazy<FadedShapes>(() => ReadFade(file, path, area)) : null;
+            return new Sprite(path, new(() => Parse(file, path)), area, border, isFlat, hole, fade);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
@@ -88,6 +96,18 @@ public sealed class Sprite
         try
         {
             return new SKSvg().Load(file) ?? throw new ResourceException(path, "is no picture.");
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ResourceException(path, $"is malformed: {exception.Message}", exception);
+        }
+    }
+
+    private static FadedShapes ReadFade(string file, string path, SKRect area)
+    {
+        try
+        {
+            return FadedShapes.Read(file, area);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {

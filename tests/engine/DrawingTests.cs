@@ -63,6 +63,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("Art/Roulette/sectors", 1f)]
     [InlineData("Art/Roulette/sectors", 0.5f)]
     [InlineData("Art/Effects/rays", 1f)]
+    [InlineData("Art/Effects/rays", 0.45f)]
     [InlineData("Art/Effects/ring", 0.5f)]
     public void AFlatOrRoundPictureTurnedLooksLikeItsBitmapTurned(string path, float alpha)
     {
@@ -73,6 +74,8 @@ public sealed class DrawingTests : IDisposable
         using var upright = SKBitmap.Decode(Frame());
         wheel.Object.Rotated(90);
         run.Step();
+        // The second turned frame: a look that lasts may be drawn from bitmaps made for it.
+        Frame();
         using var turned = SKBitmap.Decode(Frame());
 
         // A quarter turn moves each pixel onto another, so the two frames compare pixel for pixel.
@@ -87,6 +90,7 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.True(differences.Average() < 2, $"{differences.Average()}");
+        Assert.True(differences.Max() < 24 || differences.Count(difference => difference >= 24) < side, $"{differences.Max()}");
         Assert.True(differences.Count(difference => difference > 60) < side * 4, $"{differences.Count(difference => difference > 60)}");
     }
 
