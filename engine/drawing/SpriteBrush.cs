@@ -17,6 +17,8 @@ internal sealed class SpriteBrush : IDisposable
     private readonly RasterCache rasters = new();
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
     private readonly ImageStore<Fade> fades = new(FadesBudgetBytes);
+    private readonly Dictionary<Turned, (int X, int Y)> turnedCorners = [];
+    private readonly ImageStore<Turned> turnedAtRest;
     private readonly TintFilters filters = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect oval = new();
@@ -25,6 +27,8 @@ internal sealed class SpriteBrush : IDisposable
     private (SKImage Image, SKPoint Corner, SKShader Shader)? fadeShader;
     private readonly SKPath turned = new();
     private GRContext? gpu;
+
+    public SpriteBrush() => turnedAtRest = new(FadesBudgetBytes, key => turnedCorners.Remove(key));
 
     public bool HasBorrowed => rasters.HasBorrowed;
 
@@ -39,6 +43,7 @@ internal sealed class SpriteBrush : IDisposable
         rasters.BeginFrame(gpu);
         baked.BeginFrame();
         fades.BeginFrame();
+        turnedAtRest.BeginFrame();
     }
 
     /// <summary>Rasterises the pictures left out side by side.</summary>
@@ -80,7 +85,7 @@ internal sealed class SpriteBrush : IDisposable
             var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu, mayPutOff: false) : null;
             if (exact is null || exact.Width != pixels.Width || exact.Height != pixels.Height)
             {
-                if (!IsGathering)
+                if (!IsGathering && !DrawTurnedAtRest(canvas, matrix, sprite, size, tint.Color.A))
                     DrawShapes(canvas, sprite, size, tint.Color.A);
                 return;
             }
@@ -133,6 +138,7 @@ internal sealed class SpriteBrush : IDisposable
         paint.Dispose();
         oval.Dispose();
         fades.Dispose();
+        turnedAtRest.Dispose();
         shapes.Dispose();
         group.Dispose();
         fadeShader?.Shader.Dispose();
@@ -205,6 +211,44 @@ internal sealed class SpriteBrush : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A turned flat picture that stays where it is, as a wheel between its swings, is filled once into a bitmap as it
+    /// lies on the screen and then copied, so that what changes around it does not have its shapes filled again.
+    /// </summary>
+    /// <returns>Whether it was drawn so; one that moves is not worth a bitmap in each frame.</returns>
+    private bool DrawTurnedAtRest(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, float alpha)
+    {
+        var whole = new Vector2(MathF.Floor(matrix.M31), MathF.Floor(matrix.M32));
+        var key = new Turned(sprite, size, matrix with { M31 = matrix.M31 - whole.X, M32 = matrix.M32 - whole.Y });
+        if (turnedAtRest.Find(key) is not { } image)
+        {
+            if (!turnedAtRest.IsSteady(key))
+                return false;
+            var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }
+                .Select(corner => Vector2.Transform(corner, key.Matrix)).ToArray();
+            var far = corners.Aggregate(Vector2.Max);
+            var width = (int)MathF.Ceiling(far.X) + 1;
+            var height = (int)MathF.Ceiling(far.Y) + 1;
+            var near = corners.Aggregate(Vector2.Min);
+            // Smoothed edges reach a pixel past the shapes.
+            var (left, top) = ((int)MathF.Floor(near.X) - 1, (int)MathF.Floor(near.Y) - 1);
+            if ((long)(width - left) * (height - top) > LargestBakedPixels)
+                return false;
+            using var surface = SKSurface.Create(new SKImageInfo(width - left, height - top));
+            surface.Canvas.SetMatrix(key.Matrix.ToSkia().PostConcat(SKMatrix.CreateTranslation(-left, -top)));
+            DrawShapes(surface.Canvas, sprite, size, 1);
+            image = turnedAtRest.Add(key, surface.Snapshot());
+            turnedCorners[key] = (left, top);
+        }
+
+        var (x, y) = turnedCorners[key];
+        paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
+        paint.ColorFilter = null;
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, whole.X + x, whole.Y + y, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
     /// <remarks>A flat picture keeps its shapes within its box: clipping a turned box would cost more than the shapes.</remarks>
     private void DrawShapes(SKCanvas canvas, Sprite sprite, Vector2 size, float alpha)
     {
@@ -260,6 +304,9 @@ internal sealed class SpriteBrush : IDisposable
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private static SKSizeI Round(Vector2 size) => new((int)(size.X + 0.5f), (int)(size.Y + 0.5f));
+
+    /// <summary>A flat picture filled as it lies on the screen, but for its whole pixels across and up.</summary>
+    private readonly record struct Turned(Sprite Sprite, Vector2 Size, Matrix3x2 Matrix);
 
     /// <summary>An upright bitmap of a faded picture's rings (<paramref name="Over"/> below 0), or of the fade of its shapes
     /// of that opacity.</summary>
