@@ -10,13 +10,14 @@ internal sealed class SpriteBrush : IDisposable
 {
     private const long BakedBudgetBytes = 24 << 20;
     private const int LargestBakedPixels = 3 << 20;
-    private const long FadesBudgetBytes = 8 << 20;
+    // Bitmaps of rays and of turned pictures at rest, which each screen has only a few of.
+    private const long LaidBudgetBytes = 8 << 20;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
-    private readonly ImageStore<Fade> fades = new(FadesBudgetBytes);
+    private readonly ImageStore<Fade> fades = new(LaidBudgetBytes);
     private readonly Dictionary<Turned, (int X, int Y)> turnedCorners = [];
     private readonly ImageStore<Turned> turnedAtRest;
     private readonly TintFilters filters = new();
@@ -28,7 +29,7 @@ internal sealed class SpriteBrush : IDisposable
     private readonly SKPath turned = new();
     private GRContext? gpu;
 
-    public SpriteBrush() => turnedAtRest = new(FadesBudgetBytes, key => turnedCorners.Remove(key));
+    public SpriteBrush() => turnedAtRest = new(LaidBudgetBytes, key => turnedCorners.Remove(key));
 
     public bool HasBorrowed => rasters.HasBorrowed;
 
