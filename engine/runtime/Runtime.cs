@@ -113,8 +113,10 @@ public sealed class Runtime : IDisposable
         {
             System<Pointer>().CancelPress();
             suspensions++;
-            System<Application>().RaisePause(true);
+
+            // A paused game may be killed without a word: the settings are on disk before the save that the pause writes.
             System<StoredSettings>().Flush();
+            System<Application>().RaisePause(true);
         }
         else
         {

@@ -63,9 +63,33 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             Failed(failure);
     }
 
+    /// <summary>
+    /// Call on the main thread before a write of the save: hands the changes over to the progress writer first, so that a kill
+    /// between the two files keeps what a grant added here even when the save has already lost what gave it.
+    /// </summary>
+    public static void HandOver() => Instance.HandOverChanges();
+
+    /// <summary>
+    /// What writes the text handed over and not yet written, from any thread; the save calls it before its own file, so that
+    /// no save is on disk before the settings handed over with it or earlier.
+    /// </summary>
+    public static Action PendingWriter()
+    {
+        var self = Instance;
+        return () => self.WriteNewest();
+    }
+
     protected internal override void EndFrame()
     {
-        if (!isChanged || !mayWrite || Time.Real < retryAt)
+        if (Time.Real >= retryAt)
+            HandOverChanges();
+    }
+
+    protected internal override void Shutdown() => Flush();
+
+    private void HandOverChanges()
+    {
+        if (!isChanged || !mayWrite)
             return;
 
         // A write waits for the disk itself, which would stall the frame.
@@ -73,8 +97,6 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         isChanged = false;
         ReportWrite(Background.Write(WriteNewest)).Forget();
     }
-
-    protected internal override void Shutdown() => Flush();
 
     private async Task ReportWrite(Task<string?> write)
     {
@@ -87,9 +109,11 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     {
         lock (writing)
         {
+            string? text = null;
             try
             {
-                if (Interlocked.Exchange(ref unwritten, null) is not { } text)
+                text = Interlocked.Exchange(ref unwritten, null);
+                if (text is null)
                     return null;
                 BackedUpFile.Write(path, Encoding.UTF8.GetBytes(text));
                 reportWrite(true);
@@ -97,6 +121,8 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
+                // Put back unless newer text came, so that the write handed over with it still finds it and tells the failure.
+                Interlocked.CompareExchange(ref unwritten, text, null);
                 reportWrite(false);
                 return exception.Message;
             }

@@ -6,8 +6,19 @@ namespace Corvane.Engine;
 /// </summary>
 internal sealed class WriterThread(string name)
 {
-    private readonly Queue<Action> jobs = [];
+    private readonly Queue<(Action Run, Action Drop)> jobs = [];
     private bool isRunning;
+    private bool isHeld;
+
+    /// <summary>True while jobs wait for <see cref="EndHeld"/>.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (jobs)
+                return isHeld;
+        }
+    }
 
     public Task<T> Run<T>(Func<T> work)
     {
@@ -29,8 +40,8 @@ internal sealed class WriterThread(string name)
         lock (jobs)
         {
             // The job runs with the caller's context, as on the pool, so that it logs to the caller's run.
-            jobs.Enqueue(context is null ? Job : () => ExecutionContext.Run(context, _ => Job(), null));
-            if (!isRunning)
+            jobs.Enqueue((context is null ? Job : () => ExecutionContext.Run(context, _ => Job(), null), () => done.TrySetCanceled()));
+            if (!isRunning && !isHeld)
             {
                 isRunning = true;
                 new Thread(RunJobs) { IsBackground = true, Name = name }.UnsafeStart();
@@ -40,6 +51,43 @@ internal sealed class WriterThread(string name)
         return done.Task;
     }
 
+    /// <summary>Lets the jobs handed over from now on wait, so that a test can end the run between two of them.</summary>
+    public void Hold()
+    {
+        lock (jobs)
+            isHeld = true;
+        while (true)
+        {
+            lock (jobs)
+            {
+                if (!isRunning)
+                    return;
+            }
+
+            // The job under way finishes as it would have; only those after it wait.
+            Thread.Yield();
+        }
+    }
+
+    /// <summary>Runs the first <paramref name="count"/> waiting jobs, as a process killed after them would have, and drops the rest.</summary>
+    public void EndHeld(int count)
+    {
+        List<(Action Run, Action Drop)> held;
+        lock (jobs)
+        {
+            held = [.. jobs];
+            jobs.Clear();
+        }
+
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (i < count)
+                held[i].Run();
+            else
+                held[i].Drop();
+        }
+    }
+
     private void RunJobs()
     {
         while (true)
@@ -47,11 +95,13 @@ internal sealed class WriterThread(string name)
             Action job;
             lock (jobs)
             {
-                if (!jobs.TryDequeue(out job!))
+                if (isHeld || !jobs.TryDequeue(out var next))
                 {
                     isRunning = false;
                     return;
                 }
+
+                job = next.Run;
             }
 
             job();

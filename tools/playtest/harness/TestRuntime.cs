@@ -15,6 +15,7 @@ public class TestRuntime : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private bool isKilled;
+    private int? heldWritesLetFinish;
 
     public TestRuntime(Func<RunOptions, RunOptions>? configure = null)
     {
@@ -91,8 +92,22 @@ public class TestRuntime : IDisposable
     public void Kill()
     {
         Runtime.MakeCurrent();
+        if (heldWritesLetFinish is { } writes)
+            Background.EndHeldWrites(writes);
+        heldWritesLetFinish = null;
         Background.AwaitStarted();
         isKilled = true;
+    }
+
+    /// <summary>
+    /// Keeps the progress writer from running what is handed to it from now on, so that the next kill lets only the first
+    /// <paramref name="lettingFinish"/> of those writes finish, as a kill that lands between two files does.
+    /// </summary>
+    public void HoldWrites(int lettingFinish)
+    {
+        Runtime.MakeCurrent();
+        Background.HoldWrites();
+        heldWritesLetFinish = lettingFinish;
     }
 
     /// <summary>Drops what was recorded so far, so that it does not count as the game's memory.</summary>

@@ -10,8 +10,13 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
     {
         Application.Quitting += SaveAndWait;
 
-        // A full-screen ad freezes the game in the middle of a frame, and the game may be killed before that frame's end comes.
-        Application.PauseChanged += _ => CheckForSave();
+        // A full-screen ad freezes the game in the middle of a frame, and a paused game may be killed before that frame's end
+        // comes, so the save is on disk before the pause ends its frame.
+        Application.PauseChanged += isPaused =>
+        {
+            CheckForSave();
+            if (isPaused) saveWorker.Flush();
+        };
     }
 
     public void ScheduleSave() => frameSaveRequested = true;

@@ -10,11 +10,15 @@ public sealed class SaveWorker(
 {
     private readonly Lock writing = new();
     private readonly Action<bool> reportWrite = DiskRefusals.For(SaveFile.Name);
+    private readonly Action writeSettings = StoredSettings.PendingWriter();
     private PendingSaveJson? newest;
     private bool isWritten = true;
 
     public void Write(SaveData saveData)
     {
+        // A grant often takes from the save (a box, a spin) and adds to the settings (undos, bottles): the settings go first, so
+        // that a kill between the two files leaves a grant to be taken again rather than one taken and lost.
+        StoredSettings.HandOver();
         Volatile.Write(ref newest, parser.Prepare(saveData.Result!));
         Background.Write(Flush).Forget();
         dumps.WriteUnpackedSaveAsJson(saveData);
@@ -26,6 +30,9 @@ public sealed class SaveWorker(
         lock (writing)
         {
             if (Interlocked.Exchange(ref newest, null) is not { } snapshot) return isWritten;
+
+            // The settings handed over with this snapshot, or after it, are written first, even by a write handed over earlier.
+            writeSettings();
             byte[] bytes;
             try
             {

@@ -62,7 +62,8 @@ public abstract class GiftOfferView : Component
         if (IsAnswered) return;
         IsAnswered = true;
         ViewFader.CanvasGroup.Interactable = false;
-        // In one frame with the gifts, so that one save holds both; until then a quit keeps the box for the next win.
+        // In one frame with the gifts, so that the settings that keep them are written before the save that drops the box;
+        // until then a quit keeps the box for the next win.
         if (PendingBox is { } box) SignalBus.Fire(new ClaimGiftBox(box));
         grant?.Invoke();
         Answered?.Invoke();

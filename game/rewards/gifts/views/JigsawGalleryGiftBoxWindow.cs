@@ -26,7 +26,7 @@ public sealed class JigsawGalleryGiftBoxWindow : Window
     {
         if (buttonClicked) return;
         buttonClicked = true;
-        // In one frame with the gifts, so that one save holds both.
+        // In one frame with the gifts, so that the settings that keep them are written before the save that drops the box.
         SignalBus.Fire(new ClaimGiftBox(pendingBox));
         foreach (var gift in giftBoxInfo.Claims) SignalBus.Fire(gift);
         SignalBus.Fire<CloseJigsawGalleryGiftBoxWindow>();
