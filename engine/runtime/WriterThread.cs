@@ -69,7 +69,7 @@ internal sealed class WriterThread(string name)
         }
     }
 
-    /// <summary>Runs the first <paramref name="count"/> waiting jobs, as a process killed after them would have, and drops the rest.</summary>
+    /// <summary>Runs the first <paramref name="count"/> waiting jobs, as a process killed after them would have; drops the rest.</summary>
     public void EndHeld(int count)
     {
         List<(Action Run, Action Drop)> held;

@@ -171,6 +171,25 @@ public sealed class KillJourneys
         Assert.Contains(after.Saved, new[] { before.Saved, shown.Saved });
     }
 
+    [Fact]
+    public void AKillWhilePausedFindsBothFilesWritten()
+    {
+        var (setup, earn, ready) = Grants["a rank box's undos"];
+        using var game = TestGame.Start(setup);
+        ready?.Invoke(game);
+        var before = Holdings.Of(game);
+
+        // No write handed to the writer finishes: what the pause wrote is all there is.
+        game.HoldWrites(lettingFinish: 0);
+        earn(game);
+        game.StepUntil(() => Holdings.Of(game) != before, seconds: 1, what: "what is shown to be granted");
+        var shown = Holdings.Of(game);
+        game.Runtime.Suspend();
+        game.RestartAfterKill();
+
+        Assert.Equal(shown, Holdings.Of(game));
+    }
+
     private static GameSetup At(int level, params (string, string)[] overrides) => new() { At = SortLevel(level), Overrides = overrides };
 
     private static GameSetup AtStageEnd(params (string, string)[] overrides) =>
