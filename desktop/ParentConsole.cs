@@ -13,20 +13,24 @@ internal static partial class ParentConsole
 
     /// <summary>
     /// Joins the console of the program that started the game, if it has one, so that what is printed next can be read
-    /// there. Joined only to print, since a game tied to a console would end when that console is closed.
+    /// there. Joined only to print, since a game tied to a console would end when that console is closed. Answers whether
+    /// what is printed to the standard error now reaches anyone: on Windows, a game started from the desktop has nowhere to print.
     /// </summary>
-    public static void Join()
+    public static bool Join()
     {
         if (!OperatingSystem.IsWindows())
-            return;
+            return true;
         var output = Usable(StandardOutput);
         var error = Usable(StandardError);
-        if (output != 0 && error != 0 || !AttachConsole(AttachParentProcess))
-            return;
+        if (output != 0 && error != 0)
+            return true;
+        if (!AttachConsole(AttachParentProcess))
+            return error != 0;
 
         // Joining may point every standard handle at the console; one that was sent to a file or a pipe stays there.
         if (output != 0) SetStdHandle(StandardOutput, output);
         if (error != 0) SetStdHandle(StandardError, error);
+        return true;
     }
 
     /// <summary>The handle, or 0 where it leads nowhere, as a windowed program's handles do unless they were redirected.</summary>

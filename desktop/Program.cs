@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        Complaint.WatchForCrashes();
         try
         {
             var options = CommandLine.Parse(arguments);
@@ -24,8 +25,7 @@ internal static class Program
         }
         catch (Exception exception) when (exception is StartupException or ResourceException)
         {
-            ParentConsole.Join();
-            Console.Error.WriteLine($"Zorvat: {exception.Message}");
+            Complaint.Tell($"Zorvat: {exception.Message}");
             return (exception as StartupException)?.ExitCode ?? 1;
         }
     }
