@@ -33,7 +33,9 @@ internal sealed class ImageStore<TKey>(long budgetBytes, Action<TKey>? onDropped
     /// <summary>Whether the bitmap was drawn in this frame or the last.</summary>
     public bool IsShowing(TKey key) => entries.TryGetValue(key, out var entry) && entry.LastUsed >= frame - 1;
 
-    /// <summary>Whether the key was wished for in the last frame too, so that making its bitmap pays; if not, it is wished for now.</summary>
+    /// <summary>
+    /// Whether the key was wished for in the last frame too, so that making its bitmap pays; if not, it is wished for now.
+    /// </summary>
     public bool IsSteady(TKey key)
     {
         if (wantedBefore.Contains(key))

@@ -89,19 +89,24 @@ public sealed class Painter : IDisposable
     internal bool RasterisePutOff() => sprites.RasterisePutOff();
 
     /// <summary>Rasterises on a spare core a sprite that a coming frame is to draw at this size on the screen.</summary>
-    internal Task Prepare(Sprite sprite, Vector2 size, Matrix3x2 screenToPixels) => sprites.Prepare(sprite, size, screenToPixels);
+    internal Task Prepare(Sprite sprite, Vector2 size, Matrix3x2 screenToPixels) =>
+        sprites.Prepare(sprite, size, screenToPixels);
 
-    /// <summary>Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.</summary>
+    /// <summary>
+    /// Whether an opaque area painted now would hide the whole frame: nothing fades it or clips it, and it leaves no gap.
+    /// </summary>
     internal bool Hides(Rect area)
     {
         var toPixels = ToPixels;
-        if (Inherited.Alpha < 1 || toPixels.M12 != 0 || toPixels.M21 != 0 || !canvas.IsClipRect || !Contains(canvas.DeviceClipBounds, screenArea))
+        var isPlain = Inherited.Alpha >= 1 && toPixels.M12 == 0 && toPixels.M21 == 0 && canvas.IsClipRect;
+        if (!isPlain || !Contains(canvas.DeviceClipBounds, screenArea))
             return false;
         var painted = Rect.Between(Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels)).ToSkia();
         return Contains(SKRectI.Round(painted), screenArea);
 
         static bool Contains(SKRectI outer, SKRect inner) =>
-            outer.Left <= inner.Left + 0.5f && outer.Top <= inner.Top + 0.5f && outer.Right >= inner.Right - 0.5f && outer.Bottom >= inner.Bottom - 0.5f;
+            outer.Left <= inner.Left + 0.5f && outer.Top <= inner.Top + 0.5f
+            && outer.Right >= inner.Right - 0.5f && outer.Bottom >= inner.Bottom - 0.5f;
     }
 
     /// <summary>Clips, and changes of the inherited look, last until the result is disposed.</summary>

@@ -74,7 +74,8 @@ internal sealed class RasterCache : IDisposable
 
         if (!sizes.TryGetValue(sprite, out var known))
             sizes[sprite] = known = [];
-        if (NearestSharp(known, size) is { } near && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
+        if (NearestSharp(known, size) is { } near
+            && (wantsExact ? !images.IsSteady((sprite, size)) : near.Width <= 2 * Math.Max(size.Width, size.Height)))
             return images.Find((sprite, near))!;
 
         // Only a picture that comes into view is put off: one that grows is rasterised again every few frames, and it

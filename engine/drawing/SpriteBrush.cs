@@ -69,7 +69,9 @@ internal sealed class SpriteBrush : IDisposable
         // Borders that do not fit shrink together, so that round corners stay round.
         var room = size / Vector2.Max(sprite.Border.Total, Vector2.One);
         var isSliced = sprite.Border != default;
-        var wanted = isSliced ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y)) : pixels;
+        var wanted = isSliced
+            ? Round(sprite.Size * Math.Min(borderScale, Math.Min(room.X, room.Y)) * Math.Max(density.X, density.Y))
+            : pixels;
         var isUpright = matrix is { M11: > 0, M22: > 0 } && Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4f * matrix.M11;
         if (sprite.Fade is { } fade && !isUpright && !isSliced && gpu is null && Math.Abs(density.X - density.Y) < 1e-3f * density.X)
         {
@@ -291,7 +293,8 @@ internal sealed class SpriteBrush : IDisposable
         }
 
         var texels = source.Width / look.Sprite.Size.X;
-        var (left, top) = (Math.Min((int)(border.Left * texels), source.Width - 1), Math.Min((int)(border.Top * texels), source.Height - 1));
+        var left = Math.Min((int)(border.Left * texels), source.Width - 1);
+        var top = Math.Min((int)(border.Top * texels), source.Height - 1);
         var right = Math.Max(left + 1, source.Width - (int)(border.Right * texels));
         var bottom = Math.Max(top + 1, source.Height - (int)(border.Bottom * texels));
         var unit = (float)Math.Max(look.Whole.Width, 1) / source.Width;
@@ -313,6 +316,8 @@ internal sealed class SpriteBrush : IDisposable
     /// of that opacity.</summary>
     private readonly record struct Fade(Sprite Sprite, SKSizeI Size, Tint Tint, float Over);
 
-    /// <summary>A sprite's bitmap of one size, standing for the unsliced sprite at size <paramref name="Whole"/>, sliced and tinted.</summary>
+    /// <summary>
+    /// A sprite's bitmap of one size, standing for the unsliced sprite at size <paramref name="Whole"/>, sliced and tinted.
+    /// </summary>
     private readonly record struct Look(Sprite Sprite, SKSizeI Source, SKSizeI Whole, SKSizeI Size, Tint Tint);
 }
