@@ -117,7 +117,8 @@ public sealed class DrawingTests : IDisposable
         var first = Frame();
         using var picture = SKBitmap.Decode(first);
         var night = Theme.Night;
-        Assert.NotEqual(new SKColor((byte)(night.R * 255 + 0.5f), (byte)(night.G * 255 + 0.5f), (byte)(night.B * 255 + 0.5f)), picture.GetPixel(Width / 2, Height / 2));
+        var nightPixel = new SKColor((byte)(night.R * 255 + 0.5f), (byte)(night.G * 255 + 0.5f), (byte)(night.B * 255 + 0.5f));
+        Assert.NotEqual(nightPixel, picture.GetPixel(Width / 2, Height / 2));
         Assert.Equal(first, Frame());
     }
 
@@ -195,7 +196,8 @@ public sealed class BrokenPictureTests : IDisposable
     {
         Directory.CreateDirectory(resources.File("Art"));
         File.WriteAllText(resources.File("Art/broken.svg"), Root + "><circle cx=\"256\" cy=\"256\" r=\"256\"</svg>");
-        File.WriteAllText(resources.File("Art/badly_round.svg"), Root + " data-round=\"NaN\"><circle cx=\"256\" cy=\"256\" r=\"256\"/></svg>");
+        File.WriteAllText(
+            resources.File("Art/badly_round.svg"), Root + " data-round=\"NaN\"><circle cx=\"256\" cy=\"256\" r=\"256\"/></svg>");
         run = new TestRuntime(options => options with { ResourcesFolder = resources.Path });
     }
 

@@ -23,8 +23,8 @@ public static class Benchmark
         Frames("8 by 8 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Pallox), DragPieces);
         Frames("9 by 9 board, dragging", BlockHands.BlockLevels(), game => EnterBoard(game, GameMode.Remsy), DragPieces);
         Frames("shop, opening and turning pages", SortLevel(30), Rest, BrowseShop);
-        Frames("wheel, spinning and paying", new GameSetup { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] },
-            Rest, SpinTheWheel);
+        var wheel = new GameSetup { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] };
+        Frames("wheel, spinning and paying", wheel, Rest, SpinTheWheel);
         Frames("win, result with confetti, next level", SortLevel(41), Rest, WinAndGoOn);
         Frames("pause, home and back", SortLevel(LargestSortLevel), Rest, GoHomeAndBack);
         Console.WriteLine();
@@ -161,7 +161,8 @@ public static class Benchmark
             allocations[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Console.WriteLine($"A resting level: {allocations.Count(bytes => bytes > 0)} of {Frames} frames allocate, {allocations.Sum()} bytes in all");
+        var allocating = allocations.Count(bytes => bytes > 0);
+        Console.WriteLine($"A resting level: {allocating} of {Frames} frames allocate, {allocations.Sum()} bytes in all");
     }
 
     private static void LongSitting()
