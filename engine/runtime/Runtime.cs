@@ -50,10 +50,15 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether the next frame is drawn whole, not only where things changed.</summary>
     internal bool WantsWholeFrame { get; set; } = true;
 
+    /// <summary>Counts the changes that can change the order of drawing: of trees, of what runs in them, and of their orders.</summary>
+    internal int Arrangement { get; private set; }
+
     /// <summary>Where the window's kept picture changed.</summary>
     internal Damage Damage { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    internal void Rearrange() => Arrangement++;
 
     public T System<T>() where T : RuntimeSystem, new() => (T)(systemsByType.TryGetValue(typeof(T), out var system) ? system : Add<T>());
 

@@ -113,6 +113,7 @@ public abstract class Component : INode
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        Object.Scene?.Runtime.Rearrange();
         if (shouldRun)
             Object.Scene!.Runtime.Lifecycle.Enlist(this);
         Log.Guard(this, shouldRun ? static component => component.OnEnable() : static component => component.OnDisable());
@@ -138,6 +139,7 @@ public abstract class Component : INode
         if (IsRunning)
         {
             IsRunning = false;
+            Object.Scene?.Runtime.Rearrange();
             Log.Guard(OnDisable);
         }
 

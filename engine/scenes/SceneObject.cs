@@ -83,6 +83,7 @@ public class SceneObject(string name = "Object") : INode
             if (Parent?.children.Remove(this) != true)
                 return;
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Scene?.Runtime.Rearrange();
             Invalidate();
         }
     }
@@ -121,6 +122,7 @@ public class SceneObject(string name = "Object") : INode
     {
         component.Object = this;
         components.Add(component);
+        Scene?.Runtime.Rearrange();
         Scene?.Container.Inject(component);
         component.Refresh();
         Invalidate();
@@ -159,6 +161,7 @@ public class SceneObject(string name = "Object") : INode
         foreach (var component in tree.SelectMany(node => node.components).ToList())
             component.Dismantle();
         Parent?.children.Remove(this);
+        Scene?.Runtime.Rearrange();
     }
 
     /// <summary>Asks for the frame to be drawn again, if this object shows in it.</summary>
@@ -179,6 +182,7 @@ public class SceneObject(string name = "Object") : INode
         // Before it goes, so that where it was drawn is drawn again.
         Invalidate();
         components.Remove(component);
+        Scene?.Runtime.Rearrange();
     }
 
     /// <summary>A draft with this object's own settings, without children or components.</summary>
@@ -217,6 +221,7 @@ public class SceneObject(string name = "Object") : INode
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        (parent?.Scene ?? Scene)?.Runtime.Rearrange();
         MarkMoved();
         if (keepWorldPlacement)
         {
@@ -258,6 +263,7 @@ public class SceneObject(string name = "Object") : INode
         if (isLive == IsLive)
             return;
         IsLive = isLive;
+        Scene?.Runtime.Rearrange();
         (affected ??= []).AddRange(components);
         foreach (var child in children)
             child.RefreshFlags(ref affected);

@@ -43,6 +43,7 @@ public sealed class Scenes : RuntimeSystem<Scenes>
         var content = Templates.Get("Scenes/" + name).Build();
         var scene = new Scene(name, new DiContainer(Instance.SharedContainer));
         Instance.loaded.Add(scene);
+        scene.Runtime.Rearrange();
         foreach (var installer in content.FindAllInChildren<SceneInstaller>())
         {
             Instance.sharing = scene;
@@ -127,6 +128,7 @@ public sealed class Scenes : RuntimeSystem<Scenes>
         scene.Root.DestroyNow();
         Log.Guard(scene.Container.Dispose);
         loaded.Remove(scene);
+        scene.Runtime.Rearrange();
         active = active == scene ? null : active;
         sharing = sharing == scene ? null : sharing;
     }

@@ -4,7 +4,15 @@ namespace Corvane.Engine;
 public sealed class Canvas : Component
 {
     /// <summary>Higher is nearer. On the screen, a negative order lies behind the world; in the world it is the render queue.</summary>
-    public int Order { get; set => SetVisual(ref field, value); }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (SetVisual(ref field, value))
+                Object?.Scene?.Runtime.Rearrange();
+        }
+    }
 
     /// <summary>Whether the rectangles lie in the world and are seen through the camera.</summary>
     public bool IsInWorld { get; init; }

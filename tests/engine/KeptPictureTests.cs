@@ -85,6 +85,61 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Empty(FrameRenderer.Draw(canvas, SKRect.Create(Width, Height), 1)!);
     }
 
+    [Theory]
+    [InlineData("nothing", "blue")]
+    [InlineData("red brought to the front", "red")]
+    [InlineData("red's order raised", "red")]
+    [InlineData("blue hidden", "red")]
+    [InlineData("blue's canvas switched off", "red")]
+    [InlineData("blue destroyed", "red")]
+    [InlineData("green added", "green")]
+    [InlineData("blue moved under red", "blue")]
+    [InlineData("world: red raised", "red")]
+    [InlineData("world: red's queue raised", "red")]
+    [InlineData("world: blue hidden and shown again", "blue")]
+    public void WhatIsInFrontFollowsEveryChangeOfTheOrderOfDrawing(string change, string front)
+    {
+        var colours = new Dictionary<string, Color> { ["red"] = new(1, 0, 0), ["blue"] = new(0, 0, 1), ["green"] = new(0, 1, 0) };
+        var isWorld = change.StartsWith("world: ", StringComparison.Ordinal);
+        Canvas Sheet(string colour) => isWorld
+            ? ui.WorldCanvas(0, ui.Box(800, 800, ui.Fill(colours[colour])))
+            : ui.Canvas(0, ui.Fill(colours[colour]).Filling());
+        if (isWorld)
+            ui.Camera(5).Object.Spawn();
+        var red = Sheet("red");
+        var blue = Sheet("blue");
+        red.Object.Spawn();
+        blue.Object.Spawn();
+        run.Step();
+        Draw();
+
+        switch (change.Replace("world: ", "", StringComparison.Ordinal))
+        {
+            case "red brought to the front": red.Object.BringToFront(); break;
+            case "red's order raised" or "red's queue raised": red.Order = 1; break;
+            case "blue hidden": blue.Object.SetActive(false); break;
+            case "blue's canvas switched off": blue.Enabled = false; break;
+            case "blue destroyed": blue.Object.Destroy(); break;
+            case "green added": Sheet("green").Object.Spawn(); break;
+            case "blue moved under red": blue.Object.SetParent(red.Object); break;
+            case "red raised": red.Object.LocalPosition = new Vector3(0, 1, 0); break;
+            case "blue hidden and shown again":
+                blue.Object.SetActive(false);
+                run.Step();
+                Draw();
+                blue.Object.SetActive(true);
+                break;
+        }
+
+        run.Step();
+        Draw();
+        Settle();
+
+        var (colour, middle) = (colours[front], kept.GetPixel(Width / 2, Height / 2));
+        Assert.Equal(new SKColor((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255)), middle);
+        AssertShowsWholeFrame();
+    }
+
     [Fact]
     public void ACoverFoundWhileOnlyPartsAreDrawnStillHidesWhatIsBehindIt()
     {
