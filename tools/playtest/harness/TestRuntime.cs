@@ -96,6 +96,9 @@ public class TestRuntime : IDisposable
             Background.EndHeldWrites(writes);
         heldWritesLetFinish = null;
         Background.AwaitStarted();
+        // The journals' lines already handed to the pool are written now, so that no turn of the dropped run's writes into
+        // its folder while a later run uses it, or while the test deletes it.
+        Journals.Flush();
         isKilled = true;
     }
 
