@@ -145,12 +145,7 @@ public sealed class ConfigStartTests
     public void A_damaged_cache_file_is_set_aside_and_its_backup_keeps_the_chosen_variant(string damage)
     {
         using var run = Run(cache: true);
-        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
-        Start(run);
-        run.Restart();
-        remote.Values.Clear();
-        Start(run);
-        var path = run.Folder.File("cache.dat");
+        var path = KeepChosenVariant(run);
         var good = File.ReadAllBytes(path);
         byte[] damaged = damage switch
         {
@@ -179,12 +174,7 @@ public sealed class ConfigStartTests
     public void A_cache_file_that_cannot_be_opened_or_set_aside_stops_no_start_and_nothing_is_written_over_it_or_its_backup(string fault)
     {
         using var run = Run(cache: true);
-        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
-        Start(run);
-        run.Restart();
-        remote.Values.Clear();
-        Start(run);
-        var path = run.Folder.File("cache.dat");
+        var path = KeepChosenVariant(run);
         var backup = File.ReadAllBytes(path + ".bak");
         var held = fault == "cannot be opened" ? File.ReadAllBytes(path) : [1, 2, 3];
         File.WriteAllBytes(path, held);
@@ -232,6 +222,18 @@ public sealed class ConfigStartTests
         Assert.Equal([1, 2], first);
         Assert.NotSame(first, parser.ParseJson<List<int>>("[1,2]"));
         Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => parser.ParseJson<List<int>>("[1,"));
+    }
+
+    /// <summary>Starts twice, so that a remote variant (7 lives) is chosen and both the cache file and its backup keep it.</summary>
+    /// <returns>The cache file's path.</returns>
+    private string KeepChosenVariant(TestRuntime run)
+    {
+        remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
+        Start(run);
+        run.Restart();
+        remote.Values.Clear();
+        Start(run);
+        return run.Folder.File("cache.dat");
     }
 
     private static TestRuntime Run(bool cache) => TestRuntime.With(Shipped(cache));
