@@ -5,6 +5,7 @@ namespace Zorvat.Tests.Journeys;
 public sealed class BundleJourneys
 {
     private const string LongAgo = "01/01/2030 10:00:00";
+    private static readonly TimeSpan Year = TimeSpan.FromDays(365);
 
     [Fact]
     public void A_bundle_counts_down_across_restarts_and_then_is_gone()
@@ -23,6 +24,24 @@ public sealed class BundleJourneys
         game.Window<IapBundleOfferWindow>();
 
         game.Restart(after: TimeSpan.FromHours(19));
+        game.Advance(2);
+        Assert.Empty(game.Get<IapBundlesController>().StartedBundles);
+        Assert.False(game.IsOpen<BundleButtonWindow>());
+    }
+
+    [Fact]
+    public void A_clock_moved_a_year_back_shows_no_more_than_the_offer_and_no_time_before_the_install()
+    {
+        using var game = TestGame.Start(SortLevel(30), EagerBundles);
+        ShowBundle(game);
+
+        game.Restart(after: -Year);
+        Assert.StartsWith("01d 23:59", game.Window<BundleButtonWindow>().Countdown.TimerText.Value);
+        Assert.InRange(Assert.Single(game.Get<IapBundlesController>().BundleTimers).SecondsLeft, 47 * 3600, 48 * 3600);
+        Assert.Equal(0, game.Get<GameActionPointsController>().GetPassedTimeInGameHours());
+
+        // The offer counted from the moment it was found ahead of the clock, and a year has passed since.
+        game.Restart(after: Year);
         game.Advance(2);
         Assert.Empty(game.Get<IapBundlesController>().StartedBundles);
         Assert.False(game.IsOpen<BundleButtonWindow>());

@@ -100,6 +100,22 @@ public sealed class LadderJourneys
     }
 
     [Fact]
+    public void A_clock_moved_a_year_back_shows_no_more_than_the_ladder_and_brings_it_back_after_its_cooldown()
+    {
+        using var game = StartWithLadder(SystemLanguage.English);
+        game.Tap(Steps(game)[0].GetProposalButton);
+
+        game.Restart(after: -TimeSpan.FromDays(365));
+        Assert.StartsWith("23:59:", game.Window<ProposalsLadderButtonWindow>().Countdown.TimerText.Value);
+
+        game.Skip(TimeSpan.FromHours(24));
+        game.Advance(2);
+        Assert.False(game.IsOpen<ProposalsLadderButtonWindow>());
+        game.Skip(TimeSpan.FromHours(72));
+        Assert.False(Steps(game)[0].IsProposalCollected);
+    }
+
+    [Fact]
     public void The_progress_window_closes_on_an_outcome_without_a_signal()
     {
         using var game = StartWithLadder(SystemLanguage.English, collectedSteps: ["welcome", "videos", "trade"]);

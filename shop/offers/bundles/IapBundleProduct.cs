@@ -27,12 +27,27 @@ public sealed class IapBundleProduct(
         (BundleConfig, Save, OfferConfig, IsAvailable) =
             (config, save, offerConfig ?? new(), config.IsAvailable && offerConfig is not null);
 
+    private DateTime StartDate => SavedDate.Parse(Save.StartDateTime)!.Value;
+
     public bool IsStarted() => !string.IsNullOrEmpty(Save.StartDateTime) && string.IsNullOrEmpty(Save.EndDateTime);
 
     public bool IsEnded() => !string.IsNullOrEmpty(Save.StartDateTime) && !string.IsNullOrEmpty(Save.EndDateTime);
 
+    /// <summary>Never more than the offer's own hours, wherever the clock was moved since the start.</summary>
     public float GetHoursLeft(DateTime now) =>
-        (float)(OfferConfig.BundleOfferDurationHours - (now - SavedDate.Parse(Save.StartDateTime)!.Value).TotalHours);
+        (float)WallTime.Left(StartDate, TimeSpan.FromHours(OfferConfig.BundleOfferDurationHours), now).TotalHours;
+
+    /// <summary>
+    /// A start saved after now was saved before the clock was moved back; counted from it, the offer would run until the clock
+    /// came back, however far, and hold back the offers after it. Returns whether the start was moved to now.
+    /// </summary>
+    public bool CountFromNowIfAhead(DateTime now)
+    {
+        if (StartDate <= now) return false;
+
+        Save.StartDateTime = SavedDate.Write(now);
+        return true;
+    }
 
     /// <summary>Notes the counters from which the repeat gates measure.</summary>
     public void RememberShow(GameActionPointsController points)

@@ -153,6 +153,12 @@ public sealed class IapBundlesController(
 
     private void Resume(IapBundleProduct bundle)
     {
+        if (bundle.CountFromNowIfAhead(Now))
+        {
+            Log.Info($"[Iap bundles] {bundle.Id} started ahead of the clock, and counts from now");
+            saver.Save();
+        }
+
         var tracker = Track(bundle);
         tracker.Timer?.StartTimer(bundle.GetHoursLeft(Now) * SecondsPerHour);
         tracker.Prepare();

@@ -12,7 +12,7 @@ public sealed class LadderProgress(IapConfigs configs, InAppPurchasesSaver saver
     public bool IsWithinActivePeriod => ActiveTimeLeft > TimeSpan.Zero;
     public bool IsCooldownPassed => CooldownLeft <= TimeSpan.Zero;
 
-    /// <summary>Zero for a ladder that was never activated, and negative once the period is over.</summary>
+    /// <summary>Zero for a ladder that was never activated or whose period is over; never more than the period itself.</summary>
     public TimeSpan ActiveTimeLeft => LeftOf(Config.ShowRules.DurationHours);
 
     /// <inheritdoc cref="ActiveTimeLeft"/>
@@ -25,9 +25,22 @@ public sealed class LadderProgress(IapConfigs configs, InAppPurchasesSaver saver
 
     public void ScheduleSave() => saver.Save();
 
+    /// <summary>
+    /// An activation saved after now was saved before the clock was moved back; counted from it, the ladder and its cooldown
+    /// would last until the clock came back, however far.
+    /// </summary>
+    public void CountFromNowIfAhead()
+    {
+        if (Save.GetActivationDateTime() is not { } start || start <= Clock.UtcNow) return;
+
+        Save.LastActivationDateTime = SavedDate.Write(Clock.UtcNow);
+        saver.Save();
+    }
+
     private static long TimeStampOf(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
 
-    private TimeSpan LeftOf(float hours) => Save.GetActivationDateTime()?.AddHours(hours) - Clock.UtcNow ?? TimeSpan.Zero;
+    private TimeSpan LeftOf(float hours) =>
+        Save.GetActivationDateTime() is { } start ? WallTime.Left(start, TimeSpan.FromHours(hours), Clock.UtcNow) : TimeSpan.Zero;
 
     private ProposalsLadderSave FindOrCreateSave()
     {

@@ -98,6 +98,7 @@ public sealed class ProposalsLaddersController(
 
     private void Start()
     {
+        ladder.CountFromNowIfAhead();
         signalBus.Subscribe<LevelStarted>(OnLevelStarted);
         signalBus.Subscribe<BundleOfferEnded>(OnBundleOfferEnded);
         TryActivateProposalsLadder(resetCooldownRoutine: false);

@@ -11,6 +11,18 @@ public sealed class HelperTests
     public void A_duration_shows_its_two_largest_units(double seconds, string text) =>
         Assert.Equal(text, TimeSpan.FromSeconds(seconds).TimeString());
 
+    [Theory]
+    [InlineData(-30, 48, 18)]
+    [InlineData(-49, 48, 0)]
+    [InlineData(8_760, 48, 48)]
+    [InlineData(0, 0, 0)]
+    public void What_is_left_of_a_span_lies_between_none_and_all_of_it_wherever_the_clock_went(int startHours, int hours, int left)
+    {
+        var now = new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(TimeSpan.FromHours(left), WallTime.Left(now.AddHours(startHours), TimeSpan.FromHours(hours), now));
+        Assert.Equal(TimeSpan.FromHours(Math.Max(0, -startHours)), WallTime.Since(now.AddHours(startHours), now));
+    }
+
     [Fact]
     public void Texts_are_split_and_coloured()
     {

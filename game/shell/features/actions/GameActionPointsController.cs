@@ -41,7 +41,8 @@ public sealed class GameActionPointsController(
 
     public float GetPassedTimeInGameHours()
     {
-        var time = Clock.UtcNow - SavedDate.Parse(parameters.Save.InstallDateTime) ?? TimeSpan.Zero;
+        // Never below zero, though the clock may have been moved back to before the install.
+        var time = SavedDate.Parse(parameters.Save.InstallDateTime) is { } install ? WallTime.Since(install, Clock.UtcNow) : TimeSpan.Zero;
         Log.Info($"[game params counter] OverallPassedTimeCounter {time.TotalDays} {time.TotalHours} {time.TotalMinutes}");
         return time.Days * 24 + time.Hours + time.Minutes / 60f + time.Seconds / 60f / 60f;
     }
