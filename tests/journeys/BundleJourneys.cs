@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Zorvat.Tools.StoreHands;
 
 namespace Zorvat.Tests.Journeys;
@@ -5,7 +6,7 @@ namespace Zorvat.Tests.Journeys;
 public sealed class BundleJourneys
 {
     private const string LongAgo = "01/01/2030 10:00:00";
-    private static readonly TimeSpan Year = TimeSpan.FromDays(365);
+    private static readonly TimeSpan Year = TimeSpan.FromDays(365), TenYears = TimeSpan.FromDays(3652);
 
     [Fact]
     public void A_bundle_counts_down_across_restarts_and_then_is_gone()
@@ -45,6 +46,28 @@ public sealed class BundleJourneys
         game.Advance(2);
         Assert.Empty(game.Get<IapBundlesController>().StartedBundles);
         Assert.False(game.IsOpen<BundleButtonWindow>());
+    }
+
+    [Fact]
+    public void An_offer_shown_ten_years_ahead_shows_again_six_hours_after_the_clock_returns()
+    {
+        // The first show waits for an hour of play, and only the hours since the last show hold its repeat back.
+        var text = new Regex(@"(?<=""PlaytimeOverallHours"": )-1").Replace(EagerBundles.Text, "1", 1);
+        var offers = (EagerBundles.Path, Regex.Replace(text, @"(?<=""LevelsOverallCounter"": )10\b", "-1"));
+        using var game = TestGame.Start(SortLevel(30), offers);
+        game.Restart(after: TenYears);
+        ShowBundle(game);
+        game.Dismiss<IapBundleOfferWindow>();
+
+        game.Restart(after: -TenYears);
+        game.Fire<LevelStarted>();
+        game.Advance(1);
+        Assert.False(game.IsOpen<IapBundleOfferWindow>());
+
+        game.Skip(TimeSpan.FromHours(6));
+        game.Fire<LevelStarted>();
+        game.Window<IapBundleOfferWindow>(seconds: 2);
+        Assert.StartsWith("01d 17:59", game.Window<BundleButtonWindow>().Countdown.TimerText.Value);
     }
 
     [Fact]

@@ -83,12 +83,26 @@ public sealed class BundleShowTracker(
             return false;
         }
 
+        var hours = points.GetPassedTimeInGameHours();
+        if (sinceLastShow && hours < Save.LastShowPlaytimeOverallHours) CountHoursFromNow(hours);
+
         var last = sinceLastShow ? Save : new BundleProductSave();
         return gate.IsMetBy(
             points.GetViewedInterstitialsCount() - last.LastShowInterstitialCounter,
             points.GetOverallPassedLevels() - last.LastShowLevelsOverallCounter,
             points.GetSessionPassedLevelsCount() - (sinceLastShow ? lastShowLevelsSessionCounter : 0),
-            points.GetPassedTimeInGameHours() - last.LastShowPlaytimeOverallHours);
+            hours - last.LastShowPlaytimeOverallHours);
+    }
+
+    /// <summary>
+    /// The hours since install are wall time: a show noted before the clock was moved back lies ahead of them, and a gate that
+    /// waited for them to pass it could stay shut for years. Counted from now, it is shut for no longer than its own hours.
+    /// </summary>
+    private void CountHoursFromNow(float hours)
+    {
+        Log.Info($"[Iap bundles] {bundle.Id} was last shown {Save.LastShowPlaytimeOverallHours} h after install, after now ({hours} h)");
+        Save.LastShowPlaytimeOverallHours = hours;
+        saver.Save();
     }
 
     private void Start()
