@@ -16,7 +16,8 @@ public sealed class BundleJourneys
         game.Shoot("bundle_starter");
         Assert.Superset(new HashSet<string> { "$1.99", "4.99$", "-60%", "1000" }, game.Texts.ToHashSet());
         game.Get<BundleReminders>().TrySetupNotifications(game.Get<IapBundlesController>().StartedBundles);
-        Assert.Equal(TestRuntime.StartOfTime.Date.AddHours(60), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
+        // Due at midnight, 12 hours before the end: moved to the player's noon it would come with the end, so it waits for the morning.
+        Assert.Equal(TestRuntime.StartOfTime.Date.AddHours(58), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
 
         game.Restart(after: TimeSpan.FromHours(30));
         var button = game.Window<BundleButtonWindow>();

@@ -45,10 +45,12 @@ public sealed class BundleReminders(
         var (hours, lead) = (bundle.OfferConfig.BundleOfferDurationHours, bundle.OfferConfig.BundleNotificationSettings);
         var leadHours =
             lead.HoursOfDurationNotification > 0 ? lead.HoursOfDurationNotification : hours * lead.PercentOfDurationNotification;
-        var time = SavedDate.Parse(bundle.Save.StartDateTime)!.Value.AddHours(hours - leadHours);
+        var end = SavedDate.Parse(bundle.Save.StartDateTime)!.Value.AddHours(hours);
+        var time = end.AddHours(-leadHours);
 
-        // Not earlier in the day than the player is playing now.
-        return time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour));
+        // Not earlier in the day than the player is playing now, unless that would be when the offer is over.
+        var moved = time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour));
+        return moved < end ? moved : time;
     }
 
     private void Schedule(IapBundleProduct bundle)
