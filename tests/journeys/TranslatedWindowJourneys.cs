@@ -30,9 +30,27 @@ public sealed class TranslatedWindowJourneys
         AssertOneSize(Scenes.FindAll<SettingsToggle>().Select(toggle => toggle.Text));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    public void ThePausesLinksAndTheShopsTabsEachStandAtOneSize(string language)
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(12), Language = Enum.Parse<SystemLanguage>(language) });
+        game.Tap("pause");
+        game.Settle();
+        string[] links = ["pause_home", "pause_shop", "language", "pause_support"];
+        AssertOneSize(Scenes.FindAll<LocalizedText>().Where(text => links.Contains(text.Key)));
+
+        game.Tap("pause_shop");
+        game.Settle();
+        game.Shoot($"shop_{language}");
+        AssertOneSize(Scenes.FindAll<GroupTab>().Select(tab => tab.Title));
+    }
+
     private static void AssertOneSize(IEnumerable<LocalizedText> labels)
     {
         var sizes = labels.Select(label => (label.Text.Value, Size: label.Text.FittedFontSize)).ToList();
-        Assert.True(sizes.Count == 3 && sizes.Select(label => label.Size).Distinct().Count() == 1, string.Join(", ", sizes));
+        Assert.True(sizes.Count >= 3 && sizes.Select(label => label.Size).Distinct().Count() == 1, string.Join(", ", sizes));
     }
 }
