@@ -33,6 +33,7 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         using var folder = new DataFolder(options.DataFolder);
+        Complaint.LogFolder = folder.Location;
         ZorvatGame.Prepare();
         using var window = new DesktopWindow(options.Size);
         using var runtime = ZorvatGame.Start(new RunOptions

@@ -5,6 +5,8 @@ namespace Corvane.Engine;
 /// <summary>The run's log: "game.log" in the data folder, and an event. Any thread may write.</summary>
 public sealed partial class Log : RuntimeSystem<Log>
 {
+    public const string FileName = "game.log";
+
     private readonly Lock gate = new();
     private StreamWriter? file = Open(Application.DataFolder);
     private Action<LogEntry>? written;
@@ -65,7 +67,7 @@ public sealed partial class Log : RuntimeSystem<Log>
         StreamWriter? writer = null;
         TryFileOperation(() =>
         {
-            var path = Path.Combine(folder, "game.log");
+            var path = Path.Combine(folder, FileName);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
             writer = new StreamWriter(path) { AutoFlush = true };

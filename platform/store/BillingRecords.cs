@@ -10,7 +10,11 @@ public sealed record ProductDefinition(string Id, ProductType Type, decimal Pric
 public enum ProductType { Consumable, NonConsumable }
 
 /// <summary>What the store shows about a product.</summary>
-public sealed record ProductMetadata(decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode);
+public sealed record ProductMetadata(decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode)
+{
+    /// <summary>Another amount in the form of this price, as a former price that stands beside it.</summary>
+    public string PriceTextOf(decimal amount) => PriceForm.Like(LocalizedPriceString, LocalizedPrice, amount);
+}
 
 /// <summary>A product as the store knows it at one moment, with its purchase when it is pending or owned.</summary>
 public sealed record BillingProduct(ProductDefinition Definition, ProductMetadata Metadata)

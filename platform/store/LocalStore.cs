@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Corvane.Platform;
@@ -121,7 +122,9 @@ public sealed class LocalStore(LocalServices services, SystemSheets sheets) : IB
 
     private BillingProduct Describe(ProductDefinition definition)
     {
-        var product = new BillingProduct(definition, new ProductMetadata(definition.Price, $"${definition.Price:0.00}", "USD"));
+        // Worded in US dollars as a store in the US words them, whatever the culture of the machine.
+        var price = string.Create(CultureInfo.InvariantCulture, $"${definition.Price:0.00}");
+        var product = new BillingProduct(definition, new ProductMetadata(definition.Price, price, "USD"));
         return receipts.Find(definition.Id) is not { } receipt ? product : product with
         {
             TransactionId = receipt.TransactionId,

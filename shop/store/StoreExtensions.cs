@@ -23,4 +23,8 @@ public static class StoreExtensions
     /// <summary>The price as the store words it, or null when the store cannot tell.</summary>
     public static string? PriceTextOf(this IIapStore store, string iapProductId) =>
         store.GetProductInfo(iapProductId, out var info) ? info.MetaData!.LocalizedPriceString : null;
+
+    /// <summary>Another amount worded as the store words this product's price, or null when the store cannot tell.</summary>
+    public static string? PriceTextOf(this IIapStore store, string iapProductId, decimal amount) =>
+        store.GetProductInfo(iapProductId, out var info) ? info.MetaData!.PriceTextOf(amount) : null;
 }

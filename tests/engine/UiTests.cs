@@ -91,6 +91,25 @@ public sealed class UiTests : IDisposable
         Assert.True(text.ContentSize.X <= 300.5f && text.ContentSize.Y <= text.Frame.Size.Y + 0.5f);
     }
 
+    [Fact]
+    public void LikeLabelsShrinkTogetherToTheSizeAtWhichTheLongestFitsAndGrowBackTogether()
+    {
+        Text[] labels = [.. new[] { "Звук", "Музыка", "Без вибрации" }.Select(words => ui.Text(words, Theme.Small, 224))];
+        var row = ui.Row(18, labels).Having(new SameTextSize(labels));
+        var copy = Show(row).Copy();
+        copy.Object.Spawn();
+        var copied = copy.Object.FindAllInChildren<Text>().ToArray();
+        var alone = Show(ui.Text("Без вибрации", Theme.Small, 224)).FittedFontSize;
+
+        Assert.True(alone < Theme.Small.Size);
+        Assert.All(labels, label => Assert.Equal(alone, label.FittedFontSize));
+
+        labels[2].Value = "Вибрация";
+        run.Step();
+        Assert.All(labels, label => Assert.Equal(Theme.Small.Size, label.FittedFontSize));
+        Assert.All(copied, label => Assert.Equal(alone, label.FittedFontSize));
+    }
+
     [Theory]
     [InlineData("Challenge 1", 0, 1)]
     [InlineData("Challenge 1", 0.5f, 0.5f)]

@@ -14,7 +14,7 @@ public sealed class BundleJourneys
         using var game = TestGame.Start(SortLevel(30), EagerBundles);
         ShowBundle(game);
         game.Shoot("bundle_starter");
-        Assert.Superset(new HashSet<string> { "$1.99", "4.99$", "-60%", "1000" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "$1.99", "$4.99", "-60%", "1000" }, game.Texts.ToHashSet());
         game.Get<BundleReminders>().TrySetupNotifications(game.Get<IapBundlesController>().StartedBundles);
         // Due at midnight, 12 hours before the end: moved to the player's noon it would come with the end, so it waits for the morning.
         Assert.Equal(TestRuntime.StartOfTime.Date.AddHours(58), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
@@ -29,6 +29,22 @@ public sealed class BundleJourneys
         game.Advance(2);
         Assert.Empty(game.Get<IapBundlesController>().StartedBundles);
         Assert.False(game.IsOpen<BundleButtonWindow>());
+    }
+
+    [Theory]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    public void The_starter_packs_old_price_is_written_as_the_price_beside_it_in_every_language(string language)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(30),
+            Overrides = [EagerBundles],
+            Language = Enum.Parse<SystemLanguage>(language),
+        });
+        ShowBundle(game);
+        game.Shoot($"bundle_starter_{language}");
+        Assert.Superset(new HashSet<string> { "$1.99", "$4.99", "-60%" }, game.Texts.ToHashSet());
     }
 
     [Fact]

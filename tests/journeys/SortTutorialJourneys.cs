@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvat.Tests.Journeys;
 
 public sealed class SortTutorialJourneys
@@ -25,6 +27,45 @@ public sealed class SortTutorialJourneys
         game.StepUntil(() => !game.SortLevel.IsAnyCubeMoving);
         if (!game.SortLevel.Completed) game.SolveLevel();
         Assert.Equal([new SortTutorialEnded(level, "Completed")], game.Fired<SortTutorialEnded>());
+    }
+
+    // The wheel and the no-ads offer open by themselves as their levels start, in the shipped game later than here.
+    [Theory]
+    [InlineData(1, "Russian")]
+    [InlineData(3, "Spanish")]
+    public void AWindowThatOpensOverALessonCoversItsBubbleAndHidesItsHandUntilItCloses(int level, string language)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(level),
+            Overrides =
+            [
+                level == 1
+                    ? TestData.Patch("roulette_main_configs", """{ "MinLevel": 0 }""")
+                    : TestData.Patch("no_ads_offer", """{ "MinLevel": 3, "LevelsGapToNextOffer": 1 }"""),
+            ],
+            Language = Enum.Parse<SystemLanguage>(language),
+        });
+        Window window = level == 1 ? game.Window<RouletteWindow>() : game.Window<NoAdsOfferWindow>();
+        var lesson = game.WaitFor<SortTutorialView>();
+        game.Settle(2);
+
+        var bubble = (RectFrame)lesson.Object.FindInChildren<LocalizedText>()!.Object.Parent!;
+        var plate = new Vector2(bubble.ScreenRect().X + 24, bubble.ScreenRect().Center.Y);
+        using (var frame = SKBitmap.Decode(game.Shoot($"lesson_under_window_{level}_{language}")))
+        {
+            var scale = frame.Width / (float)Screen.Width;
+            var pixel = frame.GetPixel((int)(plate.X * scale), (int)((Screen.Height - plate.Y) * scale));
+            Assert.True(pixel.Red + pixel.Green + pixel.Blue < 600, $"the lesson's bubble shows above the window ({pixel})");
+        }
+
+        Assert.All(lesson.Object.FindAllInChildren<ClickingHandAnimation>(), hand =>
+            Assert.False(hand.Object.IsLive && CanvasGroup.AlphaOf(hand.Object) > 0, "the lesson's hand shows over the window"));
+
+        window.Close();
+        game.Settle(2);
+        var hands = lesson.Object.FindAllInChildren<ClickingHandAnimation>(includeInactive: true);
+        Assert.All(hands, hand => Assert.Equal(1, CanvasGroup.AlphaOf(hand.Object)));
     }
 
     [Fact]

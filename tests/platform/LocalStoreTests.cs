@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvat.Tests.OutsideServices;
 
 public sealed class LocalStoreTests : IBillingListener, IDisposable
@@ -9,6 +11,22 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
     private readonly List<string> heard = [];
 
     private IBillingService Store => run.Get<IBillingService>();
+
+    [Fact]
+    public void A_price_is_worded_in_dollars_whatever_the_machines_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            Start();
+            Assert.Equal("$1.99", Store.FindProduct("coins")!.Metadata.LocalizedPriceString);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
 
     [Theory]
     [InlineData("coins", false)]

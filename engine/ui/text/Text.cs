@@ -14,7 +14,9 @@ public sealed class Text : Graphic
     // From the middle of a line down to its baseline, in font sizes: this centres capitals and digits.
     private const float BaselineDrop = 0.36f;
 
+    private TextBlock? alone;
     private TextBlock? block;
+    private float blockSize;
     private Vector2 blockRoom;
 
     public string Value { get; set => SetContent(ref field, value ?? ""); } = "";
@@ -37,8 +39,14 @@ public sealed class Text : Graphic
     /// <summary>The colour of an outline with a drop below it; clear for none.</summary>
     public Color Outline { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The labels that this one is drawn at one size with; null for a text that shrinks alone.</summary>
+    public SameTextSize? SizeGroup { get; set => SetContent(ref field, value); }
+
     /// <summary>The size after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;
+
+    /// <summary>The size that this text would shrink to by itself.</summary>
+    internal float FittedAloneSize => Alone.FontSize;
 
     public Vector2 ContentSize => Block.Size;
 
@@ -56,16 +64,33 @@ public sealed class Text : Graphic
     /// <summary>The middle of the last line's right end, in local units.</summary>
     internal Vector2 End => LineStart(Block, Block.LineWidths.Count - 1) + new Vector2(Block.LineWidths[^1], 0);
 
+    private Vector2 Room => new(
+        Fit == TextFit.Width ? float.PositiveInfinity : Frame.Size.X,
+        Fit == TextFit.Height ? float.PositiveInfinity : Frame.Size.Y);
+
+    private TextBlock Alone
+    {
+        get
+        {
+            var room = Room;
+            if (alone is null || room != blockRoom)
+            {
+                (alone, block, blockRoom) = (BlockAt(FontSize, room), null, room);
+                SizeGroup?.Changed(this);
+            }
+
+            return alone;
+        }
+    }
+
     private TextBlock Block
     {
         get
         {
-            var room = new Vector2(
-                Fit == TextFit.Width ? float.PositiveInfinity : Frame.Size.X,
-                Fit == TextFit.Height ? float.PositiveInfinity : Frame.Size.Y);
-            if (block is null || room != blockRoom)
-                (block, blockRoom) =
-                    (new TextBlock(IsRich ? RichText.Parse(Value) : [new(Value, false, null)], Font, FontSize, room, Wraps), room);
+            var own = Alone;
+            var size = SizeGroup is { } group ? MathF.Min(group.FontSize, own.FontSize) : own.FontSize;
+            if (block is null || blockSize != size)
+                (block, blockSize) = (size == own.FontSize ? own : BlockAt(size, blockRoom), size);
             return block;
         }
     }
@@ -104,13 +129,27 @@ public sealed class Text : Graphic
         return new Vector2(rect.X + (rect.Width - text.LineWidths[line]) * Alignment.X, top - lineHeight * (line + 0.5f));
     }
 
+    /// <summary>Called when another label of the group changed, since the size of all may have.</summary>
+    internal void RefitInGroup()
+    {
+        block = null;
+        if (Object is null)
+            return;
+        Object.Invalidate();
+        FitFrame();
+    }
+
+    private TextBlock BlockAt(float size, Vector2 room) =>
+        new(IsRich ? RichText.Parse(Value) : [new(Value, false, null)], Font, size, room, Wraps);
+
     private void SetContent<T>(ref T field, T value)
     {
         if (!SetVisual(ref field, value))
             return;
-        block = null;
+        (alone, block) = (null, null);
         if (Object is not null)
             FitFrame();
+        SizeGroup?.Changed(this);
     }
 
     private void FitFrame()

@@ -11,6 +11,10 @@ public sealed class UiBuilder(DiContainer container) : IWindowsChecker
 
     public bool IsAnyWindowsOpened => currentWindows.Count > 0;
 
+    /// <summary>Whether a window that stops the pointer over the whole screen is open and shown now.</summary>
+    public bool IsScreenCovered =>
+        currentWindows.Exists(window => window is { IsLesson: false, IsHidden: false, IsDestroyed: false, CoversScreen: true });
+
     /// <summary>The oldest open window of a class.</summary>
     public T? Find<T>() where T : Window => currentWindows.OfType<T>().FirstOrDefault();
 
@@ -23,6 +27,7 @@ public sealed class UiBuilder(DiContainer container) : IWindowsChecker
         var window = TemplateOf(typeof(T).Name).Build().Get<T>();
         var parent = window.IsPopup ? root.PopUpsParent : root.WindowsParent;
         window.Object.Spawn(parent, container);
+        if (window.IsLesson) PutBeneathCovers(window, parent);
         if (withBackground || window.ShowBack) PutBehind(window, root.SpawnBackground(parent));
 
         if (options is null) window.Show();
@@ -44,6 +49,15 @@ public sealed class UiBuilder(DiContainer container) : IWindowsChecker
         Log.Info($"loading UI/{name}");
         return cache[name] = Engine.Templates.Find($"UI/{name}")
             ?? throw new WindowNotFoundException($"Can't find window template for: {name}");
+    }
+
+    /// <summary>A lesson that comes after a window over the screen, as both may come with a level's start, still goes beneath it.</summary>
+    private void PutBeneathCovers(Window lesson, SceneObject parent)
+    {
+        var lowest = currentWindows.Where(open => open.CoversScreen && open.Object.Parent == parent)
+            .Select(open => (open.Background?.Object ?? open.Object).SiblingIndex).DefaultIfEmpty(-1).Min();
+        if (lowest >= 0)
+            lesson.Object.SiblingIndex = lowest;
     }
 
     private static void PutBehind(Window window, UiBackground background)

@@ -5,6 +5,7 @@ public abstract class Window : UiElement
 {
     private bool isConcluded;
     private bool hasBegunClosing;
+    private bool? coversScreen;
 
     public event Action? Opening;
     public event Action? Opened;
@@ -28,9 +29,15 @@ public abstract class Window : UiElement
     /// <summary>A pop-up lies above all ordinary windows of its root.</summary>
     public virtual bool IsPopup => false;
 
+    /// <summary>A lesson about the screen itself lies beneath the windows that cover the screen, even those opened before it.</summary>
+    public virtual bool IsLesson => false;
+
     internal bool IsDiscarded { get; private set; }
 
     internal UiBackground? Background { get; set; }
+
+    /// <summary>Whether it stops the pointer over the whole screen, with a background or a shade of its own.</summary>
+    internal bool CoversScreen => coversScreen ??= Background is not null || Object.FindAllInChildren<Graphic>().Exists(CoversScreenAlone);
 
     public void Show()
     {
@@ -104,4 +111,8 @@ public abstract class Window : UiElement
         IsDiscarded = true;
         Object.Destroy();
     }
+
+    private static bool CoversScreenAlone(Graphic graphic) =>
+        graphic is { CatchesHits: true, Object: RectFrame frame } && frame.ScreenRect() is var rect
+        && rect.X <= 0 && rect.Y <= 0 && rect.Right >= Screen.Width && rect.Top >= Screen.Height;
 }

@@ -18,6 +18,7 @@ public static class SortWindowTemplates
             Link(ui, "shop", "pause_shop", shop.TryOpen).Having(shop),
             Link(ui, "language", "language", language.OpenLanguageWindow).Having(language),
             Link(ui, "support", "pause_support").Having(new TirrelSupportButton { CurrentWindow = window }));
+        links.Having(new SameTextSize(links.Object.FindAllInChildren<Text>()));
 
         var panel = ui.Panel(
             ui.CloseButton(window.Resume),

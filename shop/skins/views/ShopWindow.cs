@@ -31,6 +31,7 @@ public sealed class ShopWindow : Window
         InputProvider.Disable();
         SignalBus.Fire<ShopOpened>();
         tabs = [.. Configs.ShopConfig.Groups.Where(group => group.IsVisibleInGroupsList).Select(CreateTab)];
+        TabParent.Add(new SameTextSize(tabs.Select(tab => tab.Title.Text)));
         if (OpeningTab() is { } opening)
         {
             SignalBus.Fire(new GroupTabSwitched(opening.ShopGroup));

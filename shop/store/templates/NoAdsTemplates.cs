@@ -30,12 +30,14 @@ public static class NoAdsTemplates
     private static NoAdsOfferWindow Offer(UiKit ui)
     {
         var restore = new RestorePurchasesButton();
+        string[] keys = ["no_ads_benefit_banners", "no_ads_benefit_breaks", "no_ads_benefit_rewards"];
+        var benefits = keys.Select(key => ui.Localized(key, Theme.Label, 640)).ToArray();
         var panel = ui.Panel(
             ui.Space(60),
             ui.Showcase(ui.Icon("no_ads", 340), 380).With(ui.SaleSticker(200, out var percent).At(250, 90).Out(out var sticker)),
-            Benefit(ui, "no_ads_benefit_banners"),
-            Benefit(ui, "no_ads_benefit_breaks"),
-            Benefit(ui, "no_ads_benefit_rewards"),
+            Benefit(ui, benefits[0]),
+            Benefit(ui, benefits[1]),
+            Benefit(ui, benefits[2]),
             ui.StruckPrice().Out(out var normalPrice),
             ui.PriceButton(out var price).Having(new RemoveAdsButton()).Out(out var buy),
             ui.LinkButton("restore_purchases", restore.RestorePurchases).Having(restore),
@@ -51,11 +53,10 @@ public static class NoAdsTemplates
         };
         buy.OnClick(window.SetOfferUsed);
         close.OnClick(window.Close);
-        return ui.Overlay(window, panel, window.Confetti);
+        return ui.Overlay(window, panel.Having(new SameTextSize(benefits.Select(benefit => benefit.Text))), window.Confetti);
     }
 
-    private static RowLayout Benefit(UiKit ui, string key) =>
-        ui.Row(Theme.Gap, ui.Icon("check", 72), ui.Localized(key, Theme.Label, 640).Aligned(Anchor.Left));
+    private static RowLayout Benefit(UiKit ui, LocalizedText words) => ui.Row(Theme.Gap, ui.Icon("check", 72), words.Aligned(Anchor.Left));
 
     [WindowTemplate]
     private static RestorePurchasesConfirmationWindow Restore(UiKit ui) => ui.Dialog<RestorePurchasesConfirmationWindow>(window =>

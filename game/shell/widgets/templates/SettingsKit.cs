@@ -7,11 +7,19 @@ public static class SettingsKit
 
     extension(UiKit ui)
     {
-        /// <summary>The tiles of the sound, the music and the vibration, across a dialog. Each is a <see cref="Toggle"/>.</summary>
-        public RowLayout SoundSwitches() => ui.Row(18,
-            SwitchTile(ui, SettingsType.Sound, "sound", new SoundSettingsToggle { Inverted = false }),
-            SwitchTile(ui, SettingsType.Music, "music", new MusicSettingsToggle { Inverted = false }),
-            SwitchTile(ui, SettingsType.Vibration, "vibration", new VibroSettingsToggle { Inverted = false }));
+        /// <summary>
+        /// The tiles of the sound, the music and the vibration, across a dialog, their words at one size. Each is a <see cref="Toggle"/>.
+        /// </summary>
+        public RowLayout SoundSwitches()
+        {
+            SettingsToggle[] tiles =
+            [
+                SwitchTile(ui, SettingsType.Sound, "sound", new SoundSettingsToggle { Inverted = false }),
+                SwitchTile(ui, SettingsType.Music, "music", new MusicSettingsToggle { Inverted = false }),
+                SwitchTile(ui, SettingsType.Vibration, "vibration", new VibroSettingsToggle { Inverted = false }),
+            ];
+            return ui.Row(18, tiles).Having(new SameTextSize(tiles.Select(tile => tile.Text.Text)));
+        }
 
         /// <summary>A line of a menu that leads somewhere. It is named after its key.</summary>
         public Button MenuRow(string glyph, string key, Action? onClick = null) =>

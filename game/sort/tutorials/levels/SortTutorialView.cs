@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>What the tutorial windows of the sort levels share: the bottles, the selection, and listening until they close.</summary>
-public abstract class SortTutorialView : TutorialView
+public abstract class SortTutorialView : LevelLessonView
 {
     private bool isClosed;
     private Action? onQuitting;

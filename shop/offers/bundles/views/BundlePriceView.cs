@@ -10,10 +10,11 @@ public sealed class BundlePriceView : Component
     public required Text DiscountPercentText { get; init; }
     public required List<INode> DiscountElements { get; init; }
 
-    public void Show(string? price, float discountPrice, int discountPercent)
+    /// <param name="formerPrice">Worded as <paramref name="price"/> is; null for none.</param>
+    public void Show(string? price, string? formerPrice, int discountPercent)
     {
         PriceText.Value = price ?? L10n.Localize("offer_buy");
-        (DiscountPriceText.Value, DiscountPercentText.Value) = ($"{discountPrice:##.##}$", $"-{discountPercent}%");
-        DiscountElements.ForEach(element => element.Object.SetActive(price is not null && discountPrice != 0));
+        (DiscountPriceText.Value, DiscountPercentText.Value) = (formerPrice ?? "", $"-{discountPercent}%");
+        DiscountElements.ForEach(element => element.Object.SetActive(price is not null && formerPrice is not null));
     }
 }

@@ -38,7 +38,8 @@ public sealed class IapBundleOfferWindow : OfferWindow, IIapOfferWindow
         HeaderText.SetKey(bundle.Title);
         DescriptionText.SetKey(bundle.Description);
         Countdown.SecondsLeft = timer is null ? null : () => timer.SecondsLeft;
-        Price.Show(Store.PriceTextOf(productId), bundle.DiscountPrice, bundle.DiscountPercent);
+        var formerPrice = bundle.DiscountPrice == 0 ? null : Store.PriceTextOf(productId, (decimal)bundle.DiscountPrice);
+        Price.Show(Store.PriceTextOf(productId), formerPrice, bundle.DiscountPercent);
         foreach (var good in bundle.ShopProductsList)
         {
             cards.Add(BundleShopProductViewTemplate.Instantiate<IapBundleShopProductView>(ProductsContainer).Scaled(0));

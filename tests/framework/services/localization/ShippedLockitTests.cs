@@ -31,6 +31,29 @@ public sealed class ShippedLockitTests
         Assert.Empty(Rows.Where(row => Regex.IsMatch(row[english], @"\b[Cc]olor")).Select(row => row[0]).ToList());
     }
 
+    // One word for one thing in each language: the word the game uses, and the words that would name the same thing otherwise.
+    [Theory]
+    [InlineData("Spanish", "bottle", @"\bfrascos?\b")]
+    [InlineData("Spanish", "Squares mode and a 3×3 box, not a picture", @"\b[Cc]uadros?\b")]
+    [InlineData("Russian", "booster", @"\b[Бб]онус")]
+    public void EachLanguageNamesAThingWithOneWord(string language, string thing, string otherWord)
+    {
+        var column = Array.IndexOf(Table[0], language);
+        var strays = Rows.Where(row => Regex.IsMatch(row[column], otherWord)).Select(row => $"{row[0]}: {row[column]}").ToList();
+        Assert.True(strays.Count == 0, $"{language} names the {thing} otherwise in {string.Join("; ", strays)}");
+    }
+
+    // Texts that once lost part of what the English says, with a word that carries that part.
+    [Theory]
+    [InlineData("blocks_lesson_row", "Spanish", "borr")]
+    [InlineData("gallery_free_piece", "Russian", "кусоч")]
+    [InlineData("roulette_description", "Russian", "дня")]
+    public void ATranslationSaysAllThatTheEnglishSays(string key, string language, string part)
+    {
+        var text = Rows.Single(row => row[0] == key)[Array.IndexOf(Table[0], language)];
+        Assert.True(text.Contains(part, StringComparison.OrdinalIgnoreCase), $"{key} in {language} is \"{text}\", without \"{part}\"");
+    }
+
     [Fact]
     public void EveryKeyThatATemplateShowsIsInTheTable()
     {
