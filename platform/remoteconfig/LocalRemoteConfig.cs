@@ -33,6 +33,8 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
 
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 
+    public string Source => FileName;
+
     private Dictionary<string, string> ReadFile()
     {
         try

@@ -16,9 +16,11 @@ public sealed class UndoConfig
 }
 
 /// <summary>The extra-bottle stock of a new player.</summary>
-public sealed class AdditionalBottleConfig
+public sealed class AdditionalBottleConfig : IPostProcessable
 {
     public int InitialAdditionalBottlesCount { get; set; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(InitialAdditionalBottlesCount);
 }
 
 /// <summary>From which level colour hints are offered, and on how many levels they are free.</summary>

@@ -22,8 +22,14 @@ public sealed record GiftBoxBottlesConfig
 }
 
 /// <summary>The coins of a gift, both ends included.</summary>
-public sealed record GiftboxMoneyConfig
+public sealed record GiftboxMoneyConfig : IPostProcessable
 {
     public int MinAmount { get; init; }
     public int MaxAmount { get; init; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(MinAmount);
+        ConfigCheck.InOrder(MinAmount, MaxAmount);
+    }
 }

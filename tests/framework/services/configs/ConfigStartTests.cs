@@ -68,8 +68,8 @@ public sealed class ConfigStartTests
         remote.Values["test_lives"] = $$"""_meta:{"abTestName":"lives","abVariant":"b"}{{value}}""";
         Assert.Equal(lives, Start(run).Lives);
         Assert.Equal(lives == 7 ? ["ab_test_config_applied test_lives lives b"] : [], remote.Events);
-        Assert.Equal(lives == 7 ? [] : ["Exception while applying primary config values for key test_lives"],
-            run.TakeErrors().Select(error => error.Message.Split(',')[0]));
+        Assert.Equal(lives == 7 ? [] : [true],
+            run.TakeErrors().Select(error => error.Message.StartsWith("The remote config: the value of \"test_lives\" is refused, ")));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ConfigStartTests
         using var run = Run(cache: true);
         remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}seven""";
         Assert.Equal(1, Start(run).Lives);
-        Assert.StartsWith("Exception while applying primary config values for key test_lives", Assert.Single(run.TakeErrors()).Message);
+        Assert.StartsWith("The remote config: the value of \"test_lives\" is refused", Assert.Single(run.TakeErrors()).Message);
         Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
 
         run.Restart();

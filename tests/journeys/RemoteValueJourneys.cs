@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Zorvat.Tests.Journeys;
+
+public sealed partial class RemoteValueJourneys
+{
+    // What the records hold on the shipped values alone, for a player at the second sort level.
+    private static readonly Lazy<(string Configs, int Coins)> Shipped = new(() =>
+    {
+        using var game = TestGame.Start(at: SortLevel(2));
+        return (ConfigsOf(game), game.Coins);
+    });
+
+    /// <summary>Values that read well as JSON but that no game could play by; each is refused as an unreadable one is.</summary>
+    public static TheoryData<string, string, string> Senseless => new()
+    {
+        { "sort_levels_order", """{"BlockSort":{"TutorialLevelsOrder":[],"MainLevelsOrder":[]}}""", "empty" },
+        {
+            "sort_levels_order", """{"BlockSort":{"TutorialLevelsOrder":["Level_0001"],"MainLevelsOrder":["Level_9999999"]}}""",
+            "Level_9999999"
+        },
+        { "sort_levels_order", """{"BlockSort":{"TutorialLevelsOrder":["Nope"],"MainLevelsOrder":["Level_0003"]}}""", "Nope" },
+        { "shop", PriceRule().Replace(File.ReadAllText(ShippedConfig("shop")), "\"Price\": -100"), "-100" },
+        { "wallet_defaults", """{"currencies":{"Coin":-100}}""", "-100" },
+        { "additionalBottle", """{"InitialAdditionalBottlesCount":-5}""", "-5" },
+        { "coin_rewards", """[{"Source":"LevelCompletion","MinReward":-100,"MaxReward":-100}]""", "-100" },
+        { "giftbox_money", """{"MinAmount":60,"MaxAmount":-30}""", "60" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Senseless))]
+    public void AValueThatMakesNoSenseIsRefusedInOneLineAndTheShippedOneIsPlayedAndNotKept(string key, string value, string why)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(2),
+            RemoteConfig = JsonConvert.SerializeObject(new Dictionary<string, string> { [key] = value }),
+        });
+
+        var refusal = Assert.Single(game.TakeErrors());
+        Assert.Null(refusal.Exception);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.All(["remote-config.json", $"\"{key}\"", why], part => Assert.Contains(part, refusal.Message));
+        Assert.Equal((2, "Level_0002"), (game.Levels.CurrentSortLevelNumber, game.Levels.LevelContent.LvlId));
+        Assert.Equal(Shipped.Value, (ConfigsOf(game), game.Coins));
+        Background.Finish();
+        Assert.Null(CacheFile(game)["configs"]![key]);
+    }
+
+    private static string ConfigsOf(TestGame game) =>
+        string.Join('\n', game.Get<IConfigurableProvider>().Configurables.Select(record => JsonConvert.SerializeObject(record)));
+
+    private static string ShippedConfig(string key) => Directory
+        .EnumerateFiles(Path.Combine(TestRuntime.ShippedResources, "Configs"), key + ".json", SearchOption.AllDirectories).Single();
+
+    private static JObject CacheFile(TestGame game) =>
+        JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(game.Folder.File("cache.dat"))));
+
+    [GeneratedRegex("\"Price\": \\d+")]
+    private static partial Regex PriceRule();
+}
