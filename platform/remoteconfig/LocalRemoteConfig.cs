@@ -44,9 +44,18 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new RemoteConfigException(RemoteConfigException.Unreadable, $"{FileName} cannot be read: {exception.Message}", exception);
+            throw new RemoteConfigException(RemoteConfigException.Unreadable, $"{path} cannot be read: {CauseOf(exception)}.", exception);
         }
     }
+
+    private static string CauseOf(Exception exception) => exception switch
+    {
+        // The reader's own words quote the character it stumbled on, which in a damaged file may be any byte at all.
+        JsonReaderException { LineNumber: var line, LinePosition: var position } => $"it is not JSON (line {line}, position {position})",
+        JsonSerializationException => "it is not one JSON object of config keys",
+        JsonException => "it is not JSON",
+        _ => exception.Message.TrimEnd('.'),
+    };
 
     private static string TextOf(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 }

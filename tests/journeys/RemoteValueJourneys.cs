@@ -50,6 +50,31 @@ public sealed partial class RemoteValueJourneys
         Assert.Null(CacheFile(game)["configs"]![key]);
     }
 
+    [Theory]
+    [InlineData("noise", "")]
+    [InlineData("cut", "")]
+    [InlineData("[]", "")]
+    [InlineData("""{"additionalBottle":"seven"}""", "\"additionalBottle\"")]
+    [InlineData("""{"coin_rewards":{"Source":"LevelCompletion"}}""", "\"coin_rewards\"")]
+    public void AFileOrValueThatCannotBeReadIsToldInOneSentenceWithoutItsBytes(string text, string key)
+    {
+        var file = text switch
+        {
+            "noise" => [.. Enumerable.Range(0, 64).Select(i => (byte)(i * 37 + 11))],
+            "cut" => Encoding.UTF8.GetBytes("""{"additionalBottle":{"InitialAdditionalBottlesCount":"""),
+            _ => Encoding.UTF8.GetBytes(text),
+        };
+        using var game = TestGame.Launch(new GameSetup { At = SortLevel(2) });
+        File.WriteAllBytes(game.Folder.File("remote-config.json"), file);
+        game.Restart();
+
+        var told = Assert.Single(game.TakeErrors());
+        Assert.Null(told.Exception);
+        Assert.Matches("^[ -~]+$", told.Message);
+        Assert.All(["remote-config.json", key], part => Assert.Contains(part, told.Message));
+        Assert.Equal(Shipped.Value, (ConfigsOf(game), game.Coins));
+    }
+
     private static string ConfigsOf(TestGame game) =>
         string.Join('\n', game.Get<IConfigurableProvider>().Configurables.Select(record => JsonConvert.SerializeObject(record)));
 

@@ -58,7 +58,8 @@ public sealed class BackedUpConfigApplier(
     {
         // The reader's own message quotes the character it stumbled on, which may be any byte at all.
         JsonReaderException reading => $"it is not JSON (line {reading.LineNumber}, position {reading.LinePosition})",
-        JsonSerializationException { Message: var message } => message.TrimEnd('.'),
+        // Its first line says what did not fit; the rest is advice to whoever wrote the reading code.
+        JsonSerializationException { Message: var message } => message.Split('\n')[0].Trim().TrimEnd('.'),
         InvalidDataException { Message: var message } => message,
         _ => error.Message.TrimEnd('.'),
     };

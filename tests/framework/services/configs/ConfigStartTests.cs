@@ -54,7 +54,7 @@ public sealed class ConfigStartTests
         run.Restart();
         remote.Fetch = Task.FromException(new RemoteConfigException(3, "offline"));
         Assert.Equal(7, Start(run).Lives);
-        Assert.Contains(run.TakeErrors(), error => error.Message.StartsWith("Backend remote configs error code 3."));
+        Assert.Equal("offline, so the kept and shipped configs are used (error code 3).", Assert.Single(run.TakeErrors()).Message);
     }
 
     [Theory]
