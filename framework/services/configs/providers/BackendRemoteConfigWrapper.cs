@@ -32,7 +32,8 @@ public sealed class BackendRemoteConfigWrapper(IRemoteConfigService? remoteConfi
         // The service's own error is about the device or its input, and tells its cause in a sentence; anything else is a fault
         // of the game, and keeps its trace.
         if (exception.InnerException is RemoteConfigException serviceError)
-            Log.Error($"{serviceError.Message.TrimEnd('.')}, so the kept and shipped configs are used (error code {serviceError.ErrorCode}).");
+            Log.Error($"{serviceError.Message.TrimEnd('.')}, so the kept and shipped configs are used "
+                + $"(error code {serviceError.ErrorCode}).");
         else
             Log.Exception(exception);
     }
