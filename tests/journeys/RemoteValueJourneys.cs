@@ -28,6 +28,16 @@ public sealed partial class RemoteValueJourneys
         { "additionalBottle", """{"InitialAdditionalBottlesCount":-5}""", "-5" },
         { "coin_rewards", """[{"Source":"LevelCompletion","MinReward":-100,"MaxReward":-100}]""", "-100" },
         { "giftbox_money", """{"MinAmount":60,"MaxAmount":-30}""", "60" },
+        { "levels_order", TestData.Patch("levels_order", """{"BlockPallox":{"MainLevelsOrder":["Nope"]}}""").Text, "Nope" },
+        { "ulvar_levels_order", """{"Zorvat":{"TutorialLevelsOrder":["heart"],"MainLevelsOrder":[]}}""", "empty" },
+        { "boss_levels_order", """{"Levels":{"MainLevelsOrder":["Boss_Nope"]}}""", "Boss_Nope" },
+        { "jigsaw_puzzle_order", """{"PuzzlesOrder":[]}""", "empty" },
+        { "boss_level_reward", TestData.Patch("boss_level_reward", """{"Coins":-50}""").Text, "-50" },
+        {
+            "sort_additional_coins_reward",
+            TestData.Patch("sort_additional_coins_reward", """{"FixedAmountConfig":{"LevelsToShowFromTo":[{"From":40,"To":30}]}}""").Text,
+            "40"
+        },
     };
 
     [Theory]

@@ -50,6 +50,12 @@ public sealed class ZorvatConfigs : IChecksFilledValues
 
     public void Check(string property, object value)
     {
+        if (value is UlvarLevelsOrder { Zorvat: var figures })
+        {
+            var shipped = Resources.TextsIn(GatheredFigureSetup.GatheredFiguresJsonsPath).Select(Path.GetFileName).ToHashSet();
+            figures.CheckNames(id => shipped.Contains(id), "a figure");
+        }
+
         if (value is not SortLevelsOrder { BlockSort: var order }) return;
         var ids = LevelsBlocks.Concat(ChangedLevelsBlocks).SelectMany(block => block.Levels).Select(level => level.LvlId)
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
