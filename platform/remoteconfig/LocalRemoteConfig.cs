@@ -50,10 +50,8 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
 
     private static string CauseOf(Exception exception) => exception switch
     {
-        // The reader's own words quote the character it stumbled on, which in a damaged file may be any byte at all.
-        JsonReaderException { LineNumber: var line, LinePosition: var position } => $"it is not JSON (line {line}, position {position})",
         JsonSerializationException => "it is not one JSON object of config keys",
-        JsonException => "it is not JSON",
+        JsonException json => JsonFaults.CauseOf(json),
         _ => exception.Message.TrimEnd('.'),
     };
 

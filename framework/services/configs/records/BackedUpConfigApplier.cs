@@ -54,13 +54,5 @@ public sealed class BackedUpConfigApplier(
             : metaExtractor.Cut(key, provider.Get(key, useMultiConfig));
     }
 
-    private static string CauseOf(Exception error) => error switch
-    {
-        // The reader's own message quotes the character it stumbled on, which may be any byte at all.
-        JsonReaderException reading => $"it is not JSON (line {reading.LineNumber}, position {reading.LinePosition})",
-        // Its first line says what did not fit; the rest is advice to whoever wrote the reading code.
-        JsonSerializationException { Message: var message } => message.Split('\n')[0].Trim().TrimEnd('.'),
-        InvalidDataException { Message: var message } => message,
-        _ => error.Message.TrimEnd('.'),
-    };
+    private static string CauseOf(Exception error) => error is JsonException json ? JsonFaults.CauseOf(json) : error.Message.TrimEnd('.');
 }
