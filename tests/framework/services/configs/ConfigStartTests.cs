@@ -41,6 +41,18 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_shipped_value_that_cannot_be_read_is_a_fault_of_the_game_and_keeps_its_trace()
+    {
+        using var run = TestRuntime.With(TestData.Config("test_lives", "seven"), TestData.Config("TestDay", "\"Friday\""));
+        remote.Values["test_lives"] = "seven";
+        Assert.Equal(-1, Start(run).Lives);
+        var errors = run.TakeErrors();
+        Assert.StartsWith("Exception while applying secondary (!!!) config values for key test_lives", errors[0].Message);
+        Assert.Contains("   at ", errors[0].Message);
+        Assert.DoesNotContain(errors, error => error.Message.Contains("is refused"));
+    }
+
+    [Fact]
     public void The_cache_carries_a_value_and_its_test_variant_into_runs_that_cannot_fetch()
     {
         using var run = Run(cache: true);
