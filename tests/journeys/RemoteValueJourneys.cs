@@ -33,6 +33,9 @@ public sealed partial class RemoteValueJourneys
         { "boss_levels_order", """{"Levels":{"MainLevelsOrder":["Boss_Nope"]}}""", "Boss_Nope" },
         { "jigsaw_puzzle_order", """{"PuzzlesOrder":[]}""", "empty" },
         { "boss_level_reward", TestData.Patch("boss_level_reward", """{"Coins":-50}""").Text, "-50" },
+        { "score_system", TestData.Patch("score_system", """{"SortPointsPerBlock":-10}""").Text, "-10" },
+        { "giftbox_system", """{"GiftChances":{"SortUndo":-1,"Money":3}}""", "SortUndo" },
+        { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":-25}]}""", "-25" },
         {
             "sort_additional_coins_reward",
             TestData.Patch("sort_additional_coins_reward", """{"FixedAmountConfig":{"LevelsToShowFromTo":[{"From":40,"To":30}]}}""").Text,

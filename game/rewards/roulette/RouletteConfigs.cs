@@ -72,7 +72,10 @@ public sealed record RouletteGiftsConfigs
 }
 
 /// <summary>The prize of one sector.</summary>
-public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value);
+public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value) : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.NotBelowZero(Value);
+}
 
 /// <summary>Whether a hand points out the roulette button once.</summary>
 public sealed class RouletteTutorialConfig : TutorialConfig
