@@ -11,6 +11,7 @@ public sealed class BackedUpConfigApplier(
     public void ApplyConfigOf(string key, Action<string> action, bool useMultiConfig)
     {
         Exception refused;
+        var source = primarySource;
         try
         {
             ApplyFrom(primary);
@@ -19,7 +20,12 @@ public sealed class BackedUpConfigApplier(
         catch (Exception error)
         {
             // A kept value that the record cannot take would otherwise be kept for good, shutting out a corrected one.
-            if (primary is IConfigCache cache) cache.Forget(key);
+            if (primary is IConfigCache cache)
+            {
+                if (cache.IsKeptFromEarlier(key)) source = CacheIoWorker.FileName;
+                cache.Forget(key);
+            }
+
             refused = error;
         }
 
@@ -36,7 +42,7 @@ public sealed class BackedUpConfigApplier(
 
         // Outside input: one sentence, without the trace of code that did its job by refusing it.
         if (refused is not KeyNotFoundException)
-            Log.Error($"{primarySource}: the value of \"{key}\" is refused, and the shipped one is used: {CauseOf(refused)}.");
+            Log.Error($"{source}: the value of \"{key}\" is refused, and the shipped one is used: {CauseOf(refused)}.");
 
         void ApplyFrom(IConfigProvider provider)
         {

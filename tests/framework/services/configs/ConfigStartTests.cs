@@ -100,6 +100,18 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_value_kept_from_an_earlier_run_that_no_longer_reads_is_refused_in_the_name_of_the_file_that_kept_it()
+    {
+        using var run = Run(cache: true);
+        File.WriteAllBytes(run.Folder.File("cache.dat"), Encoding.Unicode.GetBytes("""
+            {"configs":{"test_lives":{"meta":{"abTestName":"lives","abVariant":"b"},"value":"seven"}}}
+            """));
+        Assert.Equal(1, Start(run).Lives);
+        Assert.StartsWith("cache.dat: the value of \"test_lives\" is refused", Assert.Single(run.TakeErrors()).Message);
+        Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
+    }
+
+    [Fact]
     public void An_update_reaches_the_shipped_values_but_leaves_a_chosen_variant_in_place()
     {
         var resources = Shipped(cache: true).ToDictionary();
