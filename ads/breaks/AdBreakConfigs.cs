@@ -7,7 +7,7 @@ public enum AdBreakType { AppOpen, IdleAd }
 public enum AdBreakRewardType { Coins, Undo, ColorHint, BottlePart }
 
 /// <summary>What the two kinds of break have in common.</summary>
-public abstract record AdBreakConfig
+public abstract record AdBreakConfig : IPostProcessable
 {
     public bool IsEnabled { get; init; }
 
@@ -23,6 +23,8 @@ public abstract record AdBreakConfig
     public int RewardAmount { get; init; }
 
     public bool HasCooledDown(DateTime lastBreak) => CooldownSeconds <= 0 || (Clock.Now - lastBreak).TotalSeconds >= CooldownSeconds;
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(RewardAmount);
 }
 
 /// <summary>The break that greets a player who comes back to the game; times are in seconds.</summary>

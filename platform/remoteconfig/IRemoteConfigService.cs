@@ -14,4 +14,7 @@ public interface IRemoteConfigService
 
     /// <summary>The active value of a key as text, empty for an unknown key.</summary>
     string GetValue(string key);
+
+    /// <summary>Where the values come from, in the words that a log line gives a player.</summary>
+    string Source => "The remote config";
 }

@@ -33,6 +33,8 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
 
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 
+    public string Source => FileName;
+
     private Dictionary<string, string> ReadFile()
     {
         try
@@ -42,9 +44,16 @@ public sealed class LocalRemoteConfig(LocalServices services) : IRemoteConfigSer
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new RemoteConfigException(RemoteConfigException.Unreadable, $"{FileName} cannot be read: {exception.Message}", exception);
+            throw new RemoteConfigException(RemoteConfigException.Unreadable, $"{path} cannot be read: {CauseOf(exception)}.", exception);
         }
     }
+
+    private static string CauseOf(Exception exception) => exception switch
+    {
+        JsonSerializationException => "it is not one JSON object of config keys",
+        JsonException json => JsonFaults.CauseOf(json),
+        _ => exception.Message.TrimEnd('.'),
+    };
 
     private static string TextOf(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 }

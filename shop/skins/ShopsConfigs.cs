@@ -12,7 +12,7 @@ public sealed class ShopsConfigs
 }
 
 /// <summary>What the shop offers, and what its coin button pays.</summary>
-public sealed record ShopConfig
+public sealed record ShopConfig : IPostProcessable
 {
     public int CoinsPerAd { get; init; }
 
@@ -23,6 +23,12 @@ public sealed record ShopConfig
     public ShopGroupConfig[] Groups { get; init; } = [];
 
     public ShopGroupConfig? Find(ShopGroup group) => Array.Find(Groups, config => config.Name == group);
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(CoinsPerAd);
+        ConfigCheck.NotBelowZero(DelayBetweenShopAds);
+    }
 }
 
 /// <summary>One group's items in the order in which they are shown, and the price of each, if they have one.</summary>
@@ -36,7 +42,13 @@ public sealed record ShopGroupConfig
 }
 
 /// <summary>A price in a named currency.</summary>
-public sealed record GroupPriceConfig(int Price = 0, string Currency = "");
+public sealed record GroupPriceConfig(int Price = 0, string Currency = "") : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.NotBelowZero(Price);
+}
 
 /// <summary>The level of the shop tutorial, and the coins it gives.</summary>
-public sealed record ShopTutorialConfig(int Level = 0, int Coins = 0);
+public sealed record ShopTutorialConfig(int Level = 0, int Coins = 0) : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.NotBelowZero(Coins);
+}

@@ -27,7 +27,7 @@ public sealed class FrameworkJourneys
         game.Services = """{ "Offline": true }""";
         game.Restart();
         game.Window<CheckConnectionWindow>();
-        const string OfflineErrors = "offline|^Remote config loading error|^Backend remote configs error code 1";
+        const string OfflineErrors = "offline";
         Assert.All(game.TakeErrors(), error => Assert.Matches(OfflineErrors, error.Message));
         game.Services = "{}";
         game.Tap("warning_retry");

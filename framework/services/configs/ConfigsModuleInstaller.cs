@@ -26,7 +26,7 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         var useCache = main.Name != backup.Name && Resources.Settings<CacheSettings>(CacheSettings.Path).IsCacheEnabled;
         Container.Bind<BackedUpConfigApplier>().From(container => new BackedUpConfigApplier(
             useCache ? container.Resolve<ConfigCache>() : mainFetcher, backupFetcher, container.Resolve<IConfigAnalyticsRouter>(),
-            container.Resolve<IMetaExtractor>()));
+            container.Resolve<IMetaExtractor>(), main.Source));
         Container.Bind<IConfigParser, Parser>();
         Container.Bind<PostProcessorsFactory>();
         Container.Bind<ConfigPropertyFillerFactory>();

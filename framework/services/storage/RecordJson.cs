@@ -35,6 +35,16 @@ public static class RecordJson
     /// <summary>Makes whatever is written read back the same.</summary>
     private sealed class RecordContracts : ReflectedContracts
     {
+        protected override JsonContract CreateContract(Type objectType)
+        {
+            var contract = base.CreateContract(objectType);
+
+            // A config value checks and derives its values as soon as it is read, so that one that fails is refused as it arrives.
+            if (typeof(IPostProcessable).IsAssignableFrom(objectType))
+                contract.OnDeserializedCallbacks.Add(static (value, _) => ((IPostProcessable)value).PostProcess());
+            return contract;
+        }
+
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);

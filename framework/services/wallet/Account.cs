@@ -7,7 +7,7 @@ public sealed class Account(SignalBus signalBus, ICurrencyType currency, Amount 
     public Amount Amount { get; private set; } = amount;
     public Amount Spent { get; private set; } = spent;
 
-    public bool CanSpent(Money money) => money.Amount <= Amount;
+    public bool CanSpent(Money money) => money.ToMove().Amount <= Amount;
 
     public void Add(Money money, string info)
     {
@@ -23,7 +23,7 @@ public sealed class Account(SignalBus signalBus, ICurrencyType currency, Amount 
     }
 
     private Amount AmountOf(Money money) => money.Type == Currency
-        ? money.Amount
+        ? money.ToMove().Amount
         : throw new InvalidOperationException($"Can not operate with currency of type {money.Type}. Account currency type: {Currency}");
 
     private void Announce(Transaction transaction) => signalBus.Fire(new TransactionCompleted(Currency, Amount, Spent, transaction));

@@ -9,7 +9,7 @@ public sealed class Backpack(IWallet wallet) : IBackpack
 
     public event Action<Money>? OnUpdate;
 
-    public void Add(Money money) => Hold(money.Type, GetAmountOf(money.Type) + money.Amount);
+    public void Add(Money money) => Hold(money.Type, GetAmountOf(money.Type) + money.ToMove().Amount);
 
     public Amount GetAmountOf(ICurrencyType currency)
     {
@@ -17,7 +17,7 @@ public sealed class Backpack(IWallet wallet) : IBackpack
         return accounts[currency];
     }
 
-    public bool HasAmountOf(Money money) => GetAmountOf(money.Type) >= money.Amount;
+    public bool HasAmountOf(Money money) => GetAmountOf(money.Type) >= money.ToMove().Amount;
 
     public bool TrySpend(Money money)
     {

@@ -10,7 +10,12 @@ public sealed class WalletConfig
 }
 
 /// <summary>What a new player starts with, by currency name.</summary>
-public sealed class WalletDefaults
+public sealed class WalletDefaults : IPostProcessable
 {
     [JsonProperty("currencies")] public Dictionary<string, int> Currencies { get; set; } = [];
+
+    public void PostProcess()
+    {
+        foreach (var (currency, start) in Currencies) ConfigCheck.NotBelowZero(start, currency);
+    }
 }

@@ -10,9 +10,17 @@ public sealed class BossModeConfig
 
 /// <summary>Which boss levels there are.</summary>
 [AutoConfigurable]
-public sealed class BossLevelsConfig
+public sealed class BossLevelsConfig : IChecksFilledValues
 {
+    public const string Folder = "Levels/Boss/Levels";
+
     [ConfigJsonProperty("boss_levels_order")] public BossLevelsOrder Order { get; set; } = new();
+
+    public void Check(string property, object value)
+    {
+        if (value is BossLevelsOrder { Levels: var levels })
+            levels.CheckNames(Resources.TextsIn(Folder).Select(Path.GetFileName).Contains, "a boss level");
+    }
 }
 
 /// <summary>What a boss pays.</summary>
@@ -23,9 +31,11 @@ public sealed class BossLevelRewardConfig
 }
 
 /// <summary>The moves that one revive adds on a boss level.</summary>
-public sealed record BossLevelFailConfig
+public sealed record BossLevelFailConfig : IPostProcessable
 {
     public int AdditionalMovesCountByAd { get; init; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(AdditionalMovesCountByAd);
 }
 
 /// <summary>The ids of the boss levels; only the main order takes part in the choice.</summary>
@@ -39,11 +49,18 @@ public sealed record BossLevelsOrder
 }
 
 /// <summary>The coins and boosters for a won boss level, and its offer of extra coins.</summary>
-public sealed record BossLevelReward
+public sealed record BossLevelReward : IPostProcessable
 {
     public int SortAdditionalBottle { get; init; }
     public int SortUndo { get; init; }
     public int Coins { get; init; }
     public bool ShowCoinsTextInsteadOfAmount { get; init; }
     public CoinsAdditionalRewardConfigs? CoinsAdditionalRewardConfigs { get; init; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(SortAdditionalBottle);
+        ConfigCheck.NotBelowZero(SortUndo);
+        ConfigCheck.NotBelowZero(Coins);
+    }
 }

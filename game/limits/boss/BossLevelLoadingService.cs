@@ -25,7 +25,7 @@ public sealed class BossLevelLoadingService(BossLevelsConfig config) : IBossLeve
 
     public BossLevelContent LoadModelForLevel(int levelNumber)
     {
-        var path = Resources.InFolder("Levels/Boss/Levels", GetLevelId(levelNumber));
+        var path = Resources.InFolder(BossLevelsConfig.Folder, GetLevelId(levelNumber));
         Log.Info(path);
         return JsonConvert.DeserializeObject<BossLevelContent>(Resources.ReadText(path)) ?? throw new ResourceException(path, "is empty.");
     }

@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Boss;
 
 /// <summary>The rhythm of the bosses among the sort levels, and the formula of their moves.</summary>
-public sealed record BossLevelSetUp
+public sealed record BossLevelSetUp : IPostProcessable
 {
     public int DefaultMovesAmount { get; init; }
     public int AdditionalMovesOnSimplified { get; init; }
@@ -32,5 +32,15 @@ public sealed record BossLevelSetUp
         if (bossNumber <= FirstLevelsAmount) return AdditionalMovesForFirstLevels;
         var placeInCycle = (bossNumber - FirstLevelsAmount - 1) % Math.Max(1, SimplifiedLevelsInRow + DefaultLevelsInRow);
         return SimplifiedLevelsInRow > 0 && placeInCycle >= DefaultLevelsInRow ? AdditionalMovesOnSimplified : 0;
+    }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(DefaultMovesAmount);
+        ConfigCheck.NotBelowZero(AdditionalMovesOnSimplified);
+        ConfigCheck.NotBelowZero(SimplifiedLevelsInRow);
+        ConfigCheck.NotBelowZero(DefaultLevelsInRow);
+        ConfigCheck.NotBelowZero(AdditionalMovesForFirstLevels);
+        ConfigCheck.NotBelowZero(FirstLevelsAmount);
     }
 }

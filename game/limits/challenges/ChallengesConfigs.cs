@@ -59,13 +59,22 @@ public enum MissionType { LimitedMoves, LimitedTime }
 public sealed record StarsAccordance(int StarsCount, IntGap Gap);
 
 /// <summary>A range with both ends included.</summary>
-public sealed record IntGap(int From, int To);
+public sealed record IntGap(int From, int To) : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.InOrder(From, To);
+}
 
 /// <summary>What one revive adds in a challenge.</summary>
-public sealed record ChallengesLevelFailConfig
+public sealed record ChallengesLevelFailConfig : IPostProcessable
 {
     public int AdditionalMovesCountByAd { get; init; }
     public int AdditionalTimeCountByAd { get; init; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(AdditionalMovesCountByAd);
+        ConfigCheck.NotBelowZero(AdditionalTimeCountByAd);
+    }
 }
 
 /// <summary>The offer of extra coins after a challenge.</summary>

@@ -23,17 +23,24 @@ public sealed record CoinsAdditionalRewardConfigs
 public enum CoinsAdditionalRewardType { None, RouletteRewardMultiplier, FixedAdditionalReward, Multiplier }
 
 /// <summary>The levels on which an offer is made.</summary>
-public abstract record CoinsAdditionalRewardConfig
+public abstract record CoinsAdditionalRewardConfig : IPostProcessable
 {
     public List<LevelRange> LevelsToShowFromTo { get; init; } = [];
     public List<int> ExcludedLevels { get; init; } = [];
 
     public bool IsLevelExistInConfig(int level) => !ExcludedLevels.Contains(level) && LevelsToShowFromTo.Any(range => range.Holds(level));
+
+    public virtual void PostProcess() { }
 }
 
 /// <summary>Level numbers with both ends included; a negative end is open.</summary>
-public sealed record LevelRange(int From, int To)
+public sealed record LevelRange(int From, int To) : IPostProcessable
 {
+    public void PostProcess()
+    {
+        if (From >= 0 && To >= 0) ConfigCheck.InOrder(From, To);
+    }
+
     public bool Holds(int level) => From < 0 ? level <= To : level >= From && (To < 0 || level <= To);
 }
 
@@ -43,16 +50,25 @@ public sealed record RouletteMultiplierConfig : CoinsAdditionalRewardConfig
     public List<int> SectorsMultipliers { get; init; } = [];
     public List<string> SectorsColors { get; init; } = [];
     public List<float> SectorsAreas { get; init; } = [];
+
+    public override void PostProcess()
+    {
+        foreach (var multiplier in SectorsMultipliers) ConfigCheck.NotBelowZero(multiplier);
+    }
 }
 
 /// <summary>An offer of a fixed number of coins.</summary>
 public sealed record FixedAmountConfig : CoinsAdditionalRewardConfig
 {
     public int AdditionalCoins { get; init; }
+
+    public override void PostProcess() => ConfigCheck.NotBelowZero(AdditionalCoins);
 }
 
 /// <summary>An offer to multiply the level's coins.</summary>
 public sealed record FixedMultiplierConfig : CoinsAdditionalRewardConfig
 {
     public int Multiplier { get; init; }
+
+    public override void PostProcess() => ConfigCheck.NotBelowZero(Multiplier);
 }

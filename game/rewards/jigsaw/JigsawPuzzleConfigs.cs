@@ -2,10 +2,19 @@ namespace _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 
 /// <summary>The pictures of the gallery and their order.</summary>
 [AutoConfigurable]
-public sealed class JigsawPuzzleConfigs
+public sealed class JigsawPuzzleConfigs : IChecksFilledValues
 {
-    [ConfigJsonProperty("jigsaw_puzzle_order")] public JigsawPuzzleOrder JigsawPuzzleOrder { get; set; } = new();
     [ConfigJsonProperty("puzzle_", IsMultiConfig = true)] public List<PuzzleConfig> PuzzleConfigs { get; set; } = [];
+
+    // Filled after the puzzles, so that it can be checked against them.
+    [ConfigJsonProperty("jigsaw_puzzle_order")] public JigsawPuzzleOrder JigsawPuzzleOrder { get; set; } = new();
+
+    public void Check(string property, object value)
+    {
+        if (value is not JigsawPuzzleOrder { PuzzlesOrder: var order }) return;
+        ConfigCheck.NotEmpty(order);
+        ConfigCheck.AllKnown(order, PuzzleConfigs.Select(puzzle => puzzle.PuzzleId).ToHashSet().Contains, "a puzzle");
+    }
 }
 
 /// <summary>The puzzles' ids from left to right; the last one stands for the pictures still to come.</summary>

@@ -42,10 +42,12 @@ public sealed record SpinsConfigs
 }
 
 /// <summary>A number of spins of one kind.</summary>
-public sealed record SpinData
+public sealed record SpinData : IPostProcessable
 {
     public SpinType SpinType { get; init; }
     public int Count { get; set; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(Count);
 }
 
 /// <summary>The weights of the sectors, and how a win wears them down.</summary>
@@ -70,7 +72,10 @@ public sealed record RouletteGiftsConfigs
 }
 
 /// <summary>The prize of one sector.</summary>
-public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value);
+public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value) : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.NotBelowZero(Value);
+}
 
 /// <summary>Whether a hand points out the roulette button once.</summary>
 public sealed class RouletteTutorialConfig : TutorialConfig

@@ -15,7 +15,14 @@ public sealed class CoinRewardConfig
 }
 
 /// <summary>The range of one source's reward, both ends included.</summary>
-public sealed record CoinSourceConfig(CoinSource Source, int MaxReward, int MinReward);
+public sealed record CoinSourceConfig(CoinSource Source, int MaxReward, int MinReward) : IPostProcessable
+{
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(MinReward);
+        ConfigCheck.InOrder(MinReward, MaxReward);
+    }
+}
 
 /// <summary>What coins are given for.</summary>
 public enum CoinSource { LevelCompletion, Roulette, NotEnoughCoins, Purchase, AppOpenAdInterReward }

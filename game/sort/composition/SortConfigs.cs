@@ -9,23 +9,33 @@ public sealed class LevelsBlock
 }
 
 /// <summary>The undo stock of a new player, and what an ad adds to it.</summary>
-public sealed class UndoConfig
+public sealed class UndoConfig : IPostProcessable
 {
     public int InitialUndoCount { get; set; }
     public int UndoPerAd { get; set; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(InitialUndoCount);
+        ConfigCheck.NotBelowZero(UndoPerAd);
+    }
 }
 
 /// <summary>The extra-bottle stock of a new player.</summary>
-public sealed class AdditionalBottleConfig
+public sealed class AdditionalBottleConfig : IPostProcessable
 {
     public int InitialAdditionalBottlesCount { get; set; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(InitialAdditionalBottlesCount);
 }
 
 /// <summary>From which level colour hints are offered, and on how many levels they are free.</summary>
-public sealed class ColorHintConfig
+public sealed class ColorHintConfig : IPostProcessable
 {
     public int AvailabilityLevel { get; set; }
     public int FreeAmount { get; set; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(FreeAmount);
 }
 
 /// <summary>How bottles are split into rows.</summary>

@@ -8,7 +8,7 @@ public sealed class ConnectivityJourneys
     public void Offline_the_level_waits_for_a_retry_that_finds_the_connection()
     {
         using var game = Start("""{ "Offline": true }""");
-        Assert.StartsWith("Remote config loading error", game.TakeErrors()[0].Message);
+        Assert.StartsWith("The device is offline, so the kept and shipped configs are used", game.TakeErrors()[0].Message);
         Assert.Null(game.Get<GlobalDateTimeProvider>().TryGetCurrentGlobalDateTime());
 
         RetryUntilMended<CheckConnectionWindow>(game);

@@ -3,7 +3,9 @@ namespace Corvane.Configs;
 /// <summary>Reads and safely replaces the config cache file; a damaged file is set aside and its backup read in its place.</summary>
 public sealed class CacheIoWorker
 {
-    private readonly SafeFile file = new(Path.Combine(Application.DataFolder, "cache.dat"));
+    public const string FileName = "cache.dat";
+
+    private readonly SafeFile file = new(Path.Combine(Application.DataFolder, FileName));
     private bool mayWrite = true;
 
     /// <summary>

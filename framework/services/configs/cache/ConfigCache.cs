@@ -11,6 +11,7 @@ public sealed class ConfigCache(
         new(new EveryTimeRule(new ConcreteVersionRule(versionProvider, new NewVersionRule(versionProvider, new TypeRule(null)))));
 
     private Dictionary<string, Config> configs = [];
+    private readonly HashSet<string> fetchedThisRun = [];
 
     public string GetConfigOf(string key) => GetOrUpdateConfig(key, useMultiConfig: false).Value;
 
@@ -29,6 +30,8 @@ public sealed class ConfigCache(
 
     public void Forget(string key) => configs.Remove(key);
 
+    public bool IsKeptFromEarlier(string key) => configs.ContainsKey(key) && !fetchedThisRun.Contains(key);
+
     public void Serialize(CacheSave save) => configs = save.Configs;
 
     public CacheSave Deserialize() => new() { Configs = new(configs) };
@@ -41,6 +44,7 @@ public sealed class ConfigCache(
     {
         if (IsShipped(key, fresh, useMultiConfig)) configs.Remove(key);
         else configs[key] = fresh;
+        fetchedThisRun.Add(key);
         return fresh;
     }
 

@@ -12,6 +12,9 @@ public interface IConfigCache
     /// <summary>Drops the kept entry of a key, so that the next fetched value is taken whatever the rules say.</summary>
     void Forget(string key);
 
+    /// <summary>Whether the key's value is one that the file kept from an earlier run, rather than one fetched in this run.</summary>
+    bool IsKeptFromEarlier(string key);
+
     /// <summary>Takes over the table of a loaded file.</summary>
     void Serialize(CacheSave save);
 

@@ -5,6 +5,7 @@ public sealed class BackendConfigsServiceProvider(Lazy<IRemoteConfigService> ser
 {
     public string Name => "Backend Remote Configs";
     public int Priority => 10;
+    public string Source => service.IsValueCreated ? service.Value.Source : Name;
 
     public IConfigServiceWrapper CreateWrapper()
     {

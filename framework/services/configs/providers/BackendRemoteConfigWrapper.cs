@@ -29,14 +29,12 @@ public sealed class BackendRemoteConfigWrapper(IRemoteConfigService? remoteConfi
 
     public void LogExceptionDetails(AggregateException exception)
     {
+        // The service's own error is about the device or its input, and tells its cause in a sentence; anything else is a fault
+        // of the game, and keeps its trace.
         if (exception.InnerException is RemoteConfigException serviceError)
-        {
-            Log.Error($"Backend remote configs error code {serviceError.ErrorCode}. See next error for exception details.");
-            Log.Exception(serviceError);
-        }
+            Log.Error($"{serviceError.Message.TrimEnd('.')}, so the kept and shipped configs are used "
+                + $"(error code {serviceError.ErrorCode}).");
         else
-        {
             Log.Exception(exception);
-        }
     }
 }

@@ -94,9 +94,11 @@ public sealed class ConfigFetcher(IConfigServiceProvider provider) : IConfigFetc
             if (fetch.IsCompletedSuccessfully && !wasFetchingTimedOut && TryPopulate()) return;
 
             SetLoaded(false);
-            Log.Error($"Remote config loading error: canceled = {fetch.IsCanceled}, faulted = {fetch.IsFaulted}, "
-                + $"timedOut = {wasFetchingTimedOut}");
+
+            // A failure that carries its own error says enough by itself.
             if (fetch.Exception is { } error) serviceWrapper.LogExceptionDetails(error);
+            else Log.Error($"Remote config loading error: canceled = {fetch.IsCanceled}, faulted = {fetch.IsFaulted}, "
+                + $"timedOut = {wasFetchingTimedOut}");
         }
         catch (Exception error) when (wasProvidedWithDefaultValues)
         {

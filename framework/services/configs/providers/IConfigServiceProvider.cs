@@ -6,5 +6,8 @@ public interface IConfigServiceProvider
     string Name { get; }
     int Priority { get; }
 
+    /// <summary>Where the values come from, in the words that a log line gives a player.</summary>
+    string Source => Name;
+
     IConfigServiceWrapper CreateWrapper();
 }

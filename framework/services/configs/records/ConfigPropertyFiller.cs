@@ -21,7 +21,12 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
             throw new InvalidOperationException($"{reason}. The property will be unassigned.", error);
         }
 
-        void Assign(string text) => propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType));
+        void Assign(string text)
+        {
+            var value = Parse(text, propertyInfo.PropertyType);
+            (obj as IChecksFilledValues)?.Check(propertyInfo.Name, value);
+            propertyInfo.SetValue(obj, value);
+        }
     }
 
     protected abstract object Parse(string text, Type type);

@@ -2,10 +2,20 @@ using System.Reflection;
 
 namespace Corvane.Configs;
 
-/// <summary>A config record that derives values once all its properties are filled.</summary>
+/// <summary>
+/// A config record that derives values once all its properties are filled, or a config value that checks and derives its own as
+/// soon as it is read; a value whose check fails throws, and is refused as one that cannot be read.
+/// </summary>
 public interface IPostProcessable
 {
     void PostProcess();
+}
+
+/// <summary>A config record that checks a value against those of its properties that were filled before it, before taking it.</summary>
+public interface IChecksFilledValues
+{
+    /// <summary>Throws when the value read for the property cannot be played by with the record's other values.</summary>
+    void Check(string property, object value);
 }
 
 /// <summary>Adjusts one property of a config record after the record is filled.</summary>

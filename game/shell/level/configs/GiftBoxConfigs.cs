@@ -1,17 +1,26 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>The weights of the gifts, by what earned the box.</summary>
-public sealed record GiftBoxSystemConfig
+public sealed record GiftBoxSystemConfig : IPostProcessable
 {
     public Dictionary<GiftType, int> GiftChances { get; init; } = [];
     public Dictionary<GiftType, int> JigsawGiftChances { get; init; } = [];
     public Dictionary<GiftType, int> StageGoalGiftChances { get; init; } = [];
+
+    /// <summary>A weight below zero would take a share from the other gifts.</summary>
+    public void PostProcess()
+    {
+        foreach (var (gift, weight) in GiftChances.Concat(JigsawGiftChances).Concat(StageGoalGiftChances))
+            ConfigCheck.NotBelowZero(weight, $"The chance of {gift}");
+    }
 }
 
 /// <summary>The chance of a second gift, in percent.</summary>
-public sealed record GiftBoxSecondElementConfig
+public sealed record GiftBoxSecondElementConfig : IPostProcessable
 {
     public int SecondGiftElementChance { get; init; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(SecondGiftElementChance);
 }
 
 /// <summary>The level at which each bottle skin is given.</summary>
@@ -22,8 +31,14 @@ public sealed record GiftBoxBottlesConfig
 }
 
 /// <summary>The coins of a gift, both ends included.</summary>
-public sealed record GiftboxMoneyConfig
+public sealed record GiftboxMoneyConfig : IPostProcessable
 {
     public int MinAmount { get; init; }
     public int MaxAmount { get; init; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(MinAmount);
+        ConfigCheck.InOrder(MinAmount, MaxAmount);
+    }
 }

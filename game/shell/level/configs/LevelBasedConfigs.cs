@@ -2,12 +2,22 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Which levels there are, in which order they come, and the pauses between them.</summary>
 [AutoConfigurable]
-public sealed class LevelBasedConfigs
+public sealed class LevelBasedConfigs : IChecksFilledValues
 {
+    [ConfigJsonProperty("level_", IsMultiConfig = true)] public LevelConfig[] LevelConfigs { get; set; } = [];
+
+    // Filled after the level configurations, so that it can be checked against them.
     [ConfigJsonProperty("levels_order")] public StraightLevelsOrder LevelsOrder { get; set; } = new();
     [ConfigJsonProperty("levels_settings")] public LevelSettings LevelSettings { get; set; } = new();
-    [ConfigJsonProperty("level_", IsMultiConfig = true)] public LevelConfig[] LevelConfigs { get; set; } = [];
     [ConfigJsonProperty("names")] public string[] Names { get; set; } = [];
+
+    public void Check(string property, object value)
+    {
+        if (value is not StraightLevelsOrder order) return;
+        var ids = LevelConfigs.Select(config => config.LevelId).ToHashSet();
+        foreach (var mode in (ModeLevelsOrder[])[order.Zorvat, order.BlockPallox, order.BlockRemsy, order.BlockSort])
+            mode.CheckNames(ids.Contains, "a level configuration");
+    }
 }
 
 /// <summary>The configuration of one level id.</summary>

@@ -1,16 +1,23 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>What a win is worth in score.</summary>
-public sealed record ScoreSystemConfig
+public sealed record ScoreSystemConfig : IPostProcessable
 {
     public bool IsEnabled { get; set; }
     public int UlvarPointsPerBlock { get; set; }
     public int SortPointsPerBlock { get; set; }
     public int SortPointPerCompleteBottle { get; set; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(UlvarPointsPerBlock);
+        ConfigCheck.NotBelowZero(SortPointsPerBlock);
+        ConfigCheck.NotBelowZero(SortPointPerCompleteBottle);
+    }
 }
 
 /// <summary>How much score each rank takes.</summary>
-public sealed record RankSystemConfig
+public sealed record RankSystemConfig : IPostProcessable
 {
     public bool IsEnabled { get; set; }
     public Dictionary<int, int> RankGoals { get; set; } = [];
@@ -21,11 +28,23 @@ public sealed record RankSystemConfig
     public Dictionary<int, int> RankShields { get; set; } = [];
 
     public int GoalFor(int rank) => RankGoals.GetValueOrDefault(rank);
+
+    public void PostProcess()
+    {
+        foreach (var (rank, goal) in RankGoals) ConfigCheck.NotBelowZero(goal, $"The goal of rank {rank}");
+        ConfigCheck.NotBelowZero(RankIncrementStep);
+    }
 }
 
 /// <summary>How many levels make a stage.</summary>
-public sealed record StagedProgressConfig
+public sealed record StagedProgressConfig : IPostProcessable
 {
     public int UlvarStagedProgressStep { get; set; }
     public int SortStagedProgressStep { get; set; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(UlvarStagedProgressStep);
+        ConfigCheck.NotBelowZero(SortStagedProgressStep);
+    }
 }

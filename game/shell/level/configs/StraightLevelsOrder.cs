@@ -45,10 +45,20 @@ public sealed class StraightLevelsOrder
 }
 
 /// <summary>The level ids of one mode.</summary>
-public sealed record ModeLevelsOrder
+public sealed record ModeLevelsOrder : IPostProcessable
 {
     public List<string> TutorialLevelsOrder { get; init; } = [];
     public List<string> MainLevelsOrder { get; init; } = [];
+
+    /// <summary>Numbers past the tutorials come from the main list, which therefore cannot be empty.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.NotEmpty(MainLevelsOrder);
+        CheckNames(_ => true, "a level");
+    }
+
+    public void CheckNames(Func<string, bool> isKnown, string what) =>
+        ConfigCheck.AllKnown([.. TutorialLevelsOrder, .. MainLevelsOrder], isKnown, what);
 }
 
 /// <summary>What the order says about one level number.</summary>

@@ -2,7 +2,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>The game's tuning, one property for each remote-config key.</summary>
 [AutoConfigurable]
-public sealed class ZorvatConfigs
+public sealed class ZorvatConfigs : IChecksFilledValues
 {
     // Progress and gifts.
     [ConfigJsonProperty("score_system")] public ScoreSystemConfig ScoreSystemConfig { get; set; } = new();
@@ -14,9 +14,11 @@ public sealed class ZorvatConfigs
     [ConfigJsonProperty("staged_progress")] public StagedProgressConfig StagedProgressConfig { get; set; } = new();
 
     // The sort mode.
-    [ConfigJsonProperty("sort_levels_order")] public SortLevelsOrder SortLevelsOrder { get; set; } = new();
     [ConfigJsonProperty("SortLevels_", IsMultiConfig = true)] public List<LevelsBlock> LevelsBlocks { get; set; } = [];
     [ConfigJsonProperty("ChangedSortLevels_", IsMultiConfig = true)] public List<LevelsBlock> ChangedLevelsBlocks { get; set; } = [];
+
+    // Filled after the blocks, so that it can be checked against them.
+    [ConfigJsonProperty("sort_levels_order")] public SortLevelsOrder SortLevelsOrder { get; set; } = new();
     [ConfigJsonProperty("sort_level_setup_config")] public SortLevelSetupConfig SortLevelSetupConfig { get; set; } = new();
     [ConfigJsonProperty("undo")] public UndoConfig UndoConfig { get; set; } = new();
     [ConfigJsonProperty("colorHint")] public ColorHintConfig ColorHintConfig { get; set; } = new();
@@ -45,4 +47,18 @@ public sealed class ZorvatConfigs
     [ConfigJsonProperty("random_congratulations")] public RandomCongratulationsConfig RandomCongratulations { get; set; } = new();
     [ConfigJsonProperty("hard_levels_titles_levels_selection")] public HardLevelsSetupConfig HardTitleLevelsSelection { get; set; } = new();
     [ConfigJsonProperty("rate_us")] public RateUsConfig RateUsConfig { get; set; } = new();
+
+    public void Check(string property, object value)
+    {
+        if (value is UlvarLevelsOrder { Zorvat: var figures })
+        {
+            var shipped = Resources.TextsIn(GatheredFigureSetup.GatheredFiguresJsonsPath).Select(Path.GetFileName).ToHashSet();
+            figures.CheckNames(id => shipped.Contains(id), "a figure");
+        }
+
+        if (value is not SortLevelsOrder { BlockSort: var order }) return;
+        var ids = LevelsBlocks.Concat(ChangedLevelsBlocks).SelectMany(block => block.Levels).Select(level => level.LvlId)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        order.CheckNames(ids.Contains, "a sort level");
+    }
 }

@@ -41,6 +41,18 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_shipped_value_that_cannot_be_read_is_a_fault_of_the_game_and_keeps_its_trace()
+    {
+        using var run = TestRuntime.With(TestData.Config("test_lives", "seven"), TestData.Config("TestDay", "\"Friday\""));
+        remote.Values["test_lives"] = "seven";
+        Assert.Equal(-1, Start(run).Lives);
+        var errors = run.TakeErrors();
+        Assert.StartsWith("Exception while applying secondary (!!!) config values for key test_lives", errors[0].Message);
+        Assert.Contains("   at ", errors[0].Message);
+        Assert.DoesNotContain(errors, error => error.Message.Contains("is refused"));
+    }
+
+    [Fact]
     public void The_cache_carries_a_value_and_its_test_variant_into_runs_that_cannot_fetch()
     {
         using var run = Run(cache: true);
@@ -54,7 +66,7 @@ public sealed class ConfigStartTests
         run.Restart();
         remote.Fetch = Task.FromException(new RemoteConfigException(3, "offline"));
         Assert.Equal(7, Start(run).Lives);
-        Assert.Contains(run.TakeErrors(), error => error.Message.StartsWith("Backend remote configs error code 3."));
+        Assert.Equal("offline, so the kept and shipped configs are used (error code 3).", Assert.Single(run.TakeErrors()).Message);
     }
 
     [Theory]
@@ -68,8 +80,8 @@ public sealed class ConfigStartTests
         remote.Values["test_lives"] = $$"""_meta:{"abTestName":"lives","abVariant":"b"}{{value}}""";
         Assert.Equal(lives, Start(run).Lives);
         Assert.Equal(lives == 7 ? ["ab_test_config_applied test_lives lives b"] : [], remote.Events);
-        Assert.Equal(lives == 7 ? [] : ["Exception while applying primary config values for key test_lives"],
-            run.TakeErrors().Select(error => error.Message.Split(',')[0]));
+        Assert.Equal(lives == 7 ? [] : [true],
+            run.TakeErrors().Select(error => error.Message.StartsWith("The remote config: the value of \"test_lives\" is refused, ")));
     }
 
     [Fact]
@@ -78,13 +90,25 @@ public sealed class ConfigStartTests
         using var run = Run(cache: true);
         remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}seven""";
         Assert.Equal(1, Start(run).Lives);
-        Assert.StartsWith("Exception while applying primary config values for key test_lives", Assert.Single(run.TakeErrors()).Message);
+        Assert.StartsWith("The remote config: the value of \"test_lives\" is refused", Assert.Single(run.TakeErrors()).Message);
         Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
 
         run.Restart();
         remote.Values["test_lives"] = """_meta:{"abTestName":"lives","abVariant":"b"}7""";
         Assert.Equal(7, Start(run).Lives);
         Assert.Equal(["ab_test_config_applied test_lives lives b"], remote.Events);
+    }
+
+    [Fact]
+    public void A_value_kept_from_an_earlier_run_that_no_longer_reads_is_refused_in_the_name_of_the_file_that_kept_it()
+    {
+        using var run = Run(cache: true);
+        File.WriteAllBytes(run.Folder.File("cache.dat"), Encoding.Unicode.GetBytes("""
+            {"configs":{"test_lives":{"meta":{"abTestName":"lives","abVariant":"b"},"value":"seven"}}}
+            """));
+        Assert.Equal(1, Start(run).Lives);
+        Assert.StartsWith("cache.dat: the value of \"test_lives\" is refused", Assert.Single(run.TakeErrors()).Message);
+        Assert.Null(CacheFile(run)["configs"]!["test_lives"]);
     }
 
     [Fact]

@@ -27,6 +27,23 @@ public sealed class WalletTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-100)]
+    [InlineData(-0.5)]
+    [InlineData(double.NaN)]
+    public void RefusesToAddOrSpendAnAmountBelowZeroAndChangesNothing(double amount)
+    {
+        List<TransactionCompleted> heard = [];
+        run.Bus.Subscribe<TransactionCompleted>(heard.Add);
+        var backpack = run.Get<IBackpack>();
+        var money = new Amount(amount).Of(Gem.Instance);
+        Assert.All(
+            new Action[] { () => Wallet.Add(money, "Gift"), () => Wallet.TrySpend(money, "Shop"), () => backpack.Add(money),
+                () => backpack.TrySpend(money) },
+            move => Assert.Contains("below zero", Assert.Throws<ArgumentOutOfRangeException>(move).Message));
+        Assert.Equal((100, 0, 0), (Balance, backpack.GetAmountOf(Gem.Instance), heard.Count));
+    }
+
+    [Theory]
     [InlineData(null, 2)]
     [InlineData(WalletSaveLogic.DoNotSave, 0)]
     [InlineData(WalletSaveLogic.SaveOnlyAfterSpent, 1)]
