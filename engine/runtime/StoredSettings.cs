@@ -19,7 +19,12 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     private bool isChanged;
     private double retryAt;
 
-    public StoredSettings() => values = Read(path, out mayWrite);
+    public StoredSettings()
+    {
+        values = Read(path, out mayWrite);
+        if (!mayWrite)
+            DiskRefusals.TurnOff(FileName);
+    }
 
     public static bool Has(string key) => Instance.values.ContainsKey(key);
 
@@ -59,8 +64,8 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             return;
         Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
         isChanged = false;
-        if (WriteNewest() is { } failure)
-            Failed(failure);
+        if (WriteNewest() is not null)
+            Failed();
     }
 
     /// <summary>
@@ -100,8 +105,8 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     private async Task ReportWrite(Task<string?> write)
     {
-        if (await write is { } failure)
-            Failed(failure);
+        if (await write is not null)
+            Failed();
     }
 
     /// <summary>Whoever takes the lock writes the newest text, so the order in which writes run does not matter.</summary>
@@ -123,17 +128,18 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             {
                 // Put back unless newer text came, so that the write handed over with it still finds it and tells the failure.
                 Interlocked.CompareExchange(ref unwritten, text, null);
+                DiskRefusals.NoteCause(FileName, exception.Message);
                 reportWrite(false);
                 return exception.Message;
             }
         }
     }
 
-    private void Failed(string reason)
+    // The refusals tell the failure, once for as long as it lasts.
+    private void Failed()
     {
         isChanged = true;
         retryAt = Time.Real + RetrySeconds;
-        Log.Error($"Could not save {path}: {reason}");
     }
 
     private static JToken? Find(string key, JTokenType type) => Instance.values[key] is { } token && token.Type == type ? token : null;

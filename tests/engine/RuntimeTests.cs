@@ -79,6 +79,9 @@ public sealed class RuntimeTests
             Assert.Equal(3, StoredSettings.GetInt("undo"));
         }
 
+        // What the run does not write is lost as on a refusing disk, and told as such.
+        Assert.Equal(1, DiskRefusals.Current);
+
         Assert.Contains("could not be opened", Assert.Single(run.TakeErrors()).Message);
         StoredSettings.SetInt("undo", 0);
         run.Restart();
@@ -102,6 +105,24 @@ public sealed class RuntimeTests
             files[step.File](step.IsWritten);
             Assert.Equal(step.Current, DiskRefusals.Current);
         });
+        Assert.Equal(3, run.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void ARefusedFileIsLoggedWhenItsRefusalsBeginAndWhenTheyEndAndNotAtEveryRetry()
+    {
+        using var run = new TestRuntime();
+        var refusing = Directory.CreateDirectory(run.Folder.File("settings.json.tmp"));
+        StoredSettings.SetInt("undo", 3);
+        run.Advance(16);
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.StartsWith("settings.json could not be written (", error);
+        Assert.Contains("settings.json.tmp", error);
+
+        refusing.Delete();
+        run.Advance(6);
+        var ended = Assert.Single(run.Messages, message => message.StartsWith("settings.json is written again"));
+        Assert.Matches("after [4-9] refused writes$", ended);
     }
 
     [Fact]

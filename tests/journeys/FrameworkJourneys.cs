@@ -71,7 +71,10 @@ public sealed class FrameworkJourneys
         refusing.Delete();
         Assert.True(game.Get<ISaveScheduler>().SaveNow());
         game.Step();
-        Assert.All(game.TakeErrors(), error => Assert.StartsWith("save.dat could not be written", error.Message));
+
+        // Both origins write the one file, and many saves were refused: the log tells when the refusals began and ended.
+        Assert.StartsWith("save.dat could not be written (", Assert.Single(game.TakeErrors()).Message);
+        Assert.Single(game.Messages, message => message.StartsWith("save.dat is written again, after "));
     }
 
     [Theory]
@@ -101,7 +104,18 @@ public sealed class FrameworkJourneys
         PourOnce(game);
         Assert.Equal(told, game.WaitFor<InfoPopUp>().Text.Value);
         refusing.Delete();
-        Assert.All(game.TakeErrors(), error => Assert.Matches($"^{file} could not be written|^Could not save .*{file}", error.Message));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith($"{file} could not be written (", error.Message));
+    }
+
+    [Fact]
+    public void SettingsThatCannotBeOpenedAtTheStartAreToldAsARefusalSinceTheRunDoesNotWriteThem()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        using (new FileStream(game.Folder.File("settings.json"), FileMode.Open, FileAccess.Read, FileShare.None))
+            game.Restart();
+
+        Assert.Equal("Your progress cannot be saved: the disk is full or read-only.", game.WaitFor<InfoPopUp>().Text.Value);
+        Assert.Contains("it is not written in this run", Assert.Single(game.TakeErrors()).Message);
     }
 
     private static void PourOnce(TestGame game)

@@ -67,7 +67,10 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         return save is null ? null : new LocalSaveData(new(save with { Components = records, Damage = null }));
     }
 
-    /// <summary>Copies the save's files aside before the next write replaces them; failing that, nothing is written in this run.</summary>
+    /// <summary>
+    /// Copies the save's files aside before the next write replaces them; failing that, nothing is written in this run, which the
+    /// player is told as of a refusing disk.
+    /// </summary>
     /// <returns>Where the copies are, or why there are none, to be told in the line about the damage.</returns>
     public string KeepDamagedSave()
     {
@@ -78,6 +81,7 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             saveContext.ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Damaged);
+            DiskRefusals.TurnOff(SaveFile.Name);
             return $"the files could not be copied aside ({error.Message}), so they are not replaced in this run";
         }
     }

@@ -203,6 +203,12 @@ public sealed class SaveDamageTests
         var errors = run.Start(DiskDyingAt(1)).TakeErrors().Select(error => error.Message).ToList();
         Assert.True(run.Container.Resolve<ISaveContext>().IsBlocked);
 
+        // The progress of this run is lost as on a refusing disk, and told as such, once and not at every save.
+        Assert.Equal(1, DiskRefusals.Current);
+        run.Purse.Change(purse => purse.Coins = 20);
+        run.EndFrame();
+        Assert.DoesNotContain(run.Messages, message => message.StartsWith("Save was not performed"));
+
         // Told once, in the line about the damage, and not again as a failure of its own.
         Assert.Contains("could not be copied aside (No space left on device)", Assert.Single(errors, error => error.Contains("copied")));
         Assert.DoesNotContain(errors, error => error.Contains("IOException"));
