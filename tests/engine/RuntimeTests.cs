@@ -66,6 +66,27 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void SettingsDamagedAtEveryStartKeepOnlyTheNewestFewCopiesAside()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetInt("undo", 3);
+        var path = run.Folder.File("settings.json");
+        for (var start = 0; start < 10; start++)
+        {
+            run.Restart();
+            Assert.Equal(3, StoredSettings.GetInt("undo"));
+            File.WriteAllText(path, $"{{\"undo\": {start}");
+            File.SetLastWriteTimeUtc(path, new DateTime(2030, 1, 1, 0, 0, start, DateTimeKind.Utc));
+        }
+
+        run.Restart();
+        Assert.Equal(3, StoredSettings.GetInt("undo"));
+        Assert.Equal(10, run.TakeErrors().Count);
+        var copies = Directory.GetFiles(run.Folder.Path, "settings.json.damaged-*").Select(File.ReadAllText).Order();
+        Assert.Equal([.. Enumerable.Range(6, 4).Select(start => $"{{\"undo\": {start}")], copies);
+    }
+
+    [Fact]
     public void StoredSettingsThatCannotBeOpenedComeFromTheirBackupAndNothingIsWrittenOverEither()
     {
         using var run = new TestRuntime();

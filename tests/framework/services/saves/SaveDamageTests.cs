@@ -55,6 +55,28 @@ public sealed class SaveDamageTests
         }
     }
 
+    [Fact]
+    public void A_save_damaged_at_every_start_keeps_only_the_newest_few_copies_aside()
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 });
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+        List<byte[]> damages = [];
+        for (var start = 0; start < 10; start++)
+        {
+            damages.Add([.. Enumerable.Range(0, 64).Select(i => (byte)(i * 37 + start))]);
+            File.WriteAllBytes(run.SavePath, damages[^1]);
+            Assert.Equal(10, run.Start().Purse.Save.Coins);
+            run.TakeErrors();
+            run.RestartAfterKill();
+        }
+
+        // Each start kept the damaged file; the backup, whole, needed no copy beyond the first.
+        var kept = run.KeptCopies.ToList();
+        Assert.Equal(BackedUpFile.KeptCopies, kept.Count);
+        Assert.All(damages[^3..], damage => Assert.Contains(damage, kept));
+    }
+
     [Theory]
     [InlineData("Diary", 10, null)]
     [InlineData("Purse", Purse.StartCoins, "safe")]
