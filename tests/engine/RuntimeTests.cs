@@ -36,6 +36,8 @@ public sealed class RuntimeTests
         Assert.Equal(("2030-01-02T03:04:05Z", 1f, 3),
             (StoredSettings.GetString("day"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("undo")));
         Assert.Equal(-1, StoredSettings.GetInt("day", -1));
+        run.Advance(3);
+        Assert.Contains("day (\"2030-01-02T03:04:05Z\") starts from its default", Assert.Single(run.TakeErrors()).Message);
     }
 
     [Theory]
