@@ -1,7 +1,7 @@
 namespace Corvane.Saves;
 
 /// <summary>Rescues what it can when the save file is missing or will not load, whole or in part.</summary>
-public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveContext saveContext)
+public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveContext saveContext, ISaveablesRegistry registry)
 {
     /// <summary>
     /// The save to start from when the save file is missing or damaged: what the file gave, else the newest spare file that gives
@@ -59,6 +59,9 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
 
             // A record that went without a word was cut off with the file's end, or lost with a damaged name.
             told.AddRange(found.Select(pair => $"{pair.Key} was missing and was taken from {pair.Value}"));
+            var named = damage.Records.Select(lost => lost.Key).ToHashSet();
+            told.AddRange(registry.Saveables.Select(SaveComponentAttribute.KeyOf).OfType<string>().Distinct()
+                .Where(key => !keys.Contains(key) && !named.Contains(key)).Select(key => $"{key} was missing and starts afresh"));
             told.AddRange(damage.Harms);
         }
 

@@ -150,6 +150,25 @@ public sealed class SaveDamageTests
     }
 
     [Theory]
+    [InlineData(false, "Purse was missing and starts afresh")] // in its name
+    [InlineData(true, "Purse could not be read (the file is damaged from it up to the end) and starts afresh")] // on a zero byte
+    public void A_save_and_its_backup_cut_in_a_record_name_it_and_every_record_after_it_as_lost(bool isCutLate, string purseLine)
+    {
+        using var run = new SaveRun();
+        var diary = SaveRun.Element("Diary", """{"Text":"safe"}""");
+        var document = SaveRun.Document(SaveRun.Element("header", """{"serializationVersion":11}"""),
+            SaveRun.Element("Purse", """{"Coins":10}"""), diary);
+        run.WriteDocumentSave(document[..(isCutLate ? document.Length - diary.Length - 4 : document.Length / 2)]);
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+
+        run.Start();
+        Assert.Equal((Purse.StartCoins, null), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(purseLine, line);
+        Assert.Contains("Diary was missing and starts afresh", line);
+    }
+
+    [Theory]
     [InlineData(".tmp", 20)] // a write cut short, beside a whole backup
     [InlineData(".bak", 10)] // an unreadable save, beside a backup with a damaged record
     public void A_damaged_spare_gives_what_it_has_the_other_spare_the_rest_and_one_line_names_the_loss_and_each_copy(
