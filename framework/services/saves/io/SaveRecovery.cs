@@ -89,5 +89,21 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         }
     }
 
+    /// <summary>The copies of the record that the spare files hold and that differ from it, with the names of their files.</summary>
+    public IEnumerable<(string Name, ISaveComponent Record)> SpareCopiesOf(ISaveComponent record)
+    {
+        var key = SaveComponentAttribute.KeyOf(record);
+        var json = JsonOf(record);
+        foreach (var path in SparePaths.Where(File.Exists))
+        {
+            // The readers answer at once, so the road completes on this thread.
+            var (read, _) = pipeline.TryGetSaveModelAsync(new SpareSaveReader(path)).GetAwaiter().GetResult();
+            var spare = read.SaveModel?.Components.FirstOrDefault(other => SaveComponentAttribute.KeyOf(other) == key);
+            if (spare is not null && JsonOf(spare) != json) yield return (Path.GetFileName(path), spare);
+        }
+    }
+
+    private string JsonOf(ISaveComponent record) => pipeline.ToJson(new SaveModel(new(DateTime.UnixEpoch, 0), [record]));
+
     private string[] SparePaths => [file.TempPath, file.BackupPath];
 }

@@ -224,16 +224,41 @@ public sealed class SaveDamageTests
     }
 
     [Fact]
-    public void A_component_that_refuses_its_record_costs_the_others_nothing_and_the_file_is_kept()
+    public void A_record_that_its_component_refuses_by_its_config_is_kept_as_stored_until_a_run_that_takes_it()
     {
         using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = -1 }, new DiarySave { Text = "safe" });
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+
+        run.Start();
+        Assert.Equal((Purse.StartCoins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.StartsWith("Purse could not take Purse (-1 coins are fewer than the least of 0.), and its spare copies fail alike", line);
+        Assert.DoesNotContain("damaged", line);
+        Assert.Empty(run.KeptCopies);
+
+        // The run goes on and saves; the record that it could not take is written as it was read, not the fresh purse.
+        run.Purse.Change(purse => purse.Coins = 7);
+        run.Diary.Change(diary => diary.Text = "later");
+        run.EndFrame();
+        run.RestartAfterKill();
+        run.Start(container => container.BindInstance(new PurseRules(-10)));
+        Assert.Equal((-1, "later"), (run.Purse.Save.Coins, run.Diary.Save.Text));
+    }
+
+    [Fact]
+    public void A_record_that_its_component_refuses_is_taken_from_a_spare_copy_that_it_takes_and_the_file_is_kept()
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 }, new DiarySave { Text = "safe" });
+        File.Move(run.SavePath, run.SavePath + ".bak");
         TestData.SeedSave(new PurseSave { Coins = -1 }, new DiarySave { Text = "safe" });
         var original = File.ReadAllBytes(run.SavePath);
 
         run.Start();
-        Assert.Equal((Purse.StartCoins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
-        Assert.Contains(run.TakeErrors(), error => error.Message.Contains("Could not insert into"));
-        Assert.Equal([original], run.KeptCopies);
+        Assert.Equal((10, "safe"), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        Assert.Contains("Purse could not take Purse from save.dat (-1 coins", Assert.Single(run.TakeErrors()).Message);
+        Assert.Contains(original, run.KeptCopies);
     }
 
     [Fact]
