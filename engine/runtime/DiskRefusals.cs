@@ -74,7 +74,7 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
                 if (!refused.ContainsKey(file))
                 {
                     var cause = causes.GetValueOrDefault(file, "no cause was given");
-                    Log.Error($"{file} could not be written ({cause}); it is tried again at each save, and told when it is written");
+                    Log.Error($"{file} could not be written ({cause}); it is tried again at its next write, and told when it is written");
                 }
 
                 if (refused.Count == 0)

@@ -60,8 +60,10 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
             // A record that went without a word was cut off with the file's end, or lost with a damaged name.
             told.AddRange(found.Select(pair => $"{pair.Key} was missing and was taken from {pair.Value}"));
             var named = damage.Records.Select(lost => lost.Key).ToHashSet();
-            told.AddRange(registry.Saveables.Select(SaveComponentAttribute.KeyOf).OfType<string>().Distinct()
-                .Where(key => !keys.Contains(key) && !named.Contains(key)).Select(key => $"{key} was missing and starts afresh"));
+            var missing = registry.Saveables.Select(SaveComponentAttribute.KeyOf).OfType<string>().Distinct()
+                .Where(key => !keys.Contains(key) && !named.Contains(key)).ToList();
+            if (missing.Count == 1) told.Add($"{missing[0]} was missing and starts afresh");
+            else if (missing.Count > 1) told.Add($"{string.Join(", ", missing)} were missing and start afresh");
             told.AddRange(damage.Harms);
         }
 

@@ -150,9 +150,10 @@ public sealed class SaveDamageTests
     }
 
     [Theory]
-    [InlineData(false, "Purse was missing and starts afresh")] // in its name
-    [InlineData(true, "Purse could not be read (the file is damaged from it up to the end) and starts afresh")] // on a zero byte
-    public void A_save_and_its_backup_cut_in_a_record_name_it_and_every_record_after_it_as_lost(bool isCutLate, string purseLine)
+    [InlineData(false, "Purse, Diary were missing and start afresh")] // in its name
+    [InlineData(true, "Purse could not be read (the file is damaged from it up to the end) and starts afresh; "
+        + "Diary was missing and starts afresh")] // on a zero byte
+    public void A_save_and_its_backup_cut_in_a_record_name_it_and_every_record_after_it_as_lost(bool isCutLate, string says)
     {
         using var run = new SaveRun();
         var diary = SaveRun.Element("Diary", """{"Text":"safe"}""");
@@ -164,8 +165,7 @@ public sealed class SaveDamageTests
         run.Start();
         Assert.Equal((Purse.StartCoins, null), (run.Purse.Save.Coins, run.Diary.Save.Text));
         var line = Assert.Single(run.TakeErrors()).Message;
-        Assert.Contains(purseLine, line);
-        Assert.Contains("Diary was missing and starts afresh", line);
+        Assert.Contains(says, line);
     }
 
     [Theory]
