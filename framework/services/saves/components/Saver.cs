@@ -68,10 +68,19 @@ public sealed class Saver(ISaveablesRegistry registry, ISaveInjector saveInjecto
             }
         }
 
-        component.PrepareInitial();
         refused[component] = record;
-        Log.Error($"{name} could not take {key} ({error.Message}), and its spare copies fail alike, so the file is not at fault: "
-            + $"{key} is kept as it is stored, for a run that can take it, and {name} starts afresh until then");
+        var line = $"{name} could not take {key} ({error.Message}), and its spare copies fail alike, so the file is not at fault: "
+            + $"{key} is kept as it is stored, for a run that can take it";
+        try
+        {
+            component.PrepareInitial();
+            Log.Error($"{line}, and {name} starts afresh until then");
+        }
+        catch (Exception fresh)
+        {
+            // What refuses the record may refuse a fresh one too; the record is kept all the same, and the line says so.
+            Log.Error($"{line}; {name} could not start afresh either ({fresh.Message})");
+        }
     }
 
     private void ForEachComponent(Action<ISaveable> step, List<Exception> failures)

@@ -223,17 +223,21 @@ public sealed class SaveDamageTests
         Assert.Contains("Diary could not be read", Assert.Single(run.TakeErrors()).Message);
     }
 
-    [Fact]
-    public void A_record_that_its_component_refuses_by_its_config_is_kept_as_stored_until_a_run_that_takes_it()
+    [Theory]
+    [InlineData(0, Purse.StartCoins, "and Purse starts afresh until then")]
+    [InlineData(6, 0, "Purse could not start afresh either (5 coins are fewer than the least of 6.)")]
+    public void A_record_that_its_component_refuses_by_its_config_is_kept_as_stored_until_a_run_that_takes_it(
+        int least, int coins, string ending)
     {
         using var run = new SaveRun();
         TestData.SeedSave(new PurseSave { Coins = -1 }, new DiarySave { Text = "safe" });
         File.Copy(run.SavePath, run.SavePath + ".bak");
 
-        run.Start();
-        Assert.Equal((Purse.StartCoins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
+        run.Start(container => container.BindInstance(new PurseRules(least)));
+        Assert.Equal((coins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
         var line = Assert.Single(run.TakeErrors()).Message;
-        Assert.StartsWith("Purse could not take Purse (-1 coins are fewer than the least of 0.), and its spare copies fail alike", line);
+        Assert.StartsWith($"Purse could not take Purse (-1 coins are fewer than the least of {least}.), and its spare copies fail", line);
+        Assert.EndsWith(ending, line);
         Assert.DoesNotContain("damaged", line);
         Assert.Empty(run.KeptCopies);
 
