@@ -33,9 +33,10 @@ public sealed class Saver(ISaveablesRegistry registry, ISaveInjector saveInjecto
         {
             if (saveInjector.TryInjectSaves(save.Components, component, save.TimeStamp)) return;
         }
-        catch (Exception error)
+        catch (Exception error) when (RecordOf(component, save) is { } record)
         {
-            Refused(component, save, error);
+            // Without a record, what threw is the component's fresh start, which is no save's to keep.
+            Refused(component, record, save, error);
             return;
         }
 
@@ -48,16 +49,19 @@ public sealed class Saver(ISaveablesRegistry registry, ISaveInjector saveInjecto
     /// A record whose component throws on it: a spare file's other copy of it may be taken in its place, as damage; when every copy
     /// fails alike, the bytes are not at fault but something that the component reads, such as a config.
     /// </summary>
-    private void Refused(ISaveable component, SaveModel save, Exception error)
+    private static ISaveComponent? RecordOf(ISaveable component, SaveModel save) => SaveComponentAttribute.KeyOf(component) is { } key
+        ? save.Components.FirstOrDefault(record => SaveComponentAttribute.KeyOf(record) == key)
+        : null;
+
+    private void Refused(ISaveable component, ISaveComponent record, SaveModel save, Exception error)
     {
-        var key = SaveComponentAttribute.KeyOf(component);
-        var record = save.Components.First(record => SaveComponentAttribute.KeyOf(record) == key);
+        var key = SaveComponentAttribute.KeyOf(record);
         var name = component.GetType().Name;
         foreach (var (spareName, spare) in recovery.SpareCopiesOf(record))
         {
             try
             {
-                saveInjector.TryInjectSaves([spare], component, save.TimeStamp);
+                if (!saveInjector.TryInjectSaves([spare], component, save.TimeStamp)) continue;
                 Log.Error($"{name} could not take {key} from {SaveFile.Name} ({error.Message}), and took it from {spareName}; "
                     + recovery.KeepDamagedSave());
                 return;
