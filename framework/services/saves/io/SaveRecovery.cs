@@ -6,9 +6,10 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
     /// <summary>
     /// The save to start from when the save file is missing or damaged: what the file gave, else the newest spare file that gives
     /// a save, with every record that this could not give taken from the other files where they have it; the others start
-    /// afresh. Null when no file gives a save. Damage is told in one line: what was lost, what was found and where the copies are.
+    /// afresh. Null when no file gives a save. Damage is told in one line: why the file could not be read (<paramref name="failure"/>),
+    /// what was lost, what was found and where the copies are.
     /// </summary>
-    public async Task<SaveData?> Recover(SaveData local)
+    public async Task<SaveData?> Recover(SaveData local, Exception? failure = null)
     {
         List<(string Name, SaveModel? Save, Exception? Error)> spares = [];
         foreach (var path in SparePaths.Where(File.Exists))
@@ -28,7 +29,7 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         }
 
         var head = local.Result is not null ? $"{SaveFile.Name} is damaged"
-            : local.HasErrors ? $"{SaveFile.Name} could not be read"
+            : local.HasErrors ? $"{SaveFile.Name} could not be read{(failure is null ? "" : $" ({failure.Message})")}"
             : $"{SaveFile.Name} is missing";
         if (save is null) head += ", so the player starts afresh";
         else if (from != SaveFile.Name) head += $", so the save was read from {from}";

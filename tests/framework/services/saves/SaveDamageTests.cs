@@ -194,10 +194,12 @@ public sealed class SaveDamageTests
         run.Start();
         var lost = damaged == ".tmp" ? "and was taken from save.dat.bak" : "and starts afresh";
         Assert.Equal((coins, damaged == ".tmp" ? new string('x', 64) : null), (run.Purse.Save.Coins, run.Diary.Save.Text));
-        var errors = run.TakeErrors().Select(error => error.Message).ToList();
-        Assert.DoesNotContain(errors, error => error.Contains(nameof(SpareSaveReader)));
-        var line = Assert.Single(errors, error => error.Contains("Diary could not be read"));
+        // One line, though both origins read the one damaged file, and it says why that file could not be read.
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains("Diary could not be read", line);
         Assert.Contains(lost, line);
+        if (damaged == ".bak")
+            Assert.StartsWith("save.dat could not be read (Unexpected character", line);
         var copy = Assert.Single(Directory.GetFiles(run.Folder.Path, "save.dat.damaged-*"),
             path => File.ReadAllBytes(path).SequenceEqual(File.ReadAllBytes(run.SavePath + damaged)));
         Assert.Contains($"save.dat{damaged} as {copy}", line);
