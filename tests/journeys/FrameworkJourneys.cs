@@ -61,7 +61,7 @@ public sealed class FrameworkJourneys
     public void StoredValuesOfTheWrongTypeAreTakenFromTheBackupTheOthersStayAndOneLineNamesTheFileAndEachKey()
     {
         using var game = TestGame.Start(at: SortLevel(12));
-        game.Advance(1);
+        game.Settle();
         var path = game.Folder.File("settings.json");
         var good = JObject.Parse(File.ReadAllText(path));
         good["local:StoredUndoCount"] = "9";
