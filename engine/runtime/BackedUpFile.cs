@@ -8,7 +8,31 @@ namespace Corvane.Engine;
 /// </summary>
 public static class BackedUpFile
 {
+    /// <summary>How many set-aside copies of a file are kept, the newest; those that one start set aside are all kept.</summary>
+    public const int KeptCopies = 4;
+
     public static string BackupOf(string path) => path + ".bak";
+
+    /// <summary>
+    /// Deletes the oldest copies of the file set aside as damaged, beyond the newest few, sparing those just made: a file damaged
+    /// at every start would otherwise fill the folder.
+    /// </summary>
+    public static void DropOldCopies(string path, IReadOnlyCollection<string> spared)
+    {
+        var copies = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*");
+        var older = copies.Where(copy => !spared.Contains(copy)).OrderByDescending(File.GetLastWriteTimeUtc);
+        foreach (var copy in older.Skip(Math.Max(0, KeptCopies - spared.Count)))
+        {
+            try
+            {
+                File.Delete(copy);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // An old copy that stays costs room, not progress.
+            }
+        }
+    }
 
     /// <summary>
     /// Writes the backup and then the file, each in one step; so both hold the newest content, and a kill between them leaves
@@ -99,6 +123,7 @@ public static class BackedUpFile
         try
         {
             File.Move(path, aside, overwrite: true);
+            DropOldCopies(path, [aside]);
             return ($"{path} is damaged ({reason}) and was set aside as {aside}", true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -1,10 +1,15 @@
 namespace Corvane.Engine;
 
-/// <summary>Which of the files that keep the player's progress the disk refuses now, so that the player can be told.</summary>
+/// <summary>
+/// Which of the files that keep the player's progress the disk refuses now, so that the player can be told, and the log says
+/// when a file's refusals begin and when they end rather than at every write.
+/// </summary>
 public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
 {
     private readonly Lock gate = new();
-    private readonly HashSet<string> refused = [];
+    private readonly Dictionary<string, int> refused = [];
+    private readonly Dictionary<string, string> causes = [];
+    private readonly HashSet<string> turnedOff = [];
     private int began;
 
     /// <summary>
@@ -28,19 +33,60 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
         return isWritten => self.Report(file, isWritten);
     }
 
+    /// <summary>Why the last write of the file failed, for the line that tells the refusal; from any thread.</summary>
+    public static void NoteCause(string file, string cause)
+    {
+        var self = Instance;
+        lock (self.gate)
+            self.causes[file] = cause;
+    }
+
+    /// <summary>
+    /// The file is not written in this run, which costs the player what a refusing disk does; whoever turned it off has told why.
+    /// </summary>
+    public static void TurnOff(string file)
+    {
+        var self = Instance;
+        lock (self.gate)
+        {
+            self.turnedOff.Add(file);
+            if (self.refused.Count == 0)
+                self.began++;
+            self.refused.TryAdd(file, 0);
+        }
+    }
+
+    protected internal override void Shutdown()
+    {
+        lock (gate)
+        {
+            foreach (var (file, count) in refused.Where(pair => pair.Value > 0 && !turnedOff.Contains(pair.Key)))
+                Log.Warning($"{file} was still refused when the game ended, after {Writes(count)}");
+        }
+    }
+
     private void Report(string file, bool isWritten)
     {
         lock (gate)
         {
-            if (isWritten)
+            if (!isWritten)
             {
-                refused.Remove(file);
-                return;
-            }
+                if (!refused.ContainsKey(file))
+                {
+                    var cause = causes.GetValueOrDefault(file, "no cause was given");
+                    Log.Error($"{file} could not be written ({cause}); it is tried again at its next write, and told when it is written");
+                }
 
-            if (refused.Count == 0)
-                began++;
-            refused.Add(file);
+                if (refused.Count == 0)
+                    began++;
+                refused[file] = refused.GetValueOrDefault(file) + 1;
+            }
+            else if (refused.Remove(file, out var count))
+            {
+                Log.Info($"{file} is written again, after {Writes(count)}");
+            }
         }
     }
+
+    private static string Writes(int count) => count == 1 ? "1 refused write" : $"{count} refused writes";
 }

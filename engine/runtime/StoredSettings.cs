@@ -8,6 +8,7 @@ namespace Corvane.Engine;
 public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 {
     private const double RetrySeconds = 5;
+    private const double TellSeconds = 2;
     private const string FileName = "settings.json";
 
     private readonly string path = Path.Combine(Application.DataFolder, FileName);
@@ -15,22 +16,40 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     private readonly JObject values;
     private readonly bool mayWrite;
     private readonly Lock writing = new();
+    private readonly List<string> unreadable = [];
+    private readonly HashSet<string> told = [];
+    private JObject? spare;
+    private bool isResetTold;
+    private double tellAt;
     private string? unwritten;
     private bool isChanged;
     private double retryAt;
 
-    public StoredSettings() => values = Read(path, out mayWrite);
+    public StoredSettings()
+    {
+        values = Read(path, out mayWrite);
+        if (!mayWrite)
+            DiskRefusals.TurnOff(FileName);
+    }
 
     public static bool Has(string key) => Instance.values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Find(key, JTokenType.String)?.Value<string>() ?? fallback;
+    public static string GetString(string key, string fallback = "") => GetReadableString(key, _ => true) ?? fallback;
+
+    /// <summary>
+    /// The text under the key when <paramref name="reads"/> takes it; else the backup's, which then stands in for it; else null,
+    /// as for a missing key. A value that cannot be read is told, with the others of its file, in one line at the frame's end.
+    /// </summary>
+    public static string? GetReadableString(string key, Func<string, bool> reads) =>
+        Readable(key, token => token.Type == JTokenType.String && reads(token.Value<string>()!))?.Value<string>();
 
     public static int GetInt(string key, int fallback = 0) =>
-        Find(key, JTokenType.Integer) is JValue { Value: long and >= int.MinValue and <= int.MaxValue and var value }
-            ? (int)value
+        Readable(key, token => token is JValue { Value: long and >= int.MinValue and <= int.MaxValue }) is { } token
+            ? token.Value<int>()
             : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Find(key, JTokenType.Float)?.Value<float>() ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Readable(key, token => token.Type is JTokenType.Float or JTokenType.Integer)?.Value<float>() ?? fallback;
 
     public static void SetString(string key, string value) => Set(key, new JValue(value));
 
@@ -59,8 +78,8 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             return;
         Volatile.Write(ref unwritten, values.ToString(Formatting.Indented));
         isChanged = false;
-        if (WriteNewest() is { } failure)
-            Failed(failure);
+        if (WriteNewest() is not null)
+            Failed();
     }
 
     /// <summary>
@@ -81,11 +100,17 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     protected internal override void EndFrame()
     {
+        if (Time.Real >= tellAt)
+            TellUnreadable();
         if (Time.Real >= retryAt)
             HandOverChanges();
     }
 
-    protected internal override void Shutdown() => Flush();
+    protected internal override void Shutdown()
+    {
+        TellUnreadable();
+        Flush();
+    }
 
     private void HandOverChanges()
     {
@@ -100,8 +125,8 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     private async Task ReportWrite(Task<string?> write)
     {
-        if (await write is { } failure)
-            Failed(failure);
+        if (await write is not null)
+            Failed();
     }
 
     /// <summary>Whoever takes the lock writes the newest text, so the order in which writes run does not matter.</summary>
@@ -123,20 +148,79 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             {
                 // Put back unless newer text came, so that the write handed over with it still finds it and tells the failure.
                 Interlocked.CompareExchange(ref unwritten, text, null);
+                DiskRefusals.NoteCause(FileName, exception.Message);
                 reportWrite(false);
                 return exception.Message;
             }
         }
     }
 
-    private void Failed(string reason)
+    // The refusals tell the failure, once for as long as it lasts.
+    private void Failed()
     {
         isChanged = true;
         retryAt = Time.Real + RetrySeconds;
-        Log.Error($"Could not save {path}: {reason}");
     }
 
-    private static JToken? Find(string key, JTokenType type) => Instance.values[key] is { } token && token.Type == type ? token : null;
+    private static JToken? Readable(string key, Func<JToken, bool> reads)
+    {
+        var self = Instance;
+        var token = self.values[key];
+        if (token is null || reads(token))
+            return token;
+
+        // Each value costs only itself: the backup often still holds it as it was before a careless edit or a bad write.
+        self.spare ??= ReadSpare(BackedUpFile.BackupOf(self.path));
+        var isSpare = self.spare[key] is { } spare && reads(spare);
+        if (self.told.Add(key))
+        {
+            // Owners read their values over the first frames of a run, so the line waits a little to name them together.
+            if (self.unreadable.Count == 0)
+                self.tellAt = Time.Real + TellSeconds;
+            var shown = token.ToString(Formatting.None);
+            self.unreadable.Add($"{key} ({(shown.Length > 40 ? shown[..40] + "…" : shown)}) "
+                + (isSpare ? $"was taken from {FileName}.bak" : "starts from its default"));
+            self.isResetTold |= !isSpare;
+        }
+
+        if (!isSpare)
+            return null;
+        self.values[key] = self.spare[key]!.DeepClone();
+        self.isChanged = true;
+        return self.values[key];
+    }
+
+    private void TellUnreadable()
+    {
+        if (unreadable.Count == 0)
+            return;
+        var line = $"{path} holds values that could not be read: {string.Join("; ", unreadable)}";
+        if (isResetTold)
+            Log.Error(line);
+        else
+            Log.Warning(line);
+        unreadable.Clear();
+        isResetTold = false;
+    }
+
+    private static JObject ReadSpare(string backup)
+    {
+        try
+        {
+            return File.Exists(backup) ? Parse(File.ReadAllBytes(backup)) : [];
+        }
+        catch (Exception)
+        {
+            // A backup that cannot be read has nothing to give; the file it backs told its own damage.
+            return [];
+        }
+    }
+
+    private static JObject Parse(byte[] bytes)
+    {
+        using var reader = new JsonTextReader(new StringReader(BackedUpFile.TextOf(bytes))) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
+    }
 
     private static void Set(string key, JValue value)
     {
@@ -148,9 +232,5 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
 
     // A damaged file would cost the boosters kept here, so the backup stands in for it; one that could not be opened is not
     // written over in this run, where the values that it holds are not known.
-    private static JObject Read(string path, out bool mayWrite) => BackedUpFile.Read(path, bytes =>
-    {
-        using var reader = new JsonTextReader(new StringReader(BackedUpFile.TextOf(bytes))) { DateParseHandling = DateParseHandling.None };
-        return JObject.Load(reader);
-    }, out mayWrite) ?? [];
+    private static JObject Read(string path, out bool mayWrite) => BackedUpFile.Read(path, Parse, out mayWrite) ?? [];
 }

@@ -36,6 +36,8 @@ public sealed class RuntimeTests
         Assert.Equal(("2030-01-02T03:04:05Z", 1f, 3),
             (StoredSettings.GetString("day"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("undo")));
         Assert.Equal(-1, StoredSettings.GetInt("day", -1));
+        run.Advance(3);
+        Assert.Contains("day (\"2030-01-02T03:04:05Z\") starts from its default", Assert.Single(run.TakeErrors()).Message);
     }
 
     [Theory]
@@ -66,6 +68,27 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void SettingsDamagedAtEveryStartKeepOnlyTheNewestFewCopiesAside()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetInt("undo", 3);
+        var path = run.Folder.File("settings.json");
+        for (var start = 0; start < 10; start++)
+        {
+            run.Restart();
+            Assert.Equal(3, StoredSettings.GetInt("undo"));
+            File.WriteAllText(path, $"{{\"undo\": {start}");
+            File.SetLastWriteTimeUtc(path, new DateTime(2030, 1, 1, 0, 0, start, DateTimeKind.Utc));
+        }
+
+        run.Restart();
+        Assert.Equal(3, StoredSettings.GetInt("undo"));
+        Assert.Equal(10, run.TakeErrors().Count);
+        var copies = Directory.GetFiles(run.Folder.Path, "settings.json.damaged-*").Select(File.ReadAllText).Order();
+        Assert.Equal([.. Enumerable.Range(6, 4).Select(start => $"{{\"undo\": {start}")], copies);
+    }
+
+    [Fact]
     public void StoredSettingsThatCannotBeOpenedComeFromTheirBackupAndNothingIsWrittenOverEither()
     {
         using var run = new TestRuntime();
@@ -78,6 +101,9 @@ public sealed class RuntimeTests
             run.Restart();
             Assert.Equal(3, StoredSettings.GetInt("undo"));
         }
+
+        // What the run does not write is lost as on a refusing disk, and told as such.
+        Assert.Equal(1, DiskRefusals.Current);
 
         Assert.Contains("could not be opened", Assert.Single(run.TakeErrors()).Message);
         StoredSettings.SetInt("undo", 0);
@@ -102,6 +128,24 @@ public sealed class RuntimeTests
             files[step.File](step.IsWritten);
             Assert.Equal(step.Current, DiskRefusals.Current);
         });
+        Assert.Equal(3, run.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void ARefusedFileIsLoggedWhenItsRefusalsBeginAndWhenTheyEndAndNotAtEveryRetry()
+    {
+        using var run = new TestRuntime();
+        var refusing = Directory.CreateDirectory(run.Folder.File("settings.json.tmp"));
+        StoredSettings.SetInt("undo", 3);
+        run.Advance(16);
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.StartsWith("settings.json could not be written (", error);
+        Assert.Contains("settings.json.tmp", error);
+
+        refusing.Delete();
+        run.Advance(6);
+        var ended = Assert.Single(run.Messages, message => message.StartsWith("settings.json is written again"));
+        Assert.Matches("after [4-9] refused writes$", ended);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zorvat.Tests.Journeys;
 
@@ -46,10 +47,45 @@ public sealed class FrameworkJourneys
         Application.Quitting += () => StoredSettings.SetString("local:StoredSessionsCount", "abc");
 
         game.Restart();
+        game.Advance(3);
 
-        Assert.Equal("Failed to convert type Int32 to string", game.TakeErrors()[0].Message);
+        // Written at quitting, the backup holds it too, so only the default is left.
+        var line = Assert.Single(game.TakeErrors()).Message;
+        Assert.EndsWith("settings.json holds values that could not be read: "
+            + "local:StoredSessionsCount (\"abc\") starts from its default", line);
         Assert.Equal(1, Assert.Single(game.Fired<SessionCountIncremented>()).SessionsCount);
         Assert.Contains("Modules are valid. ", game.Messages);
+    }
+
+    [Fact]
+    public void StoredValuesOfTheWrongTypeAreTakenFromTheBackupTheOthersStayAndOneLineNamesTheFileAndEachKey()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Settle();
+        var path = game.Folder.File("settings.json");
+        var good = JObject.Parse(File.ReadAllText(path));
+        good["local:StoredUndoCount"] = "9";
+        good["local:StoredHintCount"] = "7";
+        var bad = (JObject)good.DeepClone();
+        bad["local:StoredUndoCount"] = 9;
+        bad["local:StoredHintCount"] = new JObject { ["a"] = 1 };
+        bad["local:StoredSortStepCount"] = "4";
+        File.WriteAllText(path + ".bak", good.ToString());
+        File.WriteAllText(path, bad.ToString());
+
+        game.RestartAfterKill();
+        game.Advance(6);
+
+        var line = Assert.Single(game.Messages, message => message.Contains("could not be read"));
+        Assert.StartsWith($"{path} holds values that could not be read: ", line);
+        Assert.Contains("local:StoredUndoCount (9) was taken from settings.json.bak", line);
+        Assert.Contains("local:StoredHintCount ({\"a\":1}) was taken from settings.json.bak", line);
+        Assert.All(new[] { path, path + ".bak" }, file =>
+        {
+            var kept = JObject.Parse(File.ReadAllText(file));
+            Assert.Equal(("9", "7", "4"), ((string?)kept["local:StoredUndoCount"], (string?)kept["local:StoredHintCount"],
+                (string?)kept["local:StoredSortStepCount"]));
+        });
     }
 
     [Fact]
@@ -71,7 +107,10 @@ public sealed class FrameworkJourneys
         refusing.Delete();
         Assert.True(game.Get<ISaveScheduler>().SaveNow());
         game.Step();
-        Assert.All(game.TakeErrors(), error => Assert.StartsWith("save.dat could not be written", error.Message));
+
+        // Both origins write the one file, and many saves were refused: the log tells when the refusals began and ended.
+        Assert.StartsWith("save.dat could not be written (", Assert.Single(game.TakeErrors()).Message);
+        Assert.Single(game.Messages, message => message.StartsWith("save.dat is written again, after "));
     }
 
     [Theory]
@@ -101,7 +140,18 @@ public sealed class FrameworkJourneys
         PourOnce(game);
         Assert.Equal(told, game.WaitFor<InfoPopUp>().Text.Value);
         refusing.Delete();
-        Assert.All(game.TakeErrors(), error => Assert.Matches($"^{file} could not be written|^Could not save .*{file}", error.Message));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith($"{file} could not be written (", error.Message));
+    }
+
+    [Fact]
+    public void SettingsThatCannotBeOpenedAtTheStartAreToldAsARefusalSinceTheRunDoesNotWriteThem()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        using (new FileStream(game.Folder.File("settings.json"), FileMode.Open, FileAccess.Read, FileShare.None))
+            game.Restart();
+
+        Assert.Equal("Your progress cannot be saved: the disk is full or read-only.", game.WaitFor<InfoPopUp>().Text.Value);
+        Assert.Contains("it is not written in this run", Assert.Single(game.TakeErrors()).Message);
     }
 
     private static void PourOnce(TestGame game)

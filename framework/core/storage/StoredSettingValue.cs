@@ -45,20 +45,29 @@ public sealed class StoredSettingValue<T> where T : notnull
 
     private void Save(T stored) => StoredSettings.SetString(FullKey, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
 
-    private T Restore(T defaultValue)
+    private static bool TryParseString(string text, out T parsed)
     {
         try
         {
-            if (StoredSettings.Has(FullKey)) return ParseString(StoredSettings.GetString(FullKey));
+            parsed = ParseString(text);
+            return true;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or InvalidCastException)
         {
-            Log.Error($"Failed to convert type {typeof(T).Name} to string");
-            Log.Exception(error);
-            if (!HasParser) throw new NotSupportedException($"{typeof(T).Name} is not supported in StoredSettingValue");
+            parsed = default!;
+            return false;
         }
+    }
 
-        // Damaged text is replaced too: left in place, it would fail its owner at every launch.
+    private T Restore(T defaultValue)
+    {
+        if (!HasParser && StoredSettings.Has(FullKey))
+            throw new NotSupportedException($"{typeof(T).Name} is not supported in StoredSettingValue");
+
+        // Text that cannot be read is taken from the backup where it reads there, and told by the settings with the others.
+        if (StoredSettings.GetReadableString(FullKey, text => TryParseString(text, out _)) is { } stored) return ParseString(stored);
+
+        // Else it is replaced by the default: left in place, it would fail its owner at every launch.
         Save(defaultValue);
         return defaultValue;
     }

@@ -9,7 +9,10 @@ public class SafeFile(string path)
 
     public static byte[]? ReadIfExists(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    /// <summary>Commits the bytes and keeps the previous content as the backup; logs a failure and answers false.</summary>
+    /// <summary>
+    /// Commits the bytes and keeps the previous content as the backup; answers false on a failure, whose cause goes to the
+    /// refusals, which tell when they begin and end rather than at every write.
+    /// </summary>
     public bool TryWrite(byte[] bytes)
     {
         try
@@ -20,7 +23,7 @@ public class SafeFile(string path)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A full or read-only disk is the player's to mend, so the log says so plainly rather than with a trace.
-            Log.Error($"{System.IO.Path.GetFileName(path)} could not be written: {error.Message}");
+            DiskRefusals.NoteCause(System.IO.Path.GetFileName(path), error.Message);
             return false;
         }
     }

@@ -27,15 +27,16 @@ public sealed class StoredValueTests : IDisposable
     [InlineData(" true ", false, true, " true ", 0)]
     [InlineData("Friday", DayOfWeek.Monday, DayOfWeek.Friday, "Friday", 0)]
     [InlineData("", "default", "", "", 0)]
-    [InlineData("friday", DayOfWeek.Monday, DayOfWeek.Monday, "Monday", 2)]
-    [InlineData("abc", 3, 3, "3", 2)]
-    [InlineData("99999999999", 3, 3, "3", 2)]
+    [InlineData("friday", DayOfWeek.Monday, DayOfWeek.Monday, "Monday", 1)]
+    [InlineData("abc", 3, 3, "3", 1)]
+    [InlineData("99999999999", 3, 3, "3", 1)]
     public void Stored_text_is_parsed_or_else_reported_and_replaced<T>(string text, T fallback, T expected, string textAfter, int errors)
         where T : notnull
     {
         StoredSettings.SetString("local:Key", text);
 
         Assert.Equal(expected, new StoredSettingValue<T>("Key", fallback).Value);
+        run.Advance(3);
         Assert.Equal((textAfter, errors), (StoredSettings.GetString("local:Key"), run.TakeErrors().Count));
     }
 

@@ -9,4 +9,9 @@ public sealed class SaveComponentAttribute(string name) : Attribute
     public string Name => name;
 
     public static string KeyOf(ISaveComponent record) => record.GetType().GetCustomAttribute<SaveComponentAttribute>()!.Name;
+
+    /// <summary>The key of the record that the component keeps; null when its record class has none.</summary>
+    public static string? KeyOf(ISaveable component) => component.GetType().GetInterfaces()
+        .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ISaveable<>))?.GetGenericArguments()[0]
+        .GetCustomAttribute<SaveComponentAttribute>()?.Name;
 }

@@ -20,16 +20,10 @@ public sealed class SaveComponentInjector<T> : SaveComponentInjector where T : I
     public override bool TryInject(ISaveComponent save, ISaveable persistent, DateTime lastSaveTime)
     {
         if (save is not T record || persistent is not ISaveable<T> owner) return false;
-        try
-        {
-            owner.Deserialize(record, lastSaveTime);
-            return true;
-        }
-        catch (Exception error)
-        {
-            Log.Error($"Error during deserializing: {error}");
-            return false;
-        }
+
+        // A record that its component refuses is told by the saver, which knows whether the file or the component is at fault.
+        owner.Deserialize(record, lastSaveTime);
+        return true;
     }
 
     public override ISaveComponent? GetSaveToInject(IReadOnlyList<ISaveComponent> saves) => saves.FirstOrDefault(save => save is T);

@@ -34,8 +34,11 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
     {
         if (!frameSaveRequested) return;
         frameSaveRequested = false;
-        if (saveContext.IsBlocked) Log.Warning($"Save was not performed - {string.Join(',', saveContext.SaveBlockers)}");
-        else saveWorker.Write(saver.CreateSave());
+        if (!saveContext.IsBlocked) saveWorker.Write(saver.CreateSave());
+
+        // A save file that must not be replaced is told once, as a refusal, and not at every save of the run.
+        else if (saveContext.SaveBlockers.Any(blocker => blocker != SaveBlockingContext.Damaged))
+            Log.Warning($"Save was not performed - {string.Join(',', saveContext.SaveBlockers)}");
     }
 
     private void SaveAndWait()

@@ -68,7 +68,9 @@ internal static class SaveDocument
 
             var key = KeyAt(plain, at);
             var next = Enumerable.Range(at + 1, plain.Length - at - 1).FirstOrDefault(start => LeadsToTheEnd(plain, start));
-            var upTo = next == 0 ? "the end" : ElementAt(plain, next)!.Value.Key;
+
+            // A cut file may end in a zero byte, which passes for the document's end mark with no record before it.
+            var upTo = next == 0 || ElementAt(plain, next) is not { } after ? "the end" : after.Key;
             damage.Add(key, key is null
                 ? $"it follows {previous}, and the file is damaged from it up to {upTo}"
                 : $"the file is damaged from it up to {upTo}");

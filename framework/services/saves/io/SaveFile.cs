@@ -7,7 +7,10 @@ public class SaveFile(string folder) : SafeFile(System.IO.Path.Combine(folder, N
 {
     public const string Name = "save.dat";
 
-    /// <summary>Copies the files aside under names made from their content, so that no copy is made twice or overwritten.</summary>
+    /// <summary>
+    /// Copies the files aside under names made from their content, so that no copy is made twice or overwritten; of the copies
+    /// made before, only the newest few are kept.
+    /// </summary>
     /// <returns>For each copy, the names of the files it holds and its path.</returns>
     public IReadOnlyList<(IReadOnlyList<string> Files, string Copy)> KeepCopies()
     {
@@ -23,6 +26,7 @@ public class SaveFile(string folder) : SafeFile(System.IO.Path.Combine(folder, N
             else copies[same] = ([.. copies[same].Files, name], copy);
         }
 
+        BackedUpFile.DropOldCopies(Path, [.. copies.Select(copy => copy.Copy)]);
         return copies;
     }
 

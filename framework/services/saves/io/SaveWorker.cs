@@ -46,8 +46,10 @@ public sealed class SaveWorker(
             }
 
             isWritten = localWorker.Write(bytes).Result;
-            remoteWorker.Write(bytes).Wait();
-            reportWrite(isWritten);
+
+            // Both origins are the one file here, so a refusal of either is told once, as the file's.
+            var isKept = remoteWorker.Write(bytes).Result && isWritten;
+            reportWrite(isKept);
             return isWritten;
         }
     }

@@ -212,6 +212,7 @@ public sealed class ConfigStartTests
         using (fault == "cannot be opened" ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
             Assert.Equal(7, Start(run).Lives);
         Assert.Contains(path, Assert.Single(run.TakeErrors()).Message);
+        Assert.Equal(1, DiskRefusals.Current);
         Assert.Equal(held, File.ReadAllBytes(path));
         Assert.Equal(backup, File.ReadAllBytes(path + ".bak"));
     }

@@ -55,6 +55,28 @@ public sealed class SaveDamageTests
         }
     }
 
+    [Fact]
+    public void A_save_damaged_at_every_start_keeps_only_the_newest_few_copies_aside()
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 });
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+        List<byte[]> damages = [];
+        for (var start = 0; start < 10; start++)
+        {
+            damages.Add([.. Enumerable.Range(0, 64).Select(i => (byte)(i * 37 + start))]);
+            File.WriteAllBytes(run.SavePath, damages[^1]);
+            Assert.Equal(10, run.Start().Purse.Save.Coins);
+            run.TakeErrors();
+            run.RestartAfterKill();
+        }
+
+        // Each start kept the damaged file; the backup, whole, needed no copy beyond the first.
+        var kept = run.KeptCopies.ToList();
+        Assert.Equal(BackedUpFile.KeptCopies, kept.Count);
+        Assert.All(damages[^3..], damage => Assert.Contains(damage, kept));
+    }
+
     [Theory]
     [InlineData("Diary", 10, null)]
     [InlineData("Purse", Purse.StartCoins, "safe")]
@@ -128,6 +150,25 @@ public sealed class SaveDamageTests
     }
 
     [Theory]
+    [InlineData(false, "Purse, Diary were missing and start afresh")] // in its name
+    [InlineData(true, "Purse could not be read (the file is damaged from it up to the end) and starts afresh; "
+        + "Diary was missing and starts afresh")] // on a zero byte
+    public void A_save_and_its_backup_cut_in_a_record_name_it_and_every_record_after_it_as_lost(bool isCutLate, string says)
+    {
+        using var run = new SaveRun();
+        var diary = SaveRun.Element("Diary", """{"Text":"safe"}""");
+        var document = SaveRun.Document(SaveRun.Element("header", """{"serializationVersion":11}"""),
+            SaveRun.Element("Purse", """{"Coins":10}"""), diary);
+        run.WriteDocumentSave(document[..(isCutLate ? document.Length - diary.Length - 4 : document.Length / 2)]);
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+
+        run.Start();
+        Assert.Equal((Purse.StartCoins, null), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains(says, line);
+    }
+
+    [Theory]
     [InlineData(".tmp", 20)] // a write cut short, beside a whole backup
     [InlineData(".bak", 10)] // an unreadable save, beside a backup with a damaged record
     public void A_damaged_spare_gives_what_it_has_the_other_spare_the_rest_and_one_line_names_the_loss_and_each_copy(
@@ -153,10 +194,12 @@ public sealed class SaveDamageTests
         run.Start();
         var lost = damaged == ".tmp" ? "and was taken from save.dat.bak" : "and starts afresh";
         Assert.Equal((coins, damaged == ".tmp" ? new string('x', 64) : null), (run.Purse.Save.Coins, run.Diary.Save.Text));
-        var errors = run.TakeErrors().Select(error => error.Message).ToList();
-        Assert.DoesNotContain(errors, error => error.Contains(nameof(SpareSaveReader)));
-        var line = Assert.Single(errors, error => error.Contains("Diary could not be read"));
+        // One line, though both origins read the one damaged file, and it says why that file could not be read.
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains("Diary could not be read", line);
         Assert.Contains(lost, line);
+        if (damaged == ".bak")
+            Assert.StartsWith("save.dat could not be read (Unexpected character", line);
         var copy = Assert.Single(Directory.GetFiles(run.Folder.Path, "save.dat.damaged-*"),
             path => File.ReadAllBytes(path).SequenceEqual(File.ReadAllBytes(run.SavePath + damaged)));
         Assert.Contains($"save.dat{damaged} as {copy}", line);
@@ -182,17 +225,46 @@ public sealed class SaveDamageTests
         Assert.Contains("Diary could not be read", Assert.Single(run.TakeErrors()).Message);
     }
 
-    [Fact]
-    public void A_component_that_refuses_its_record_costs_the_others_nothing_and_the_file_is_kept()
+    [Theory]
+    [InlineData(0, Purse.StartCoins, "and Purse starts afresh until then")]
+    [InlineData(6, 0, "Purse could not start afresh either (5 coins are fewer than the least of 6.)")]
+    public void A_record_that_its_component_refuses_by_its_config_is_kept_as_stored_until_a_run_that_takes_it(
+        int least, int coins, string ending)
     {
         using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = -1 }, new DiarySave { Text = "safe" });
+        File.Copy(run.SavePath, run.SavePath + ".bak");
+
+        run.Start(container => container.BindInstance(new PurseRules(least)));
+        Assert.Equal((coins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
+        var line = Assert.Single(run.TakeErrors()).Message;
+        Assert.StartsWith($"Purse could not take Purse (-1 coins are fewer than the least of {least}.), and its spare copies fail", line);
+        Assert.EndsWith(ending, line);
+        Assert.DoesNotContain("damaged", line);
+        Assert.Empty(run.KeptCopies);
+
+        // The run goes on and saves; the record that it could not take is written as it was read, not the fresh purse.
+        run.Purse.Change(purse => purse.Coins = 7);
+        run.Diary.Change(diary => diary.Text = "later");
+        run.EndFrame();
+        run.RestartAfterKill();
+        run.Start(container => container.BindInstance(new PurseRules(-10)));
+        Assert.Equal((-1, "later"), (run.Purse.Save.Coins, run.Diary.Save.Text));
+    }
+
+    [Fact]
+    public void A_record_that_its_component_refuses_is_taken_from_a_spare_copy_that_it_takes_and_the_file_is_kept()
+    {
+        using var run = new SaveRun();
+        TestData.SeedSave(new PurseSave { Coins = 10 }, new DiarySave { Text = "safe" });
+        File.Move(run.SavePath, run.SavePath + ".bak");
         TestData.SeedSave(new PurseSave { Coins = -1 }, new DiarySave { Text = "safe" });
         var original = File.ReadAllBytes(run.SavePath);
 
         run.Start();
-        Assert.Equal((Purse.StartCoins, "safe", TimeSpan.Zero), (run.Purse.Save.Coins, run.Diary.Save.Text, run.Diary.TimeAway));
-        Assert.Contains(run.TakeErrors(), error => error.Message.Contains("Could not insert into"));
-        Assert.Equal([original], run.KeptCopies);
+        Assert.Equal((10, "safe"), (run.Purse.Save.Coins, run.Diary.Save.Text));
+        Assert.Contains("Purse could not take Purse from save.dat (-1 coins", Assert.Single(run.TakeErrors()).Message);
+        Assert.Contains(original, run.KeptCopies);
     }
 
     [Fact]
@@ -202,6 +274,12 @@ public sealed class SaveDamageTests
         File.WriteAllText(run.SavePath, "damaged");
         var errors = run.Start(DiskDyingAt(1)).TakeErrors().Select(error => error.Message).ToList();
         Assert.True(run.Container.Resolve<ISaveContext>().IsBlocked);
+
+        // The progress of this run is lost as on a refusing disk, and told as such, once and not at every save.
+        Assert.Equal(1, DiskRefusals.Current);
+        run.Purse.Change(purse => purse.Coins = 20);
+        run.EndFrame();
+        Assert.DoesNotContain(run.Messages, message => message.StartsWith("Save was not performed"));
 
         // Told once, in the line about the damage, and not again as a failure of its own.
         Assert.Contains("could not be copied aside (No space left on device)", Assert.Single(errors, error => error.Contains("copied")));

@@ -20,12 +20,18 @@ internal abstract record Pet;
 
 internal sealed record Cat(string Name) : Pet;
 
+/// <summary>What the purse's config allows, as a game's level lists allow the levels that a save may name.</summary>
+internal sealed record PurseRules(int LeastCoins);
+
 internal sealed class Purse : SaveKeeper<PurseSave>
 {
     public const int StartCoins = 5;
 
-    public override void Deserialize(PurseSave save, DateTime lastSaveTime) =>
-        Save = save.Coins >= 0 ? save : throw new InvalidDataException("Debts are not allowed.");
+    [Inject(Optional = true)] public PurseRules Rules { get; set; } = new(0);
+
+    public override void Deserialize(PurseSave save, DateTime lastSaveTime) => Save = save.Coins >= Rules.LeastCoins
+        ? save
+        : throw new InvalidDataException($"{save.Coins} coins are fewer than the least of {Rules.LeastCoins}.");
 
     protected override PurseSave PrepareInitialSave() => new() { Coins = StartCoins };
 }
