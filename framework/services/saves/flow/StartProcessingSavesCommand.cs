@@ -12,8 +12,8 @@ public sealed class StartProcessingSavesCommand(
 {
     public override async Task Execute()
     {
-        var (localRead, localError) = await pipeline.TryGetSaveModelAsync(localWorker);
         var (remoteRead, remoteError) = await pipeline.TryGetSaveModelAsync(remoteWorker);
+        var (localRead, localError) = await pipeline.TryGetSaveModelAsync(localWorker);
         var local = new LocalSaveData(localRead);
         var remote = new RemoteSaveData(remoteRead);
 
