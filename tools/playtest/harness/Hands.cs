@@ -32,7 +32,7 @@ public static class Hands
             else TapAtRest(run, () => CanPress(button) ? button : null, $"{button.Object} to be pressable");
         }
 
-        /// <summary>Waits until a button can be pressed, and clicks it this many times, a frame apart, as an impatient finger does.</summary>
+        /// <summary>Waits until a button can be pressed, and clicks it this many times a frame apart, as a hasty finger does.</summary>
         public void Burst(INode target, int clicks = 3)
         {
             run.Tap(target);
