@@ -12,4 +12,30 @@ public sealed class BurstJourneys
         Assert.Single(game.Fired<LevelRestarted>());
         Assert.Equal(1, game.Levels.SortAttemptsCount);
     }
+
+    [Fact]
+    public void A_burst_on_the_shop_button_opens_one_shop_and_one_on_continue_starts_one_level()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Settle();
+        Burst(game, "shop");
+        game.Advance(1);
+        Assert.Single(game.Fired<ShopOpened>());
+        game.Tap("close");
+        game.Settle();
+
+        game.SolveLevel();
+        game.Window<LevelCompletedWindow>();
+        Burst(game, "continue");
+        game.WaitForLevel();
+        game.Advance(1);
+        Assert.Single(game.Fired<LevelCompleted>());
+        Assert.Equal(13, game.Levels.CurrentLevelNumber);
+    }
+
+    private static void Burst(TestGame game, string name)
+    {
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == name), 10, name);
+        game.Burst(Hands.Pressable().First(button => button.Object.Name == name));
+    }
 }
