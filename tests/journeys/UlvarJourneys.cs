@@ -250,7 +250,10 @@ public sealed class UlvarJourneys
         using var game = TestGame.Start(new GameSetup
         {
             At = BlockLevels(1),
-            Saves = [new RankSave { CurrentRankLevel = 1, PreviousRankProgress = 70, CurrentRankProgress = 90, CurrentRankProgressGoal = 400 }],
+            Saves =
+            [
+                new RankSave { CurrentRankLevel = 1, PreviousRankProgress = 70, CurrentRankProgress = 90, CurrentRankProgressGoal = 400 },
+            ],
         });
         game.EnterBlockMode(GameMode.Ulvar);
         game.AssembleFigure();
