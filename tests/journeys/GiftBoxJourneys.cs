@@ -274,6 +274,43 @@ public sealed class GiftBoxJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_of_pieces_left_at_a_quit_points_at_the_gallery_when_it_is_opened_as_a_waiting_box(bool opensFirst)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(5),
+            Saves = [StageEndingAt(5)],
+            Overrides =
+            [
+                TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }"""),
+                TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 100 }"""),
+            ],
+        });
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        if (opensFirst)
+        {
+            game.Tap("gift_open");
+            game.StepUntil(() => game.Texts.Contains("New pieces! Open them in the gallery."));
+        }
+
+        game.Restart();
+
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        game.Tap("gift_open");
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "gift_to_gallery"));
+        game.Advance(1);
+        game.Shoot("gift-pieces-waiting");
+        Assert.Contains(Waiting, game.Texts);
+        Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
+        var tutorial = Scenes.Find<GiftBoxJigsawTutorial>()!;
+        Assert.True(tutorial.ClickingHandAnimation.IsRunning);
+    }
+
+    [Theory]
     [InlineData(0, "English", "New piece! Open it in the gallery.", "Open it in the gallery")]
     [InlineData(100, "English", "New pieces! Open them in the gallery.", "Open them in the gallery")]
     [InlineData(0, "Russian", "Новый кусочек! Откройте его в галерее.", "Открыть в галерее")]
