@@ -74,6 +74,25 @@ public sealed class GiftBoxJourneys
     }
 
     [Fact]
+    public void Bursts_on_a_box_open_it_once_and_claim_it_once()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(5), Saves = [StageEndingAt(5)], Overrides = TwoPursesOfForty });
+        var before = game.Coins;
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        foreach (var name in new[] { "gift_open", "shop_claim" })
+        {
+            game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == name), 10, name);
+            game.Burst(Hands.Pressable().First(button => button.Object.Name == name));
+        }
+
+        game.WaitForSignal<LevelStarted>();
+        game.Advance(1);
+        Assert.Equal([GiftType.Money, GiftType.Money], game.Fired<ClaimGift>().Select(claim => claim.Gift));
+        Assert.Equal((6, before + 80), (game.Levels.CurrentLevelNumber, game.Coins));
+    }
+
+    [Fact]
     public void Boxes_on_show_when_the_game_quits_wait_for_the_next_win_and_are_claimed_once()
     {
         using var game = TestGame.Start(
