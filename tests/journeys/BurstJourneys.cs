@@ -4,13 +4,18 @@ namespace Zorvat.Tests.Journeys;
 public sealed class BurstJourneys
 {
     [Fact]
-    public void A_burst_on_restart_restarts_the_level_once()
+    public void A_burst_on_restart_restarts_the_level_once_and_a_later_press_again()
     {
         using var game = TestGame.Start(at: SortLevel(3));
         game.Burst(game.WaitFor<RestartButton>());
         game.Advance(1);
         Assert.Single(game.Fired<LevelRestarted>());
         Assert.Equal(1, game.Levels.SortAttemptsCount);
+
+        // A press after the burst is a press of its own.
+        game.Tap(game.WaitFor<RestartButton>());
+        game.Advance(1);
+        Assert.Equal(2, game.Fired<LevelRestarted>().Count);
     }
 
     [Fact]
