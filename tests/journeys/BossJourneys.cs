@@ -91,6 +91,18 @@ public sealed class BossJourneys
     }
 
     [Fact]
+    public void ABurstOnPassStartsTheStandardLevelOnce()
+    {
+        using var game = AtOffer();
+        var starts = game.Fired<LevelStarting>().Count;
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "boss_offer_pass"));
+        game.Burst(Hands.Pressable().First(button => button.Object.Name == "boss_offer_pass"));
+        game.WaitForLevel();
+        game.Advance(1);
+        Assert.Equal((12, starts + 1), (game.Levels.CurrentLevelNumber, game.Fired<LevelStarting>().Count));
+    }
+
+    [Fact]
     public void PassingStartsThePlayableStandardLevelOnce()
     {
         using var game = AtOffer();

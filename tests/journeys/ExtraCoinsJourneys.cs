@@ -20,6 +20,19 @@ public sealed class ExtraCoinsJourneys
     }
 
     [Fact]
+    public void ABurstOnTheClaimPlaysOneAdAndPaysOnce()
+    {
+        using var game = Win(26, out var coins);
+        game.Burst(game.WaitFor<FixedAdditionalLevelRewardButton>());
+        game.WatchAd();
+        game.WaitForLevel();
+        game.Advance(1);
+
+        Assert.Equal(coins + 75, game.Coins);
+        Assert.Single(game.Fired<AdditionalCoinsOfferAccepted>());
+    }
+
+    [Fact]
     public void DecliningGoesOnWithThePlainReward()
     {
         using var game = Win(13, out var coins);

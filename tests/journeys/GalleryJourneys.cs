@@ -184,11 +184,11 @@ public sealed class GalleryJourneys
     }
 
     [Fact]
-    public void A_gift_box_points_at_the_gallery_only_the_first_time()
+    public void A_gift_box_points_at_the_gallery_until_the_first_pieces_are_claimed()
     {
         using var game = TestGame.Start(at: SortLevel(12));
         var ui = new UiKit();
-        foreach (var isFirst in new[] { true, false })
+        foreach (var (isFirst, claims) in new[] { (true, false), (true, true), (false, false) })
         {
             var (claim, way, hand) = (ui.PrimaryButton("shop_claim"), ui.PrimaryButton("mode_gallery"), ui.TappingHand().Hidden());
             ui.Canvas(0, claim, way, hand, ui.Space(0).Out(out var words)).As(new GiftBoxJigsawTutorial
@@ -202,6 +202,7 @@ public sealed class GalleryJourneys
             game.Step(2);
             game.Fire<GiftBoxWindowAnimationSequenceFinished>();
             Assert.Equal((isFirst, !isFirst), (hand.IsRunning, claim.Interactable));
+            if (claims) game.Fire(new ClaimGift(GiftType.JigsawPuzzle, 2));
         }
     }
 

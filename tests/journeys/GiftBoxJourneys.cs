@@ -74,6 +74,25 @@ public sealed class GiftBoxJourneys
     }
 
     [Fact]
+    public void Bursts_on_a_box_open_it_once_and_claim_it_once()
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(5), Saves = [StageEndingAt(5)], Overrides = TwoPursesOfForty });
+        var before = game.Coins;
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        foreach (var name in new[] { "gift_open", "shop_claim" })
+        {
+            game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == name), 10, name);
+            game.Burst(Hands.Pressable().First(button => button.Object.Name == name));
+        }
+
+        game.WaitForSignal<LevelStarted>();
+        game.Advance(1);
+        Assert.Equal([GiftType.Money, GiftType.Money], game.Fired<ClaimGift>().Select(claim => claim.Gift));
+        Assert.Equal((6, before + 80), (game.Levels.CurrentLevelNumber, game.Coins));
+    }
+
+    [Fact]
     public void Boxes_on_show_when_the_game_quits_wait_for_the_next_win_and_are_claimed_once()
     {
         using var game = TestGame.Start(
@@ -271,6 +290,43 @@ public sealed class GiftBoxJourneys
         game.WaitForSignal<LevelStarted>();
         Assert.Equal(level + 1, game.Levels.CurrentLevelNumber);
         game.SolveLevel();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_of_pieces_left_at_a_quit_points_at_the_gallery_when_it_is_opened_as_a_waiting_box(bool opensFirst)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(5),
+            Saves = [StageEndingAt(5)],
+            Overrides =
+            [
+                TestData.Config("giftbox_system", """{ "StageGoalGiftChances": { "JigsawPuzzle": 1 } }"""),
+                TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 100 }"""),
+            ],
+        });
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        if (opensFirst)
+        {
+            game.Tap("gift_open");
+            game.StepUntil(() => game.Texts.Contains("New pieces! Open them in the gallery."));
+        }
+
+        game.Restart();
+
+        game.SolveLevel();
+        game.Window<GiftBoxWindow>();
+        game.Tap("gift_open");
+        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "gift_to_gallery"));
+        game.Advance(1);
+        game.Shoot("gift-pieces-waiting");
+        Assert.Contains(Waiting, game.Texts);
+        Assert.Contains("New pieces! Open them in the gallery.", game.Texts);
+        var tutorial = Scenes.Find<GiftBoxJigsawTutorial>()!;
+        Assert.True(tutorial.ClickingHandAnimation.IsRunning);
     }
 
     [Theory]

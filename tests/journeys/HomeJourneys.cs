@@ -24,6 +24,25 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void ACounterOfANewScreenGoesOnFromTheNumberThatTheLastOneShowedToTheWallet()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Settle();
+        game.Get<IWallet>().Add(52.Of<Coin>(), "Gift");
+        game.Advance(0.4f);
+        var shown = int.Parse(Counter());
+        Assert.InRange(shown, 1, game.Coins - 1);
+
+        game.WaitFor<MainScreenTopPanel>().ShopTemplate.Instantiate(Scenes.Find<MainCanvasProvider>()!.Object);
+        game.Step();
+        Assert.InRange(int.Parse(Counter()), shown, game.Coins);
+        game.Advance(1);
+        Assert.Equal($"{game.Coins}", Counter());
+
+        string Counter() => game.Get<AnimatedOpenShopButtonProvider>().TryGetInstance()!.CurrencyIndicator.Text;
+    }
+
+    [Fact]
     public void ALevelCannotStartBehindThePauseWindow()
     {
         using var game = TestGame.Start(at: SortLevel(12));

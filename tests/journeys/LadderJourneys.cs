@@ -74,6 +74,18 @@ public sealed class LadderJourneys
     }
 
     [Fact]
+    public void A_burst_on_the_free_step_collects_it_once()
+    {
+        using var game = StartWithLadder(SystemLanguage.English);
+        var goods = game.Goods;
+        game.Burst(Steps(game)[0].GetProposalButton);
+        game.Advance(2);
+        Assert.Single(game.Fired<ProposalsLadderRewardCollected>());
+        Assert.NotEqual(goods, game.Goods);
+        Assert.False(game.IsAdShowing);
+    }
+
+    [Fact]
     public void A_restart_in_the_cooldown_reports_the_steps_collected_and_the_ladder_then_returns_afresh()
     {
         using var game = StartWithLadder(SystemLanguage.Russian);

@@ -102,6 +102,29 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_burst_on_a_random_buy_buys_one_skin()
+    {
+        using var game = Start(coins: 2 * Price);
+        game.OpenShop();
+        game.Burst(Hands.Pressable().First(button => button.Object.Name == "shop_random"));
+        game.Advance(2);
+        Assert.Single(game.Fired<OpenClaimWindow>());
+        Assert.Equal(Price, game.Coins);
+    }
+
+    [Fact]
+    public void A_burst_on_free_coins_plays_one_ad_and_pays_once()
+    {
+        using var game = Start(level: 12);
+        game.OpenShop();
+        game.Burst(Hands.Pressable().First(button => button.Object.Name == "shop_coins"));
+        game.WatchAd();
+        game.Advance(2);
+        Assert.False(game.IsAdShowing);
+        Assert.Equal(50, game.Coins);
+    }
+
+    [Fact]
     public void A_random_buy_spends_the_price_reveals_the_skin_changes_the_level_and_survives_a_restart()
     {
         using var game = Start(coins: Price);

@@ -244,6 +244,26 @@ public sealed class UlvarJourneys
     private static (string, string) Squares => ("Levels/Ulvar/GatheredFigures/key",
         """{ "GatheredFigureId": "key", "FigureMatrix": [[0, 0], [0, 0], [1, 1], [1, 1], [2, 2], [2, 2]] }""");
 
+    [Fact]
+    public void TheResultsRankBarStartsFromWhatTheLastScreenShowedAfterASortWin()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = BlockLevels(1),
+            Saves =
+            [
+                new RankSave { CurrentRankLevel = 1, PreviousRankProgress = 70, CurrentRankProgress = 90, CurrentRankProgressGoal = 400 },
+            ],
+        });
+        game.EnterBlockMode(GameMode.Ulvar);
+        game.AssembleFigure();
+        game.Window<LevelCompletedWindow>();
+        var shown = new List<string>();
+        for (var frame = 0; frame < 180; frame++, game.Step())
+            shown.AddRange(game.Texts.Where(text => text.EndsWith("/400", StringComparison.Ordinal)));
+        Assert.Equal(["90/400"], shown.Distinct());
+    }
+
     private static TestGame Enter((string, string) secondFigure) => Enter(2, secondFigure);
 
     private static TestGame Enter(int level, params (string, string)[] overrides)

@@ -6,8 +6,13 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
     private const float DipSeconds = 0.07f;
     private const float DipDepth = 0.06f;
 
+    // Faster than any deliberate second press, and slower than the clicks of one burst, which come a frame or two apart.
+    private const double BurstSeconds = 0.045;
+
     private bool isPressed;
     private float dip;
+    private Task? started;
+    private double clickedAt = double.NegativeInfinity;
 
     public event Action? Clicked;
 
@@ -29,13 +34,23 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
 
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>
+    /// Lets the button whose click is running take no other press until this work is done, such as the chain that its click fired.
+    /// </summary>
+    public static void HoldWhile(Task work) => UiInput.Instance.HoldClickWhile(work);
+
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (!AcceptsInput)
             return;
         UiInput.Instance.ButtonClicked?.Invoke(this);
-        Click();
+        clickedAt = Time.Real;
+        started = UiInput.Instance.Gather(Click);
     }
+
+    // A press is over once what it started is done, and the clicks of one burst count as one press even on a button
+    // whose work ends within the frame.
+    protected override bool IsBusy => started is { IsCompleted: false } || Time.Real - clickedAt < BurstSeconds;
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = Dips && AcceptsInput;
 

@@ -10,10 +10,30 @@ internal sealed class UiInput : RuntimeSystem<UiInput>
     private IClickHandler? clickable;
     private IDragHandler? draggable;
     private bool isDragging;
+    private List<Task>? gathered;
 
     public TextField? Focus { get; set; }
 
     public Action<Button>? ButtonClicked { get; set; }
+
+    /// <summary>Runs a click and answers what it started that goes on after it, or null when nothing does.</summary>
+    public Task? Gather(Action click)
+    {
+        var (outer, work) = (gathered, gathered = []);
+        try
+        {
+            click();
+        }
+        finally
+        {
+            gathered = outer;
+        }
+
+        work.RemoveAll(task => task.IsCompleted);
+        return work.Count == 0 ? null : Task.WhenAll(work);
+    }
+
+    public void HoldClickWhile(Task work) => gathered?.Add(work);
 
     public static bool IsOverSystemScene(Vector2 position) =>
         Scenes.System.Root.Children.Count > 0 && UiHitTest.Top(position)?.Scene!.IsSystem == true;

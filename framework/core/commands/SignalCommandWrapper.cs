@@ -16,5 +16,6 @@ internal sealed class SignalCommandWrapper : IDisposable
 
     public void Dispose() => signalBus.Unsubscribe(signalType, OnSignalFired);
 
-    private void OnSignalFired(object signal) => _ = new SequenceWrapper(container, sequence, signal).Execute();
+    // A button that fired the signal takes no other press until the run is over, so a burst of clicks runs the chain once.
+    private void OnSignalFired(object signal) => Button.HoldWhile(new SequenceWrapper(container, sequence, signal).Execute());
 }

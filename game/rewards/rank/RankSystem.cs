@@ -11,12 +11,19 @@ public sealed class RankSystem(SignalBus signalBus, ZorvatConfigs configs, RankS
 
     private RankSystemConfig Config => configs.RankSystemConfig;
 
-    public void Initialize() => signalBus.Subscribe<ScoreUpdated>(updated =>
+    public void Initialize()
     {
-        if (!IsActive) return;
-        UpRankProgress(updated.Score);
-        saver.ScheduleSave();
-    });
+        signalBus.Subscribe<ScoreUpdated>(updated =>
+        {
+            if (!IsActive) return;
+            UpRankProgress(updated.Score);
+            saver.ScheduleSave();
+        });
+
+        // A result counts from the progress that the level started with, which every screen since has shown, so that a mode
+        // whose win pays no rank progress does not replay the last win of another.
+        signalBus.Subscribe<LevelStarted>(() => saver.Save.PreviousRankProgress = CurrentRankProgress);
+    }
 
     public void UpRankProgress(int scorePoints)
     {

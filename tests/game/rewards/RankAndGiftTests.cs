@@ -19,11 +19,13 @@ public sealed class RankAndGiftTests
         });
         game.Fire(new ScoreUpdated(score));
         Assert.Equal(rank == 2 ? [new RankUpdated(2, progress, 100, score)] : [], game.Fired<RankUpdated>());
+        Assert.Equal(progress, game.Get<IRankSystem>().PreviousRankProgress);
 
+        // The next run starts a level, from which its result would count.
         game.Restart();
         var system = game.Get<IRankSystem>();
         Assert.Equal(
-            (rank, progress, progressAfter, goalAfter),
+            (rank, progressAfter, progressAfter, goalAfter),
             (system.CurrentRankLevel, system.PreviousRankProgress, system.CurrentRankProgress, system.CurrentRankProgressGoal));
         Assert.Equal(rank - 1, game.Get<GiftBoxStatus>().GiftBoxes.Count);
     }

@@ -32,6 +32,18 @@ public static class Hands
             else TapAtRest(run, () => CanPress(button) ? button : null, $"{button.Object} to be pressable");
         }
 
+        /// <summary>Waits until a button can be pressed, and clicks it this many times a frame apart, as a hasty finger does.</summary>
+        public void Burst(INode target, int clicks = 3)
+        {
+            run.Tap(target);
+            var at = PlaceOf(target);
+            for (var click = 1; click < clicks; click++)
+            {
+                Pointer.Report(new PointerEvent(PointerPhase.Down, at));
+                run.Point(PointerPhase.Up, at);
+            }
+        }
+
         /// <summary>Waits for a component and taps it.</summary>
         public void Tap<T>() where T : Component => run.Tap(run.WaitFor<T>());
 

@@ -29,6 +29,13 @@ public sealed class CurrencyIndicator : Component
         value = newValue;
     }
 
+    /// <summary>Takes over from a counter that another screen showed, and counts on from its number unless held.</summary>
+    public void CountOnFrom(double shown)
+    {
+        UpdateValue(shown);
+        if (AutoUpdate) UpdateView(immediately: false);
+    }
+
     public void UpdateValue(double amount)
     {
         value = amount;

@@ -13,7 +13,7 @@ public sealed class PauseButton : GameWindowButton
             SignalBus.Fire<PauseGame>();
 
             // Pausing lands a piece that was on its way; when that ended the level, the button is locked and the level's end goes on.
-            if (Button.AcceptsInput) SignalBus.Fire<OpenSettingWindow>();
+            if (Button.IsUnlocked) SignalBus.Fire<OpenSettingWindow>();
             else SignalBus.Fire<ResumeGame>();
         });
     }

@@ -37,8 +37,9 @@ public sealed class AnimatedOpenShopButton : OpenShopButton
 
     protected override void OnWake()
     {
-        // Coins may still be on their way to the counter, so a new screen goes on from the number that the last one showed.
-        if (int.TryParse(Provider.TryGetInstance()?.CurrencyIndicator.Text, out var shown)) CurrencyIndicator.UpdateValue(shown);
+        // Coins may still be on their way to the counter, or the last screen still counting, so a new screen goes on from the
+        // number that the last one showed, and to the balance.
+        if (int.TryParse(Provider.TryGetInstance()?.CurrencyIndicator.Text, out var shown)) CurrencyIndicator.CountOnFrom(shown);
         if (!ShouldIgnoreRegistration) Provider.RegisterInstance(this);
         UpdateBuyIndicator();
         UpdateLook();

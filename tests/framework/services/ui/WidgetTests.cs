@@ -51,4 +51,39 @@ public sealed class WidgetTests
         run.TapOn(button);
         Assert.Equal(2, clicks);
     }
+
+    [Fact]
+    public void AButtonTakesNoPressUntilTheChainThatItsClickFiredIsOver()
+    {
+        using var run = new ServicesRun();
+        var (container, bus, steps) = (new DiContainer(), new SignalBus(), new List<string>());
+        container.BindInstance(bus);
+        container.BindInstance(steps);
+        container.BindSignalToCommand<Pressed>().To<Note>("start").To<Pause>().To<Note>("end");
+        container.CreateEager();
+        var button = run.Place(new Image(), new Button());
+        button.Frame.Size = new Vector2(200);
+        button.Clicked += () => bus.Fire(new Pressed());
+
+        run.TapOn(button);
+        run.Advance(0.5f);
+        run.TapOn(button);
+        Assert.Equal(["start"], steps);
+
+        run.Advance(1);
+        run.TapOn(button);
+        Assert.Equal(["start", "end", "start"], steps);
+    }
+
+    private sealed record Pressed;
+
+    private sealed class Note(List<string> steps, string text) : LockableCommand
+    {
+        public override void Execute() => steps.Add(text);
+    }
+
+    private sealed class Pause : Command
+    {
+        public override async Task Execute() => await 1f;
+    }
 }
