@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private SKRect screenArea;
     private bool isMeasuring;
     private SKRect measured;
+    private bool isMeasuredWhole;
 
     /// <summary>From the drawable's plane to the screen. A drawable may change it as it paints.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -21,12 +22,20 @@ public sealed class Painter : IDisposable
 
     internal bool HasBorrowed => sprites.HasBorrowed;
 
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>
+    /// Whether a picture painted since the last call was painted another way than it will be from the next drawing on, as
+    /// a tint filtered until it lasts and is then baked; the two round a channel differently.
+    /// </summary>
+    internal bool TakeStandIn() => sprites.TakeStandIn();
+
     private Matrix3x2 ToPixels => Transform * Inherited.ScreenToPixels;
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (isMeasuring)
-            Touch(area.ToSkia(), ToPixels);
+            Touch(area.ToSkia(), ToPixels, cornerRadius > 0 || IsTurned(ToPixels));
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, 0))
             return;
         SetMatrix(ToPixels);
@@ -38,7 +47,8 @@ public sealed class Painter : IDisposable
     {
         if (isMeasuring)
         {
-            Touch(area.ToSkia(), ToPixels);
+            // Turned rays are filled from their shapes.
+            Touch(area.ToSkia(), ToPixels, sprite.Fade is not null && IsTurned(ToPixels));
             return;
         }
 
@@ -65,22 +75,28 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
     {
+        var toPixels = new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels;
+
+        // An outline is stroked from the glyphs' shapes.
         if (isMeasuring)
-            Touch(SKRect.Inflate(text.Bounds, outline, outline), new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
+            Touch(SKRect.Inflate(text.Bounds, outline, outline), toPixels, outline > 0);
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, outline))
             return;
-        SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
+        SetMatrix(toPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
     }
 
     /// <summary>Has what a drawable paints from now on found instead of painted, until <see cref="EndMeasure"/>.</summary>
-    internal void BeginMeasure() => (isMeasuring, measured) = (true, SKRect.Empty);
+    internal void BeginMeasure() => (isMeasuring, measured, isMeasuredWhole) = (true, SKRect.Empty, false);
 
-    /// <returns>The pixels that it would have painted, within the clip.</returns>
-    internal SKRect EndMeasure()
+    /// <returns>
+    /// The pixels that it would have painted, within the clip; and whether it paints smoothed shapes, or under a smoothed
+    /// clip, whose edges come out otherwise where a clip cuts through them, so that it must be painted again whole.
+    /// </returns>
+    internal (SKRect Pixels, bool IsWhole) EndMeasure()
     {
         isMeasuring = false;
-        return measured;
+        return (measured, isMeasuredWhole && !measured.IsEmpty);
     }
 
     /// <summary>Rasterises the pictures left out side by side, on every core. Once one is left out, the rest of the frame
@@ -117,6 +133,7 @@ public sealed class Painter : IDisposable
         SetMatrix(ToPixels);
         roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
         canvas.ClipRoundRect(roundRect, isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: cornerRadius > 0);
+        Inherited.IsSmoothlyClipped |= cornerRadius > 0;
     }
 
     /// <summary>Keeps a slice of the area that begins at the top and runs clockwise.</summary>
@@ -129,6 +146,7 @@ public sealed class Painter : IDisposable
         using var path = builder.Detach();
         SetMatrix(ToPixels);
         canvas.ClipPath(path, antialias: true);
+        Inherited.IsSmoothlyClipped = true;
     }
 
     private bool PrepareShape(Color color, float outline)
@@ -142,18 +160,23 @@ public sealed class Painter : IDisposable
 
     private void SetMatrix(Matrix3x2 matrix) => canvas.SetMatrix(matrix.ToSkia());
 
-    private void Touch(SKRect area, Matrix3x2 toPixels)
+    private static bool IsTurned(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) > 1e-4f * Math.Abs(matrix.M11);
+
+    private void Touch(SKRect area, Matrix3x2 toPixels, bool isSmoothed = false)
     {
         // A turned area's box holds all four of its corners.
         var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toPixels), Vector2.Transform(new(area.Right, area.Bottom), toPixels));
         var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), toPixels), Vector2.Transform(new(area.Right, area.Top), toPixels));
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         var pixels = SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), canvas.DeviceClipBounds);
-        if (!pixels.IsEmpty)
-            measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
+        if (pixels.IsEmpty)
+            return;
+        measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
+        isMeasuredWhole |= isSmoothed || Inherited.IsSmoothlyClipped;
     }
 
-    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey);
+    /// <param name="IsSmoothlyClipped">Whether a clip with smoothed edges holds what is painted.</param>
+    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey, bool IsSmoothlyClipped = false);
 
     internal readonly ref struct Scope(Painter painter, Look look, int saveCount)
     {
