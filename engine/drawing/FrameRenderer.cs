@@ -144,11 +144,13 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         var drawn = Within(damage.Parts, SKRectI.Ceiling(area));
         if (drawn.Length == 0)
             return drawn;
+        // Copied whole pixel for whole pixel through the parts, which is as quick as copying memory.
         using var picture = aside.Snapshot();
         var saved = target.Save();
         target.ResetMatrix();
-        foreach (var part in drawn)
-            target.DrawImage(picture, part, part, SKSamplingOptions.Default, copying);
+        target.ClipRect(area);
+        damage.ClipTo(target);
+        target.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
         target.RestoreToCount(saved);
         return drawn;
     }

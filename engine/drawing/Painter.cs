@@ -133,7 +133,13 @@ public sealed class Painter : IDisposable
         SetMatrix(ToPixels);
         roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
         canvas.ClipRoundRect(roundRect, isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: cornerRadius > 0);
-        Inherited.IsSmoothlyClipped |= cornerRadius > 0;
+        if (cornerRadius > 0)
+        {
+            // Its smoothed corners come out otherwise where a clip cuts near them; its straight edges alike enough.
+            var (box, scale) = (Bounds(area.ToSkia(), ToPixels), new Vector2(ToPixels.M11, ToPixels.M12).Length());
+            Inherited.RoundClip = IsTurned(ToPixels) ? SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f) : box;
+            Inherited.RoundClipReach = IsTurned(ToPixels) ? 1e6f : cornerRadius * scale + 2;
+        }
     }
 
     /// <summary>Keeps a slice of the area that begins at the top and runs clockwise.</summary>
@@ -146,7 +152,7 @@ public sealed class Painter : IDisposable
         using var path = builder.Detach();
         SetMatrix(ToPixels);
         canvas.ClipPath(path, antialias: true);
-        Inherited.IsSmoothlyClipped = true;
+        (Inherited.RoundClip, Inherited.RoundClipReach) = (SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f), 1e6f);
     }
 
     private bool PrepareShape(Color color, float outline)
@@ -162,21 +168,38 @@ public sealed class Painter : IDisposable
 
     private static bool IsTurned(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) > 1e-4f * Math.Abs(matrix.M11);
 
-    private void Touch(SKRect area, Matrix3x2 toPixels, bool isSmoothed = false)
+    /// <summary>The box of an area's pixels; a turned area's box holds all four of its corners.</summary>
+    private static SKRect Bounds(SKRect area, Matrix3x2 toPixels)
     {
-        // A turned area's box holds all four of its corners.
         var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toPixels), Vector2.Transform(new(area.Right, area.Bottom), toPixels));
         var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), toPixels), Vector2.Transform(new(area.Right, area.Top), toPixels));
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        var pixels = SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), canvas.DeviceClipBounds);
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    private void Touch(SKRect area, Matrix3x2 toPixels, bool isSmoothed = false)
+    {
+        var pixels = SKRect.Intersect(Bounds(area, toPixels), canvas.DeviceClipBounds);
         if (pixels.IsEmpty)
             return;
         measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
-        isMeasuredWhole |= isSmoothed || Inherited.IsSmoothlyClipped;
+        isMeasuredWhole |= isSmoothed || IsNearRoundCorner(pixels);
     }
 
-    /// <param name="IsSmoothlyClipped">Whether a clip with smoothed edges holds what is painted.</param>
-    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey, bool IsSmoothlyClipped = false);
+    /// <summary>Whether the pixels come near a smoothed corner of the clip that holds them.</summary>
+    private bool IsNearRoundCorner(SKRect pixels)
+    {
+        var (clip, reach) = (Inherited.RoundClip, Inherited.RoundClipReach);
+        if (reach <= 0)
+            return false;
+        var isNearSide = pixels.Left < clip.Left + reach || pixels.Right > clip.Right - reach;
+        var isNearEnd = pixels.Top < clip.Top + reach || pixels.Bottom > clip.Bottom - reach;
+        return isNearSide && isNearEnd;
+    }
+
+    /// <param name="RoundClip">The pixels of the innermost clip with round corners that holds what is painted, if any.</param>
+    /// <param name="RoundClipReach">How far in from its sides its corners' smoothed edges reach; none without such a clip.</param>
+    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey, SKRect RoundClip = default, float RoundClipReach = 0);
 
     internal readonly ref struct Scope(Painter painter, Look look, int saveCount)
     {
