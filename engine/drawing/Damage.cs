@@ -11,7 +11,7 @@ internal sealed class Damage : IDisposable
     // Beyond this many, nearby parts are joined: each one costs a pass of the clip over every drawable.
     private const int MostParts = 8;
 
-    // Smoothed edges and filtered bitmaps reach a pixel past their geometry.
+    // Smoothed edges, filtered bitmaps and bitmaps set on whole pixels reach a pixel past their geometry; one more to spare.
     private const int Margin = 2;
 
     private readonly List<SKRectI> parts = [];
@@ -56,7 +56,7 @@ internal sealed class Damage : IDisposable
     {
         if (pixels.IsEmpty)
             return;
-        var part = SKRectI.Inflate(SKRectI.Ceiling(pixels), Margin, Margin);
+        var part = Outward(pixels);
         for (var i = parts.Count - 1; i >= 0; i--)
         {
             // One that touches or holds another takes it in, and may then touch others.
@@ -88,7 +88,7 @@ internal sealed class Damage : IDisposable
     {
         if (pixels.IsEmpty)
             return false;
-        var bounds = SKRectI.Inflate(SKRectI.Ceiling(pixels), Margin, Margin);
+        var bounds = Outward(pixels);
         foreach (var part in parts)
         {
             if (part.IntersectsWith(bounds))
@@ -98,14 +98,16 @@ internal sealed class Damage : IDisposable
         return false;
     }
 
-    /// <summary>Limits what is drawn on the canvas to the damaged parts.</summary>
-    public void ClipTo(SKCanvas canvas)
+    /// <summary>Gathers the damaged parts for <see cref="ClipTo"/>, once they are all known.</summary>
+    public void PrepareClip()
     {
         region.SetEmpty();
         foreach (var part in parts)
             region.Op(part, SKRegionOperation.Union);
-        canvas.ClipRegion(region);
     }
+
+    /// <summary>Limits what is drawn on the canvas to the damaged parts, as last prepared.</summary>
+    public void ClipTo(SKCanvas canvas) => canvas.ClipRegion(region);
 
     /// <summary>Ends a drawing of the kept picture: what changes from now on is damage for the next one.</summary>
     public void Drawn()
@@ -115,6 +117,14 @@ internal sealed class Damage : IDisposable
     }
 
     public void Dispose() => region.Dispose();
+
+    /// <summary>The whole pixels that a part of pixels touches, rounded outwards on every side, and the margin.</summary>
+    private static SKRectI Outward(SKRect pixels)
+    {
+        var (left, top) = ((int)MathF.Floor(pixels.Left), (int)MathF.Floor(pixels.Top));
+        var (right, bottom) = ((int)MathF.Ceiling(pixels.Right), (int)MathF.Ceiling(pixels.Bottom));
+        return new SKRectI(left - Margin, top - Margin, right + Margin, bottom + Margin);
+    }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

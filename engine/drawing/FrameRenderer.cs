@@ -23,6 +23,13 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private bool isSurveyed;
     private Damage? changed;
 
+    // Where only the changed parts are painted: what must be painted whole paints past them there, and they are copied.
+    private SKSurface? aside;
+    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+
+    // What was painted with a stand-in for the bitmap that it is painted with from the next drawing on.
+    private readonly List<Drawable> drawnStandingIn = [];
+
     /// <summary>
     /// Draws the screen into a pixel area, and clears the runtime's wish for a redraw. On a picture that keeps its pixels
     /// from one drawing to the next, as a window's do, only what changed since the last drawing there is drawn again.
@@ -47,9 +54,10 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         var isWhole = runtime.WantsWholeFrame || (keptPixels, area) != renderer.kept || camera != renderer.keptCamera
             || camera is not null && damage.HasChanged(camera.Object);
         (renderer.kept, renderer.keptCamera) = ((keptPixels, area), camera);
-        renderer.Paint(target, area, surveys: true, isWhole ? null : damage);
+        var drawn = isWhole ? null : renderer.PaintChanged(target, area, damage);
+        if (isWhole)
+            renderer.Paint(target, area, surveys: true, null);
         runtime.NeedsRedraw = false;
-        var drawn = isWhole ? null : Within(damage.Parts, SKRectI.Ceiling(area));
         damage.Drawn();
 
         // What borrowed a bitmap near its size is drawn again, sharper, in the next frame.
@@ -60,6 +68,14 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
                 damage.Add(part);
         }
 
+        // And what stood in for a bitmap, with it, so that the picture shows what a whole frame would.
+        foreach (var drawable in renderer.drawnStandingIn)
+        {
+            runtime.HasChanges = true;
+            damage.Add(drawable.DrawnBounds);
+        }
+
+        renderer.drawnStandingIn.Clear();
         return drawn;
     }
 
@@ -90,7 +106,12 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         }));
     }
 
-    protected internal override void Shutdown() => painter.Dispose();
+    protected internal override void Shutdown()
+    {
+        painter.Dispose();
+        aside?.Dispose();
+        copying.Dispose();
+    }
 
     private static SKRectI[] Within(IReadOnlyList<SKRectI> parts, SKRectI area)
     {
@@ -102,6 +123,36 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         }
 
         return [.. within];
+    }
+
+    /// <summary>
+    /// Paints the parts that changed on a surface aside, of the area's size, and copies them onto the target. A drawable
+    /// whose smoothed edges would come out otherwise where the parts cut through it is painted whole there, unclipped.
+    /// </summary>
+    /// <returns>The parts that were painted.</returns>
+    private SKRectI[] PaintChanged(SKCanvas target, SKRect area, Damage damage)
+    {
+        // Of the target's size up to the area's far corner, so that both have the same pixels.
+        var size = new SKSizeI((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+        if (aside is null || aside.Canvas.DeviceClipBounds.Size != size)
+        {
+            aside?.Dispose();
+            aside = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        }
+
+        Paint(aside.Canvas, area, surveys: true, damage);
+        var drawn = Within(damage.Parts, SKRectI.Ceiling(area));
+        if (drawn.Length == 0)
+            return drawn;
+        // Copied whole pixel for whole pixel through the parts, which is as quick as copying memory.
+        using var picture = aside.Snapshot();
+        var saved = target.Save();
+        target.ResetMatrix();
+        target.ClipRect(area);
+        damage.ClipTo(target);
+        target.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
+        target.RestoreToCount(saved);
+        return drawn;
     }
 
     /// <param name="surveys">Whether the picture is kept, so that where each drawable paints is found and noted first.</param>
@@ -118,7 +169,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             Survey(Runtime.Current.Damage, measuresAll: damage is null);
             if (damage is { Parts.Count: 0 })
                 return;
-            damage?.ClipTo(target);
+            damage?.PrepareClip();
         }
 
         (isSurveyed, changed) = (surveys, damage);
@@ -150,7 +201,13 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         if (!isSurveyed)
             cover = null;
         if (first == 0)
+        {
+            var saved = target.Save();
+            changed?.ClipTo(target);
             target.Clear(Theme.Night.ToSkia());
+            target.RestoreToCount(saved);
+        }
+
         var camera = Camera.Active;
         for (var i = first; i < order.Count; i++)
         {
@@ -202,7 +259,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             if (isSurveying)
                 Survey(renderer, damage, measuresAll || damage.HasChanged(renderer.Object));
             else if (changed?.Touches(renderer.DrawnBounds) ?? true)
-                renderer.Draw(painter);
+                Paint(renderer);
         }
         else if (item is Canvas canvas && (camera is not null || !canvas.IsInWorld))
         {
@@ -235,7 +292,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             if (isSurveying)
                 Survey(graphic, damage, hasChanged);
             else if (changed?.Touches(graphic.DrawnBounds) ?? true)
-                graphic.Draw(painter);
+                Paint(graphic);
             if ((isSurveying || !isSurveyed) && graphic is Image image && image.HidesFrame(painter))
                 cover = canvas;
         }
@@ -246,6 +303,24 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             if (Canvas.IsOnParentsCanvas(child))
                 VisitTree(child, canvas, damage, isSurveying, hasChanged || isSurveying && child.ChangedIn == damage.Drawing);
         }
+    }
+
+    private void Paint(Drawable drawable)
+    {
+        // Only the changed parts are copied from the surface aside, so what is painted whole there may paint past them.
+        if (changed is null || drawable.IsDrawnWhole)
+        {
+            drawable.Draw(painter);
+        }
+        else
+        {
+            using var scope = painter.Nest();
+            changed.ClipTo(painter.Canvas);
+            drawable.Draw(painter);
+        }
+
+        if (painter.TakeStandIn() && isSurveyed)
+            drawnStandingIn.Add(drawable);
     }
 
     private void Survey(Drawable drawable, Damage damage, bool hasChanged)
@@ -259,7 +334,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             }
             finally
             {
-                drawable.DrawnBounds = painter.EndMeasure();
+                (drawable.DrawnBounds, drawable.IsDrawnWhole) = painter.EndMeasure();
             }
 
             damage.Add(drawable.DrawnBounds);

@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private SKRect screenArea;
     private bool isMeasuring;
     private SKRect measured;
+    private bool isMeasuredWhole;
 
     /// <summary>From the drawable's plane to the screen. A drawable may change it as it paints.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -21,12 +22,20 @@ public sealed class Painter : IDisposable
 
     internal bool HasBorrowed => sprites.HasBorrowed;
 
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>
+    /// Whether a picture painted since the last call was painted another way than it will be from the next drawing on, as
+    /// a tint filtered until it lasts and is then baked; the two round a channel differently.
+    /// </summary>
+    internal bool TakeStandIn() => sprites.TakeStandIn();
+
     private Matrix3x2 ToPixels => Transform * Inherited.ScreenToPixels;
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (isMeasuring)
-            Touch(area.ToSkia(), ToPixels);
+            Touch(area.ToSkia(), ToPixels, cornerRadius > 0 || IsTurned(ToPixels));
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, 0))
             return;
         SetMatrix(ToPixels);
@@ -38,7 +47,8 @@ public sealed class Painter : IDisposable
     {
         if (isMeasuring)
         {
-            Touch(area.ToSkia(), ToPixels);
+            // Turned rays are filled from their shapes.
+            Touch(area.ToSkia(), ToPixels, sprite.Fade is not null && IsTurned(ToPixels));
             return;
         }
 
@@ -65,22 +75,28 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
     {
+        var toPixels = new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels;
+
+        // An outline is stroked from the glyphs' shapes.
         if (isMeasuring)
-            Touch(SKRect.Inflate(text.Bounds, outline, outline), new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
+            Touch(SKRect.Inflate(text.Bounds, outline, outline), toPixels, outline > 0);
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, outline))
             return;
-        SetMatrix(new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels);
+        SetMatrix(toPixels);
         canvas.DrawText(text, 0, 0, shapePaint);
     }
 
     /// <summary>Has what a drawable paints from now on found instead of painted, until <see cref="EndMeasure"/>.</summary>
-    internal void BeginMeasure() => (isMeasuring, measured) = (true, SKRect.Empty);
+    internal void BeginMeasure() => (isMeasuring, measured, isMeasuredWhole) = (true, SKRect.Empty, false);
 
-    /// <returns>The pixels that it would have painted, within the clip.</returns>
-    internal SKRect EndMeasure()
+    /// <returns>
+    /// The pixels that it would have painted, within the clip; and whether it paints smoothed shapes, or under a smoothed
+    /// clip, whose edges come out otherwise where a clip cuts through them, so that it must be painted again whole.
+    /// </returns>
+    internal (SKRect Pixels, bool IsWhole) EndMeasure()
     {
         isMeasuring = false;
-        return measured;
+        return (measured, isMeasuredWhole && !measured.IsEmpty);
     }
 
     /// <summary>Rasterises the pictures left out side by side, on every core. Once one is left out, the rest of the frame
@@ -117,6 +133,13 @@ public sealed class Painter : IDisposable
         SetMatrix(ToPixels);
         roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
         canvas.ClipRoundRect(roundRect, isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: cornerRadius > 0);
+        if (cornerRadius > 0)
+        {
+            // Its smoothed corners come out otherwise where a clip cuts near them; its straight edges alike enough.
+            var (box, scale) = (Bounds(area.ToSkia(), ToPixels), new Vector2(ToPixels.M11, ToPixels.M12).Length());
+            Inherited.RoundClip = IsTurned(ToPixels) ? SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f) : box;
+            Inherited.RoundClipReach = IsTurned(ToPixels) ? 1e6f : cornerRadius * scale + 2;
+        }
     }
 
     /// <summary>Keeps a slice of the area that begins at the top and runs clockwise.</summary>
@@ -129,6 +152,7 @@ public sealed class Painter : IDisposable
         using var path = builder.Detach();
         SetMatrix(ToPixels);
         canvas.ClipPath(path, antialias: true);
+        (Inherited.RoundClip, Inherited.RoundClipReach) = (SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f), 1e6f);
     }
 
     private bool PrepareShape(Color color, float outline)
@@ -142,18 +166,40 @@ public sealed class Painter : IDisposable
 
     private void SetMatrix(Matrix3x2 matrix) => canvas.SetMatrix(matrix.ToSkia());
 
-    private void Touch(SKRect area, Matrix3x2 toPixels)
+    private static bool IsTurned(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) > 1e-4f * Math.Abs(matrix.M11);
+
+    /// <summary>The box of an area's pixels; a turned area's box holds all four of its corners.</summary>
+    private static SKRect Bounds(SKRect area, Matrix3x2 toPixels)
     {
-        // A turned area's box holds all four of its corners.
         var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toPixels), Vector2.Transform(new(area.Right, area.Bottom), toPixels));
         var (c, d) = (Vector2.Transform(new(area.Left, area.Bottom), toPixels), Vector2.Transform(new(area.Right, area.Top), toPixels));
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        var pixels = SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), canvas.DeviceClipBounds);
-        if (!pixels.IsEmpty)
-            measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
+        return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
-    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey);
+    private void Touch(SKRect area, Matrix3x2 toPixels, bool isSmoothed = false)
+    {
+        var pixels = SKRect.Intersect(Bounds(area, toPixels), canvas.DeviceClipBounds);
+        if (pixels.IsEmpty)
+            return;
+        measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);
+        isMeasuredWhole |= isSmoothed || IsNearRoundCorner(pixels);
+    }
+
+    /// <summary>Whether the pixels come near a smoothed corner of the clip that holds them.</summary>
+    private bool IsNearRoundCorner(SKRect pixels)
+    {
+        var (clip, reach) = (Inherited.RoundClip, Inherited.RoundClipReach);
+        if (reach <= 0)
+            return false;
+        var isNearSide = pixels.Left < clip.Left + reach || pixels.Right > clip.Right - reach;
+        var isNearEnd = pixels.Top < clip.Top + reach || pixels.Bottom > clip.Bottom - reach;
+        return isNearSide && isNearEnd;
+    }
+
+    /// <param name="RoundClip">The pixels of the innermost clip with round corners that holds what is painted, if any.</param>
+    /// <param name="RoundClipReach">How far in from its sides its corners' smoothed edges reach; none without such a clip.</param>
+    internal record struct Look(Matrix3x2 ScreenToPixels, float Alpha, float Grey, SKRect RoundClip = default, float RoundClipReach = 0);
 
     internal readonly ref struct Scope(Painter painter, Look look, int saveCount)
     {

@@ -28,10 +28,19 @@ internal sealed class SpriteBrush : IDisposable
     private (SKImage Image, SKPoint Corner, SKShader Shader)? fadeShader;
     private readonly SKPath turned = new();
     private GRContext? gpu;
+    private bool isStandIn;
 
     public SpriteBrush() => turnedAtRest = new(LaidBudgetBytes, key => turnedCorners.Remove(key));
 
     public bool HasBorrowed => rasters.HasBorrowed;
+
+    /// <summary>Whether a look drawn since the last call stood in for a bitmap that its next drawing makes.</summary>
+    public bool TakeStandIn()
+    {
+        var was = isStandIn;
+        isStandIn = false;
+        return was;
+    }
 
     /// <summary>Whether this drawing of the frame only gathers what to rasterise, since it will be drawn again.</summary>
     public bool IsGathering => rasters.HasPutOff;
@@ -180,7 +189,10 @@ internal sealed class SpriteBrush : IDisposable
         }
 
         if (!isSteady)
+        {
+            isStandIn = true;
             return false;
+        }
 
         var rings = fades.Find(ringsKey) ?? fades.Add(ringsKey, fade.RenderRings(pixels, filters.For(opaque)));
         var middle = Vector2.Transform(size / 2, matrix);
@@ -226,7 +238,11 @@ internal sealed class SpriteBrush : IDisposable
         if (turnedAtRest.Find(key) is not { } image)
         {
             if (!turnedAtRest.IsSteady(key))
+            {
+                isStandIn = true;
                 return false;
+            }
+
             var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }
                 .Select(corner => Vector2.Transform(corner, key.Matrix)).ToArray();
             var far = corners.Aggregate(Vector2.Max);
@@ -275,8 +291,14 @@ internal sealed class SpriteBrush : IDisposable
             return null;
         if (baked.Find(look) is { } known)
             return known;
-        if ((long)look.Size.Width * look.Size.Height > LargestBakedPixels || !baked.IsSteady(look))
+        if ((long)look.Size.Width * look.Size.Height > LargestBakedPixels)
             return null;
+        if (!baked.IsSteady(look))
+        {
+            isStandIn = true;
+            return null;
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(look.Size.Width, look.Size.Height));
         (paint.Color, paint.ColorFilter) = (SKColors.White, filters.For(look.Tint));
         Render(surface.Canvas, look, source);

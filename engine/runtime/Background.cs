@@ -42,10 +42,11 @@ public sealed class Background : RuntimeSystem<Background>
 
     /// <summary>Blocks until the work already started is done, delivering none of it, as the pause between two frames of a
     /// window allows.</summary>
+    /// <remarks>Allocates nothing for work that is done, since a harness waits so between all its frames.</remarks>
     public static void AwaitStarted()
     {
-        foreach (var (work, _) in Instance.written.Concat(Instance.pending))
-            Task.WaitAny(work);
+        AwaitStarted(Instance.written);
+        AwaitStarted(Instance.pending);
     }
 
     /// <summary>For tests of a kill between two writes: the progress writer runs nothing handed to it from now on.</summary>
@@ -60,6 +61,15 @@ public sealed class Background : RuntimeSystem<Background>
     {
         written.ForEach(job => Task.WaitAny(job.Work));
         pending.ForEach(job => Task.WaitAny(job.Work));
+    }
+
+    private static void AwaitStarted(List<(Task Work, Action Deliver)> queue)
+    {
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (!queue[i].Work.IsCompleted)
+                Task.WaitAny(queue[i].Work);
+        }
     }
 
     private static Task<T> Deliver<T>(List<(Task Work, Action Deliver)> queue, Task<T> task)

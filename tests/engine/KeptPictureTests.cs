@@ -33,15 +33,28 @@ public sealed class KeptPictureTests : IDisposable
     [InlineData("a word changed")]
     [InlineData("brought behind")]
     [InlineData("a child added")]
+    [InlineData("scrolled under a round mask")]
+    [InlineData("a card grown over the dots under a round mask")]
+    [InlineData("particles burst over outlined words")]
+    [InlineData("moved half over outlined words")]
     public void AKeptPictureIsDrawnAgainOnlyWhereSomethingChangedAndShowsWhatAWholeFrameShows(string change)
     {
         var corner = new Painted();
         var piece = ui.Image("Art/Glyphs/plus", 120, 120).At(-200, 0);
         var words = ui.Text("Still", Theme.Label, 300).At(0, -500);
+        var outlined = ui.Text("Outlined", Theme.Title, 400).At(0, -700);
         var group = new CanvasGroup();
         var holder = ui.Layer(piece).Having(group);
         var still = ui.Box(100, 100).At(Anchor.TopRight, -60, -60).As(corner);
-        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), still, holder, words).Object.Spawn();
+
+        // A card over round dots and words, under a mask with round corners, as a page of the shop and its dots are.
+        var card = ui.Box(300, 60, ui.Fill(Theme.Red, 16).Filling());
+        var rows = ui.Column(6, [card, .. Enumerable.Range(0, 6).Select(row => ui.Row(24,
+            ui.Box(26, 26).As(new Image { CornerRadius = 13, Color = Theme.Gold }), ui.Text($"Row {row}", Theme.Label, 200)))]);
+        var scroll = ui.Box(360, 300, rows.Docked(Anchor.Top)).Having(new Mask { CornerRadius = 40 })
+            .As(new ScrollView { Content = rows.Frame }).At(150, 300);
+        var burst = ui.Box(10, 10).At(0, -700);
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), still, holder, words, outlined, scroll, burst).Object.Spawn();
         run.Step();
         Draw();
         var draws = corner.Draws;
@@ -58,17 +71,35 @@ public sealed class KeptPictureTests : IDisposable
             case "a word changed": words.Value = "Moved on"; break;
             case "brought behind": holder.SiblingIndex = 0; break;
             case "a child added": ui.Image("Art/Glyphs/plus", 60, 60).At(100, 300).Object.Spawn(holder); break;
+            case "scrolled under a round mask": scroll.Offset = 37.3f; break;
+            case "a card grown over the dots under a round mask": card.LocalScale = new Vector3(1.1f, 1.43f, 1); break;
+            case "particles burst over outlined words":
+                burst.Add(new ParticleSystem { Style = ParticleStyle.Confetti, PlayOnEnable = true });
+                break;
+            case "moved half over outlined words": piece.Frame.AnchoredPosition = new Vector2(-170, -652.3f); break;
         }
 
         run.Step();
         var parts = Draw();
+        if (change.StartsWith("particles", StringComparison.Ordinal))
+        {
+            // Each frame of the burst draws where the last one painted.
+            for (var frame = 0; frame < 20; frame++)
+            {
+                run.Step();
+                Draw();
+            }
+        }
+
         Settle();
 
-        Assert.Equal(draws, corner.Draws);
-        Assert.NotNull(parts);
-        Assert.True(parts.Sum(part => (long)part.Width * part.Height) < Width * Height / 3, $"{change}: {string.Join(", ", parts)}");
-        Assert.Equal(change == "nothing", parts.Count == 0);
-        AssertShowsWholeFrame();
+        Assert.True(parts is not null, $"{change}: the whole frame was drawn");
+        Assert.True(draws == corner.Draws, $"{change}: the corner, which stood still, was drawn again");
+        var area = parts.Sum(part => (long)part.Width * part.Height);
+        Assert.True(area < Width * Height / 3, $"{change}: {area} of {Width * Height} pixels were drawn: {string.Join(", ", parts)}");
+        Assert.True(change == "nothing" || parts.Count > 0, $"{change}: nothing was redrawn");
+        Assert.True(change != "nothing" || parts.Count == 0, $"nothing changed, yet {string.Join(", ", parts)} were drawn");
+        WholeFrame.AssertShownIn(kept, change);
     }
 
     [Fact]
@@ -137,7 +168,7 @@ public sealed class KeptPictureTests : IDisposable
 
         var (colour, middle) = (colours[front], kept.GetPixel(Width / 2, Height / 2));
         Assert.Equal(new SKColor((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255)), middle);
-        AssertShowsWholeFrame();
+        WholeFrame.AssertShownIn(kept, change);
     }
 
     [Fact]
@@ -162,7 +193,7 @@ public sealed class KeptPictureTests : IDisposable
         Draw();
 
         Assert.True(behind.Draws > draws);
-        AssertShowsWholeFrame();
+        WholeFrame.AssertShownIn(kept);
     }
 
     /// <summary>Draws as the window does while a picture borrowed near its size is made sharp.</summary>
@@ -176,17 +207,6 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     private IReadOnlyList<SKRectI>? Draw() => FrameRenderer.Draw(canvas, SKRect.Create(Width, Height), kept.GetPixels());
-
-    private void AssertShowsWholeFrame()
-    {
-        using var whole = new SKBitmap(Width, Height);
-        using (var wholeCanvas = new SKCanvas(whole))
-            FrameRenderer.Draw(wholeCanvas, SKRect.Create(Width, Height));
-        // A tint is filtered until it lasts and is then baked, which can round a channel the other way.
-        var differences = whole.Pixels.Zip(kept.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red)
-            + Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Blue - pair.Second.Blue) > 3);
-        Assert.Equal(0, differences);
-    }
 
     /// <summary>Fills its rectangle, and counts how often.</summary>
     private sealed class Painted : Graphic

@@ -9,6 +9,9 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
     private const string Backend = "analytics";
     private const string Attribution = "attribution";
 
+    // What the runtime hands a thread to allocate in at a time, at most.
+    private const long AllocationBuffer = 8 << 10;
+
     [Fact]
     public void AFailAReviveAWinABossAChallengeAndAPurchaseReachTheirPlatformsInOrder()
     {
@@ -176,16 +179,19 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
         }
 
         // A background collection pauses the runtime without counting as a collection, and this thread is then charged with what
-        // was left of its allocation buffer, a few KB in code that allocates nothing. Those frames, and only those, are left out.
-        var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero);
+        // was left of its allocation buffer, a few KB in code that allocates nothing. Those frames, and only those, are left out:
+        // a frame that allocated more, or ran a collection of its own by allocating, is measured like any other.
+        var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero && frame.Bytes is > 0 and <= AllocationBuffer);
         output.WriteLine($"Left out for a collection's pause: {(leftOut.Count == 0 ? "none" : string.Join(", ", leftOut))}");
         // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
         var measured = frames.Except(leftOut).ToList();
         var unexpected = measured.Where(frame => frame.Bytes < 0 || frame.Bytes > (frame.IsReport ? 160 : 0)).ToList();
         Assert.True(unexpected.Count == 0, $"Allocating: {string.Join(", ", unexpected)}; left out: {string.Join(", ", leftOut)}");
         // Leaving out is for the odd frame: a run that left out a report, or much of the windows, has measured too little to pass.
-        Assert.True(measured.Exists(frame => frame.IsReport) && measured.Count * 4 >= frames.Count * 3,
-            $"Too few frames measured: {measured.Count} of {frames.Count}; left out: {string.Join(", ", leftOut)}");
+        var reportsMeasured = measured.Count(frame => frame.IsReport);
+        Assert.True(reportsMeasured == 2 && measured.Count * 4 >= frames.Count * 3,
+            $"Too few frames measured: {measured.Count} of {frames.Count}, with {reportsMeasured} of the 2 reports; "
+            + $"left out: {string.Join(", ", leftOut)}");
         Assert.Equal(3, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
     }
 
