@@ -18,7 +18,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     private readonly Lock writing = new();
     private readonly List<string> unreadable = [];
     private readonly HashSet<string> told = [];
-    private JObject? spare;
+    private readonly JObject spare;
     private bool isResetTold;
     private double tellAt;
     private string? unwritten;
@@ -28,6 +28,9 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
     public StoredSettings()
     {
         values = Read(path, out mayWrite);
+
+        // Taken now, since the run's first write puts these values in the backup too.
+        spare = ReadSpare(BackedUpFile.BackupOf(path));
         if (!mayWrite)
             DiskRefusals.TurnOff(FileName);
     }
@@ -170,7 +173,6 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
             return token;
 
         // Each value costs only itself: the backup often still holds it as it was before a careless edit or a bad write.
-        self.spare ??= ReadSpare(BackedUpFile.BackupOf(self.path));
         var isSpare = self.spare[key] is { } spare && reads(spare);
         if (self.told.Add(key))
         {

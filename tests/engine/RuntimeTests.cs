@@ -68,6 +68,23 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void AValueReadOnlyAfterTheRunHasWrittenItsSettingsStillComesFromTheBackupAsItWasAtTheStart()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetString("page", "2");
+        run.Restart();
+        var path = run.Folder.File("settings.json");
+        File.WriteAllText(path, "{\"page\": 5}");
+
+        run.Restart();
+        StoredSettings.SetInt("undo", 3);
+        Assert.True(StoredSettings.Save());
+        Assert.Equal("2", StoredSettings.GetString("page"));
+        run.Advance(3);
+        Assert.Contains(run.Messages, message => message.Contains("page (5) was taken from settings.json.bak"));
+    }
+
+    [Fact]
     public void SettingsDamagedAtEveryStartKeepOnlyTheNewestFewCopiesAside()
     {
         using var run = new TestRuntime();
