@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>A note beside the restart button that says no move is left.</summary>
-public sealed class RestartTutorialView : TutorialView
+public sealed class RestartTutorialView : LevelLessonView
 {
     [Inject] private Lazy<MainScreenTopPanel> TopPanel { get; set; } = null!;
 
