@@ -35,6 +35,7 @@ public sealed class LevelRoadChains : Installer
         Container.BindSignalToCommand<LevelCompleting>()
             .To<CheckIfGameEndedCommand>()
             .To<LevelCompletingStatus>()
+            .To<HoldSavesUntilLevelMovedCommand>()
             .To<AddLevelRewardCommand>()
             .Fire<LevelCompletingAnalyticsSend>()
             .To<WaitAfterLevelCompletingCommand>()
