@@ -41,6 +41,23 @@ public sealed class WholeWinJourneys
             game.Settle();
             PourAllButTheLast(game);
         }, Win: LastPour, Shown: game => game.IsOpen<ChallengeCompletedWindow>()),
+        ["a finished picture of the gallery"] = new(
+            new()
+            {
+                At = SortLevel(12),
+                Settings = [("StoredChipsCount", 9), (JigsawGalleryTutorial.ShownKey, true)],
+                Overrides = [TestData.Config("giftbox_system", """{ "JigsawGiftChances": { "Money": 1 } }""")],
+            },
+            Ready: game =>
+            {
+                game.GoHome();
+                game.ChooseAtHome("gallery");
+                game.WaitForSignal<JigsawPuzzlesSpawned>();
+                game.Advance(1);
+                for (var left = game.Get<IJigsawPuzzleChipProvider>().ChipsCount; left > 1; left--) OpenAChip(game);
+                game.Advance(1);
+            },
+            Win: OpenAChip, Shown: game => game.IsOpen<JigsawGalleryGiftBoxWindow>()),
     };
 
     public static TheoryData<string> Wins => [.. Cases.Keys];
@@ -129,11 +146,22 @@ public sealed class WholeWinJourneys
         game.TapBottle(move.To);
     }
 
+    private static void OpenAChip(TestGame game)
+    {
+        game.StepUntil(() => Scenes.FindAll<Chip>().Exists(chip => chip.Interactive), 5, "a piece to open");
+        game.TapOn(Scenes.FindAll<Chip>().Single(chip => chip.Interactive));
+    }
+
     private sealed record Case(
         GameSetup Setup, Action<TestGame> Ready, Action<TestGame> Win, Func<TestGame, bool> Shown, bool IsReplayed = true);
 
+    // Which picture comes next is settled on the next visit, from the finished ones.
+    private static IEnumerable<string> Pictures(TestGame game) =>
+        (game.Get<JigsawSaver>().CurrentSave.GalleryState.PuzzlesModels ?? []).Select(picture =>
+            $"{picture.Id}:{picture.OpenedChips.Count}{(picture.State == PuzzleState.Passed ? " passed" : "")}");
+
     /// <summary>What a win pays and moves on, as one value.</summary>
-    private sealed record Holdings(int Coins, string Levels, string Rank, string Stages, string Boss, string Challenges)
+    private sealed record Holdings(int Coins, string Levels, string Rank, string Stages, string Boss, string Challenges, string Gallery)
     {
         public static Holdings Of(TestGame game)
         {
@@ -144,7 +172,9 @@ public sealed class WholeWinJourneys
                 JsonConvert.SerializeObject(game.Get<RankSaver>().Save),
                 JsonConvert.SerializeObject(game.Get<SortStageProgressSaver>().Save),
                 JsonConvert.SerializeObject(game.Get<BossLevelProvider>().Save),
-                JsonConvert.SerializeObject(game.Get<ChallengesSaver>().Save.Challenges));
+                JsonConvert.SerializeObject(game.Get<ChallengesSaver>().Save.Challenges),
+                $"{game.Get<IJigsawPuzzleChipProvider>().ChipsCount} chips, {game.Get<GiftBoxStatus>().GiftBoxes.Count} boxes, "
+                + string.Join(' ', Pictures(game)));
         }
     }
 }
