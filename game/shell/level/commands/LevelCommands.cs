@@ -46,7 +46,10 @@ public sealed class FindLevelCommand(
     }
 }
 
-/// <summary>Holds the saves from a win's payment until its level has moved on.</summary>
+/// <summary>
+/// Holds the saves, in the frame of a win's payment, until its level has moved on; only the wait lies between, so nothing
+/// can end the chain with the hold left open.
+/// </summary>
 public sealed class HoldSavesUntilLevelMovedCommand(LevelWin win) : LockableCommand
 {
     public override void Execute() => win.Open();
