@@ -86,11 +86,14 @@ spend_at_random() {
   elif ((chance < 3)); then
     tap 475 577
   elif ((chance < 4)); then
+    local short
+    short=$(grep -c 'loading UI/NotEnoughCoinsWindow' "$data/game.log" 2>/dev/null)
     tap 441 55
     sleep 1.5
     tap 162 825
     sleep 2.5
-    tap 269 745
+    # Too few coins: the window that says so is closed; else the skin is claimed.
+    if (($(grep -c 'loading UI/NotEnoughCoinsWindow' "$data/game.log" 2>/dev/null) > short)); then tap 483 257; else tap 269 745; fi
     sleep 1
     tap 491 44
   fi
@@ -167,10 +170,16 @@ for ((round = 1; round <= times; round++)); do
   fi
 
   killed=$(date +%s.%N)
+  ended=$(unplayed)
   kill -9 "$pid" 2>/dev/null
   wait "$pid" 2>/dev/null
   cp "$work/state.json" "$work/state.before.json" 2>/dev/null || echo '{}' >"$work/state.before.json"
   mapfile -t verdict < <(check "$journaled" "$killed")
+  # A game that ended by itself while it was played is a failure of its own, told with its last lines.
+  if [ -n "$ended" ]; then
+    verdict+=("${ended/before it was killed/while it was played}; its last lines:")
+    mapfile -t -O "${#verdict[@]}" verdict < <(tail -n 5 "$work/game.out"; tail -n 5 "$data/game.log" | sed 's/^/log: /')
+  fi
   if ((${#verdict[@]} > 1)); then
     failures=$((failures + 1))
     # With what it was judged against, so that the round can be judged again.
