@@ -23,7 +23,7 @@ work=$(mktemp -d -t zorvat-kills.XXXXXX)
 data=$work/data kept=$work/failed
 mkdir -p "$data" "$kept"
 # The working folder goes; the failed rounds stay, unless there are none.
-trap 'kill -9 $pid 2>/dev/null; rm -rf "$data" "$work"/*.json "$work/game.out"; rmdir "$kept" "$work" 2>/dev/null' EXIT
+trap 'kill -9 $pid 2>/dev/null; rm -rf "$data" "$work"/*.json "$work/game.out" "$work/launched"; rmdir "$kept" "$work" 2>/dev/null' EXIT
 export SDL_AUDIO_DRIVER=dummy
 pid='' failures=0 rewarded=0 unstarted=0
 
