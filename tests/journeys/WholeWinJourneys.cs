@@ -12,7 +12,7 @@ public sealed class WholeWinJourneys
     {
         ["a sort level"] = new(new() { At = SortLevel(12), Overrides = [TinyLevels([12])] },
             Ready: PourAllButTheLast, Win: LastPour, Shown: game => game.IsOpen<LevelCompletedWindow>()),
-        ["a Figures level"] = new(new() { At = BlockLevels(2) }, Ready: game =>
+        ["a Figures level"] = new(new() { At = BlockLevels(12) }, Ready: game =>
         {
             game.EnterBlockMode(GameMode.Ulvar);
             game.LoosePieces.SkipLast(1).ToList().ForEach(piece => game.PlacePiece(piece, 0.25f));
