@@ -6,7 +6,8 @@ of analytics lines before this start, KILL_TIME the kill in seconds since the ep
 then one line for each check that fails, as "name: what was lost".
 
 What a player holds of a kind counts what waits in gift boxes too, so that a claimed box moves its gifts and loses nothing.
-It may go down only by what the journal says was used; coins count what was ever spent, which the wallet keeps.
+It may go down only by what the journal says was used; coins count what was ever spent, which the wallet keeps, and never
+exceed what the journal shows was paid, a level's reward counted once. No level that an earlier run kept as won is won again.
 The game reports a state in its journal and log before its files follow; a report binds the files once the save on disk was
 made after it, or once GRACE seconds have passed, the time a write may take behind the frame that made the change.
 """
@@ -184,6 +185,37 @@ for kind, key in (("undos", "undosCount"), ("extra bottles", "additionalBottlesC
         failures.append(f"{kind}: the save holds {held[kind]} where {count} were shown at a level's start {ago(at)}"
                         f", {used(kind, at)} used since")
 
+# Wins: a level won in an earlier run, and bound there, is not won again; a win too fresh to bind may be replayed.
+won_before = set(state.get("won", []))
+won = set(won_before)
+for at, name, values in journal:
+    if name == "LevelEnded" and values.get("result") == "Win":
+        key = f"{values.get('mode')} {values.get('level')}"
+        if key in won_before:
+            failures.append(f"win: {key} was won again {ago(at)}, after an earlier run had kept its win")
+        if binds(at, in_save=True):
+            won.add(key)
+
+# Coins: never more than the journal shows was paid, counting the reward of a level's win once (a replay pays nothing).
+paid = state.get("paid")
+rewards_counted = set(state.get("rewarded", []))
+for at, name, values in journal:
+    if name != "CurrencyCollected":
+        continue
+    amount = number(values.get("amountCollected")) or 0
+    if paid is None:
+        paid = (number(values.get("playersBalance")) or 0) - amount
+    key = f"{values.get('mode')} {values.get('level')}"
+    if values.get("placement") == "SortCompleted":
+        if key in rewards_counted:
+            continue
+        rewards_counted.add(key)
+    paid += amount
+earned = coin.get("amount", 0) + coin.get("spent", 0)
+if paid is not None and earned > paid:
+    failures.append(f"coins: the save holds {coin.get('amount', 0):g} coins and {coin.get('spent', 0):g} spent,"
+                    f" more than the {paid:g} that the journal shows were ever held or paid")
+
 lost_skins = sorted(set(state.get("skins", [])) - set(skins))
 if lost_skins:
     failures.append(f"skins: the save no longer owns {', '.join(lost_skins)}")
@@ -195,12 +227,14 @@ if errors:
 # A win too fresh to bind the save does not bind the next start either.
 kept_reached = reached if won_at is None or binds(won_at, in_save=True) else reached - 1
 with open(state_path, "w", encoding="utf-8") as file:
-    json.dump({"held": held, "modes": modes, "skins": skins, "spent": coin.get("spent", 0),
+    json.dump({"held": held, "modes": modes, "skins": skins, "spent": coin.get("spent", 0), "won": sorted(won), "paid": paid,
+               "rewarded": sorted(rewards_counted),
                "reached": max(kept_reached, state.get("reached", 0))}, file)
 
 print(f"started at level {started or '?'}, reached {reached}; the save holds level {modes['Sort']}, {coin.get('amount', 0):g} coins,"
       f" {setting('StoredUndoCount')} undos, {setting('StoredAdditionalBottlesCount')} extra bottles,"
-      f" {setting('StoredHintCount')} hints, {held['chips']} chips, {len(skins)} skins, {len(boxes)} boxes waiting")
+      f" {setting('StoredHintCount')} hints, {held['chips']} chips, {len(skins)} skins, {len(boxes)} boxes waiting;"
+      f" this run used {used('undos')} undos and {used('extra bottles')} extra bottles")
 if failures:
     settings_at = os.path.getmtime(os.path.join(data, "settings.json")) if os.path.exists(os.path.join(data, "settings.json")) else None
     print(f"files: save.dat made {ago(saved_at) if saved_at else 'never'}, settings.json written"

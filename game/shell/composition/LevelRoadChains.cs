@@ -37,6 +37,7 @@ public sealed class LevelRoadChains : Installer
             .To<LevelCompletingStatus>()
             .To<AddLevelRewardCommand>()
             .Fire<LevelCompletingAnalyticsSend>()
+            .To<HoldSavesUntilLevelMovedCommand>()
             .To<WaitAfterLevelCompletingCommand>()
             .To<MoveToNextLevelCommand>()
             .Fire<LevelEnded>()

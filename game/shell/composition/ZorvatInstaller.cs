@@ -43,6 +43,7 @@ public sealed class ZorvatInstaller : ModuleInstaller
     {
         Container.Bind<ILevelBuilder, TemplateLevelBuilder>().WithId(TemplateLevelBuilder.Id);
         Container.BindWithInterfaces<LevelProvider>();
+        Container.Bind<LevelWin>();
         Container.Bind<ILevelConfigProvider, LevelConfigProvider>();
         Container.Bind<ILevelsValidator, TemplateLevelsValidator>();
         Container.Bind<IGameStatusProvider, GameStatusProvider>();

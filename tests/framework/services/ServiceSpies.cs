@@ -14,6 +14,8 @@ public sealed class SaveSpy : ISaveScheduler
     public void ScheduleSave() => Requests++;
 
     public bool SaveNow() => ++Requests > 0;
+
+    public IDisposable Hold(Action finish) => new MemoryStream();
 }
 
 /// <summary>Records what the services ask of the vibration motor and the notification center.</summary>

@@ -7,4 +7,11 @@ public interface ISaveScheduler
 
     /// <summary>Saves before it returns, for a change that must not be lost; false when nothing could be written.</summary>
     bool SaveNow();
+
+    /// <summary>
+    /// Holds every save back until the hold is ended, so that what one event pays and what it changes later reach the disk in
+    /// one write. A save that cannot wait (a quit, <see cref="SaveNow"/>) calls <paramref name="finish"/> first, which must end
+    /// the hold; a pause writes nothing while it lasts.
+    /// </summary>
+    IDisposable Hold(Action finish);
 }

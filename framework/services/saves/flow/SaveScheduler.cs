@@ -4,6 +4,7 @@ namespace Corvane.Saves;
 public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWorker, ISaver saver)
     : ISaveScheduler, IInitializable, ILateTickable
 {
+    private readonly List<SaveHold> holds = [];
     private bool frameSaveRequested;
 
     public void Initialize()
@@ -23,16 +24,25 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 
     public bool SaveNow()
     {
+        FinishHolds();
         ScheduleSave();
         CheckForSave();
         return !saveContext.IsBlocked && saveWorker.Flush();
+    }
+
+    public IDisposable Hold(Action finish)
+    {
+        var hold = new SaveHold(this, finish);
+        holds.Add(hold);
+        return hold;
     }
 
     public void LateTick() => CheckForSave();
 
     public void CheckForSave()
     {
-        if (!frameSaveRequested) return;
+        // A request made while held stays until the hold ends.
+        if (!frameSaveRequested || holds.Count > 0) return;
         frameSaveRequested = false;
         if (!saveContext.IsBlocked) saveWorker.Write(saver.CreateSave());
 
@@ -43,7 +53,29 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 
     private void SaveAndWait()
     {
+        FinishHolds();
         if (!saveContext.IsBlocked) Log.Guard(() => saveWorker.Write(saver.CreateSave()));
         saveWorker.Flush();
+    }
+
+    private void FinishHolds()
+    {
+        foreach (var hold in holds.ToArray())
+        {
+            Log.Guard(hold.Finish);
+            hold.Dispose();
+        }
+    }
+
+    private void End(SaveHold hold)
+    {
+        if (holds.Remove(hold)) ScheduleSave();
+    }
+
+    private sealed class SaveHold(SaveScheduler scheduler, Action finish) : IDisposable
+    {
+        public Action Finish => finish;
+
+        public void Dispose() => scheduler.End(this);
     }
 }

@@ -2,7 +2,11 @@ namespace _ROOT.Scripts.Game.Zorvat.JigsawPuzzle;
 
 /// <summary>Opens the chip under a tap, and takes the price when its bounce ends.</summary>
 public sealed class ChipSelection(
-    IJigsawPuzzleChipProvider chipProvider, SignalBus signalBus, JigsawGalleryAnimation animation, JigsawLayersProvider layers)
+    IJigsawPuzzleChipProvider chipProvider,
+    SignalBus signalBus,
+    JigsawGalleryAnimation animation,
+    JigsawLayersProvider layers,
+    ISaveScheduler saves)
 {
     private const float RayLength = 1000;
 
@@ -13,8 +17,22 @@ public sealed class ChipSelection(
         var (chip, puzzle) = (hit.Object.Get<Chip>(), hit.Object.FindInParents<JigsawPuzzleParent>()!);
         if (!puzzle.TryOpenChip(chip)) return;
 
+        // The open piece and its price reach the disk in one write: saves wait for the price, which a quit takes at once, and
+        // so does a bounce cut short by leaving the gallery.
+        var isPaid = false;
+        IDisposable? hold = null;
+        void PayOnce()
+        {
+            if (isPaid) return;
+            isPaid = true;
+            hold?.Dispose();
+            if (puzzle.IsAlive()) Pay(puzzle);
+            else chipProvider.TakeChip();
+        }
+
+        hold = saves.Hold(PayOnce);
         chip.RevealAnimation.Play();
-        animation.ScaleUpDown(chip.Object).TiedTo(chip).OnComplete(() => Pay(puzzle));
+        animation.ScaleUpDown(chip.Object).TiedTo(chip).OnComplete(PayOnce).OnKill(PayOnce);
         if (!puzzle.IsComplete) return;
 
         // Scrolling or leaving now would miss the gift, whose window lets both go again.

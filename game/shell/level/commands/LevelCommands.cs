@@ -46,10 +46,19 @@ public sealed class FindLevelCommand(
     }
 }
 
-/// <summary>Moves the current mode on by one level.</summary>
-public sealed class MoveToNextLevelCommand(ILevelProvider levelProvider) : LockableCommand
+/// <summary>
+/// Holds the saves, in the frame of a win's payment, until its level has moved on; only the wait lies between, so nothing
+/// can end the chain with the hold left open.
+/// </summary>
+public sealed class HoldSavesUntilLevelMovedCommand(LevelWin win) : LockableCommand
 {
-    public override void Execute() => levelProvider.MoveToNext();
+    public override void Execute() => win.Open();
+}
+
+/// <summary>Moves the current mode on by one level.</summary>
+public sealed class MoveToNextLevelCommand(LevelWin win) : LockableCommand
+{
+    public override void Execute() => win.MoveOn();
 }
 
 /// <summary>Removes the finished level from the scene.</summary>
