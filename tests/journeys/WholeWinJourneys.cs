@@ -169,7 +169,8 @@ public sealed class WholeWinJourneys
             return new(
                 game.Coins,
                 $"{levels.CurrentSortLevelNumber} {levels.CurrentUlvarLevelNumber} {levels.CurrentPalloxLevelNumber}",
-                JsonConvert.SerializeObject(game.Get<RankSaver>().Save),
+                // The progress shown last is where the next result's bar starts, which every level's start moves on: not paid.
+                JsonConvert.SerializeObject(game.Get<RankSaver>().Save with { PreviousRankProgress = 0 }),
                 JsonConvert.SerializeObject(game.Get<SortStageProgressSaver>().Save),
                 JsonConvert.SerializeObject(game.Get<BossLevelProvider>().Save),
                 JsonConvert.SerializeObject(game.Get<ChallengesSaver>().Save.Challenges),
