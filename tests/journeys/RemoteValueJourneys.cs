@@ -49,6 +49,11 @@ public sealed partial class RemoteValueJourneys
         { "SortLevels_01", """[{"Levels":[]}]""", "\"sort_levels_order\" names a sort level \"Level_0001\"" },
         { "level_sort", "[]", "\"levels_order\" names a level configuration \"Level_Sort\"" },
         { "puzzle_camp", "[]", "\"jigsaw_puzzle_order\" names a puzzle \"camp\"" },
+
+        // What a purchase or a step of the ladder gives, and what a step costs.
+        { "iap_products", ShippedWith("iap_products", "\"Count\": 1000", "\"Count\": -1000"), "Count is -1000" },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"Price\": 100", "\"Price\": -100"), "Price is -100" },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"Count\": 50", "\"Count\": -50"), "Count is -50" },
     };
 
     [Theory]
@@ -99,6 +104,13 @@ public sealed partial class RemoteValueJourneys
 
     private static string ConfigsOf(TestGame game) =>
         string.Join('\n', game.Get<IConfigurableProvider>().Configurables.Select(record => JsonConvert.SerializeObject(record)));
+
+    private static string ShippedWith(string key, string shipped, string instead)
+    {
+        var text = File.ReadAllText(ShippedConfig(key));
+        Assert.Contains(shipped, text);
+        return text.Replace(shipped, instead);
+    }
 
     private static string ShippedConfig(string key) => Directory
         .EnumerateFiles(Path.Combine(TestRuntime.ShippedResources, "Configs"), key + ".json", SearchOption.AllDirectories).Single();
