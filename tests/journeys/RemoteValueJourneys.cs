@@ -83,6 +83,7 @@ public sealed partial class RemoteValueJourneys
     [InlineData("[]", "")]
     [InlineData("""{"additionalBottle":"seven"}""", "\"additionalBottle\"")]
     [InlineData("""{"coin_rewards":{"Source":"LevelCompletion"}}""", "\"coin_rewards\"")]
+    [InlineData("""{"undo":"{\"InitialUndoCount\":1}_meta:{\"type\":\"every_time\" "}""", "\"undo\"")]
     public void AFileOrValueThatCannotBeReadIsToldInOneSentenceWithoutItsBytes(string text, string key)
     {
         var file = text switch

@@ -110,7 +110,7 @@ public sealed class BackedUpConfigApplier(
     // record reads the same value whether the cache is on or not.
     private Config Read(IConfigProvider provider, string key, bool useMultiConfig) => provider is IConfigCache cache
         ? cache.GetOrUpdateConfig(key, useMultiConfig)
-        : metaExtractor.Cut(key, provider.Get(key, useMultiConfig));
+        : metaExtractor.Cut(provider.Get(key, useMultiConfig));
 
     // Outside input: one sentence, without the trace of code that did its job by refusing it.
     private static void Tell(string key, Exception? refusal, string source)
