@@ -22,7 +22,8 @@ public abstract record AdBreakConfig : IPostProcessable
 
     public int RewardAmount { get; init; }
 
-    public bool HasCooledDown(DateTime lastBreak) => CooldownSeconds <= 0 || (Clock.Now - lastBreak).TotalSeconds >= CooldownSeconds;
+    /// <summary>The last break is a moment of the steady seconds (<see cref="Time.Real"/>), which a moved date leaves alone.</summary>
+    public bool HasCooledDown(double lastBreak) => CooldownSeconds <= 0 || Time.Real - lastBreak >= CooldownSeconds;
 
     public void PostProcess() => ConfigCheck.NotBelowZero(RewardAmount);
 }

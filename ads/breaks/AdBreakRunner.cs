@@ -16,7 +16,7 @@ public sealed class AdBreakRunner(
 
     public bool IsActive(AdBreakConfig config) => config.IsEnabled && !adDisabler.ShouldDisableAds;
 
-    public bool IsDue(AdBreakConfig config, DateTime lastBreak) =>
+    public bool IsDue(AdBreakConfig config, double lastBreak) =>
         levels.CurrentSortLevelNumber >= config.MinLevel && config.HasCooledDown(lastBreak) && !uiBuilder.CurrentWindows.Exists(BarsBreaks);
 
     /// <summary>A break that another replaces before its ad ends as not available.</summary>

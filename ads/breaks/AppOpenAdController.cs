@@ -14,8 +14,9 @@ public sealed class AppOpenAdController(
     private const float CheckDelay = 0.3f;
     private const float MinSecondsAfterAd = 5;
 
-    private DateTime lastBreak = DateTime.MinValue;
-    private DateTime leftAt = DateTime.MinValue;
+    // In the run's steady seconds, which go on in the background: a move of the date must not hold breaks back.
+    private double lastBreak = double.NegativeInfinity;
+    private double leftAt = double.NegativeInfinity;
     private Tween? pendingCheck;
 
     public bool IsActive => runner.IsActive(Config);
@@ -41,7 +42,7 @@ public sealed class AppOpenAdController(
         pendingCheck?.Kill();
         if (isPaused)
         {
-            leftAt = Clock.Now;
+            leftAt = Time.Real;
             Say("app paused");
         }
         else
@@ -61,7 +62,7 @@ public sealed class AppOpenAdController(
             Say("player previously was redirected from game, app open ad will not be activated");
             runner.IsRedirected = false;
         }
-        else if ((Clock.Now - leftAt).TotalSeconds < Config.AppBackgroundMinTime)
+        else if (Time.Real - leftAt < Config.AppBackgroundMinTime)
         {
             Say("app bg min time < pauseTime.");
         }
@@ -86,7 +87,7 @@ public sealed class AppOpenAdController(
         }
         else if ((await runner.Run(AdBreakType.AppOpen, Config)).IsWatched())
         {
-            lastBreak = Clock.Now;
+            lastBreak = Time.Real;
             rewards.ProvidePlayerReward(AdBreakType.AppOpen, Config.RewardAmount);
         }
         else
@@ -103,7 +104,7 @@ public sealed class AppOpenAdController(
             return;
         }
 
-        if (Config.HasCooledDown(lastBreak)) lastBreak = Clock.Now.AddSeconds(-Config.CooldownSeconds);
-        lastBreak = lastBreak.AddSeconds(Config.AddCooldownOnRewardedSec);
+        if (Config.HasCooledDown(lastBreak)) lastBreak = Time.Real - Config.CooldownSeconds;
+        lastBreak += Config.AddCooldownOnRewardedSec;
     }
 }

@@ -13,7 +13,8 @@ public sealed class IdleAdController(
     private const float StartDelay = 1;
 
     private IdleAdInputListener? listener;
-    private DateTime lastBreak;
+    // In the run's steady seconds: this history lives for one run, and a move of the date must not hold breaks back.
+    private double lastBreak = double.NegativeInfinity;
     private bool isTrying;
 
     public bool IsActive => runner.IsActive(Config);
@@ -81,7 +82,7 @@ public sealed class IdleAdController(
             Say("TryShowIdleAd. CreateWindow.");
             if (await runner.Run(AdBreakType.IdleAd, Config) is AdWatchResult.Watched or AdWatchResult.Closed or AdWatchResult.Clicked)
             {
-                lastBreak = Clock.Now;
+                lastBreak = Time.Real;
                 Say($"TryShowIdleAd. Ad shown. lastAdTime = {lastBreak}");
                 rewards.ProvidePlayerReward(AdBreakType.IdleAd, Config.RewardAmount);
                 StartCooldown(Config.CooldownSeconds);
@@ -125,7 +126,7 @@ public sealed class IdleAdController(
         else
         {
             Say("IdleAdController unpause, on cooldown.");
-            StartCooldown(Config.CooldownSeconds - (float)(Clock.Now - lastBreak).TotalSeconds);
+            StartCooldown(Config.CooldownSeconds - (float)(Time.Real - lastBreak));
         }
     }
 }

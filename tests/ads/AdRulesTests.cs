@@ -64,7 +64,7 @@ public sealed class AdRulesTests
 
         Assert.Equal(TimeSpan.Zero, history.TimeSinceLastAdWatched());
         Assert.Equal(31, history.TimeSinceLastAdWatched("ad 9").TotalSeconds);
-        Assert.Equal(DateTime.MinValue, history.LastAdWatchTime("ad 8"));
+        Assert.Null(history.LastAdWatchTime("ad 8"));
     }
 
     [Theory]
@@ -89,6 +89,6 @@ public sealed class AdRulesTests
 
     private sealed class StoppedClock : ITimeProvider
     {
-        public DateTime CurrentTime { get; set; } = TestRuntime.StartOfTime;
+        public TimeSpan CurrentTime { get; set; }
     }
 }

@@ -15,9 +15,17 @@ public sealed class BundleJourneys
         ShowBundle(game);
         game.Shoot("bundle_starter");
         Assert.Superset(new HashSet<string> { "$1.99", "$4.99", "-60%", "1000" }, game.Texts.ToHashSet());
-        game.Get<BundleReminders>().TrySetupNotifications(game.Get<IapBundlesController>().StartedBundles);
+        var bundles = game.Get<IapBundlesController>().StartedBundles;
+        game.Get<BundleReminders>().TrySetupNotifications(bundles);
         // Due at midnight, 12 hours before the end: moved to the player's noon it would come with the end, so it waits for the morning.
-        Assert.Equal(TestRuntime.StartOfTime.Date.AddHours(58), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
+        var midnight = TestRuntime.StartOfTime.Date.AddHours(48);
+        Assert.Equal(midnight.AddHours(10), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
+
+        // Nor does the daily window of notifications move it to or past the end: one that opens after it leaves the midnight.
+        var end = Clock.ToLocal(SavedDate.Parse(Assert.Single(bundles).Save.StartDateTime)!.Value.AddHours(48)).TimeOfDay;
+        game.Get<NotificationsConfig>().NotificationsTimeRule = new(end + TimeSpan.FromHours(1), end + TimeSpan.FromHours(2));
+        game.Get<BundleReminders>().TrySetupNotifications(bundles);
+        Assert.Equal(midnight, Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
 
         game.Restart(after: TimeSpan.FromHours(30));
         var button = game.Window<BundleButtonWindow>();

@@ -14,6 +14,9 @@ public sealed partial class RemoteValueJourneys
         return (ConfigsOf(game), game.Coins);
     });
 
+    // The keys that are read together, as one list, under what they start with.
+    private static readonly string[] Families = ["SortLevels_", "level_", "puzzle_"];
+
     /// <summary>Values that read well as JSON but that no game could play by; each is refused as an unreadable one is.</summary>
     public static TheoryData<string, string, string> Senseless => new()
     {
@@ -41,6 +44,16 @@ public sealed partial class RemoteValueJourneys
             TestData.Patch("sort_additional_coins_reward", """{"FixedAmountConfig":{"LevelsToShowFromTo":[{"From":40,"To":30}]}}""").Text,
             "40"
         },
+
+        // A family of blocks that lacks a level its shipped order names.
+        { "SortLevels_01", """[{"Levels":[]}]""", "\"sort_levels_order\" names a sort level \"Level_0001\"" },
+        { "level_sort", "[]", "\"levels_order\" names a level configuration \"Level_Sort\"" },
+        { "puzzle_camp", "[]", "\"jigsaw_puzzle_order\" names a puzzle \"camp\"" },
+
+        // What a purchase or a step of the ladder gives, and what a step costs.
+        { "iap_products", ShippedWith("iap_products", "\"Count\": 1000", "\"Count\": -1000"), "Count is -1000" },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"Price\": 100", "\"Price\": -100"), "Price is -100" },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"Count\": 50", "\"Count\": -50"), "Count is -50" },
     };
 
     [Theory]
@@ -53,14 +66,15 @@ public sealed partial class RemoteValueJourneys
             RemoteConfig = JsonConvert.SerializeObject(new Dictionary<string, string> { [key] = value }),
         });
 
+        var named = Families.FirstOrDefault(family => key.StartsWith(family, StringComparison.Ordinal)) ?? key;
         var refusal = Assert.Single(game.TakeErrors());
         Assert.Null(refusal.Exception);
         Assert.DoesNotContain('\n', refusal.Message);
-        Assert.All(["remote-config.json", $"\"{key}\"", why], part => Assert.Contains(part, refusal.Message));
+        Assert.All(["remote-config.json", $"\"{named}\"", why], part => Assert.Contains(part, refusal.Message));
         Assert.Equal((2, "Level_0002"), (game.Levels.CurrentSortLevelNumber, game.Levels.LevelContent.LvlId));
         Assert.Equal(Shipped.Value, (ConfigsOf(game), game.Coins));
         Background.Finish();
-        Assert.Null(CacheFile(game)["configs"]![key]);
+        Assert.Null(CacheFile(game)["configs"]![named]);
     }
 
     [Theory]
@@ -69,6 +83,7 @@ public sealed partial class RemoteValueJourneys
     [InlineData("[]", "")]
     [InlineData("""{"additionalBottle":"seven"}""", "\"additionalBottle\"")]
     [InlineData("""{"coin_rewards":{"Source":"LevelCompletion"}}""", "\"coin_rewards\"")]
+    [InlineData("""{"undo":"{\"InitialUndoCount\":1}_meta:{\"type\":\"every_time\" "}""", "\"undo\"")]
     public void AFileOrValueThatCannotBeReadIsToldInOneSentenceWithoutItsBytes(string text, string key)
     {
         var file = text switch
@@ -90,6 +105,13 @@ public sealed partial class RemoteValueJourneys
 
     private static string ConfigsOf(TestGame game) =>
         string.Join('\n', game.Get<IConfigurableProvider>().Configurables.Select(record => JsonConvert.SerializeObject(record)));
+
+    private static string ShippedWith(string key, string shipped, string instead)
+    {
+        var text = File.ReadAllText(ShippedConfig(key));
+        Assert.Contains(shipped, text);
+        return text.Replace(shipped, instead);
+    }
 
     private static string ShippedConfig(string key) => Directory
         .EnumerateFiles(Path.Combine(TestRuntime.ShippedResources, "Configs"), key + ".json", SearchOption.AllDirectories).Single();

@@ -1,13 +1,16 @@
 namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
-/// <summary>The latest interstitial and rewarded requests of this run; what never happened lies at the earliest date.</summary>
+/// <summary>
+/// The latest interstitial and rewarded requests of this run, at moments of its steady time; what never happened has no moment
+/// and lies endlessly long ago.
+/// </summary>
 public interface IAdsInfoProvider
 {
-    DateTime LastAdWatchTime();
+    TimeSpan? LastAdWatchTime();
 
-    DateTime LastAdWatchTime(string placement);
+    TimeSpan? LastAdWatchTime(string placement);
 
-    DateTime LastSameTypeAdWatchTime(AdType adType);
+    TimeSpan? LastSameTypeAdWatchTime(AdType adType);
 
     TimeSpan TimeSinceLastAdWatched();
 

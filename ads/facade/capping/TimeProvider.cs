@@ -1,13 +1,13 @@
 namespace _ROOT.Scripts.Game.Zorvat.Ads;
 
-/// <summary>The clock of the watch history, in UTC.</summary>
+/// <summary>The clock of the watch history: the run's steady time, which no move of the device's date reaches.</summary>
 public interface ITimeProvider
 {
-    DateTime CurrentTime { get; }
+    TimeSpan CurrentTime { get; }
 }
 
 /// <inheritdoc/>
 public sealed class TimeProvider : ITimeProvider
 {
-    public DateTime CurrentTime => Clock.UtcNow;
+    public TimeSpan CurrentTime => TimeSpan.FromSeconds(Time.Real);
 }

@@ -13,7 +13,8 @@ public sealed class JigsawPuzzleConfigs : IChecksFilledValues
     {
         if (value is not JigsawPuzzleOrder { PuzzlesOrder: var order }) return;
         ConfigCheck.NotEmpty(order);
-        ConfigCheck.AllKnown(order, PuzzleConfigs.Select(puzzle => puzzle.PuzzleId).ToHashSet().Contains, "a puzzle");
+        var ids = PuzzleConfigs.Select(puzzle => puzzle.PuzzleId).ToHashSet();
+        ConfigCheck.Against([nameof(PuzzleConfigs)], () => ConfigCheck.AllKnown(order, ids.Contains, "a puzzle"));
     }
 }
 

@@ -40,7 +40,8 @@ public sealed class BundleReminders(
         }
     }
 
-    private static DateTime PredictTime(IapBundleProduct bundle)
+    /// <summary>When the reminder is due, and when the offer ends: no move of the reminder may bring it to or past that end.</summary>
+    private static (DateTime Time, DateTime End) PredictTime(IapBundleProduct bundle)
     {
         var (hours, lead) = (bundle.OfferConfig.BundleOfferDurationHours, bundle.OfferConfig.BundleNotificationSettings);
         var leadHours =
@@ -49,15 +50,18 @@ public sealed class BundleReminders(
         var time = end.AddHours(-leadHours);
 
         // Not earlier in the day than the player is playing now, unless that would be when the offer is over.
-        var moved = time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour));
-        return moved < end ? moved : time;
+        return (Before(end, time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour)), time), end);
     }
+
+    private static DateTime Before(DateTime end, DateTime moved, DateTime unmoved) => moved < end ? moved : unmoved;
 
     private void Schedule(IapBundleProduct bundle)
     {
         Cancel(bundle);
-        var predicted = PredictTime(bundle);
-        var time = config.NotificationsTimeRule.Adjust(predicted);
+        var (predicted, end) = PredictTime(bundle);
+
+        // Within the hours of the day in which notifications may show, where that does not bring it at or after the end.
+        var time = Before(end, config.NotificationsTimeRule.Adjust(predicted), predicted);
         Log.Info($"[IapBundles] Notification adjusted time = {time}, StartedBundles[i].Save.StartDateTime = {bundle.Save.StartDateTime}, " +
             $"offerConfig.BundleOfferDurationHours = {bundle.OfferConfig.BundleOfferDurationHours}");
         if (time <= Clock.UtcNow || settings.GetSettings(bundle.Id) is not { } look) return;

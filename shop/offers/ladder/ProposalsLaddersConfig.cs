@@ -18,7 +18,7 @@ public sealed record ProposalsLadderConfig
 }
 
 /// <summary>One step: its goods, its look and its price.</summary>
-public sealed record LadderProposal
+public sealed record LadderProposal : IPostProcessable
 {
     public string ProposalId { get; init; } = "";
     public string? IapProductId { get; init; }
@@ -28,10 +28,15 @@ public sealed record LadderProposal
 
     /// <summary>A number of ads or of coins.</summary>
     public int Price { get; init; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(Price);
 }
 
 /// <summary>One good of a step.</summary>
-public sealed record LadderProposalItem(ProposalsLadderRewardRewardType ItemId, int Count);
+public sealed record LadderProposalItem(ProposalsLadderRewardRewardType ItemId, int Count) : IPostProcessable
+{
+    public void PostProcess() => ConfigCheck.NotBelowZero(Count);
+}
 
 /// <summary>How long the ladder stays, how long it then rests, and the level from which it comes.</summary>
 public sealed record LadderProposalShowRules

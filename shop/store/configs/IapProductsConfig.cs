@@ -17,7 +17,7 @@ public record IapProductConfig
 }
 
 /// <summary>Several goods sold together.</summary>
-public record IapPackConfig : IapProductConfig
+public record IapPackConfig : IapProductConfig, IPostProcessable
 {
     /// <summary>One bundle of a category runs at a time.</summary>
     public string Category { get; init; } = "";
@@ -35,19 +35,23 @@ public record IapPackConfig : IapProductConfig
 
     public int DiscountPercent { get; init; }
     public List<ShopProductConfig> ShopProductsList { get; init; } = [];
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(DiscountPrice);
 }
 
 /// <summary>A pack that is sold as a timed offer.</summary>
 public sealed record IapBundleConfig : IapPackConfig;
 
 /// <summary>One good of a bundle; a booster needs its shop group to find its icon.</summary>
-public sealed record ShopProductConfig(string ProductId, ShopGroup? ShopGroup, int Count)
+public sealed record ShopProductConfig(string ProductId, ShopGroup? ShopGroup, int Count) : IPostProcessable
 {
     public const string NoAds = "no_ads";
     public const string Coins = "coins";
     public const string Undo = "undo";
     public const string ExtraBottle = "extra_bottle";
     public const string RandomBottleSkin = "random_bottle_skin";
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(Count);
 }
 
 /// <summary>The kinds of product.</summary>

@@ -99,6 +99,24 @@ public sealed class AdBreakJourneys
         Assert.True(BreaksAfterAbsence(game, 10));
     }
 
+    [Fact]
+    public void A_date_moved_back_during_a_run_holds_no_break_back()
+    {
+        using var game = TestGame.Start(SortLevel(5), Idle, AppOpen);
+        game.WatchAd();
+        game.Advance(2);
+        Clock.MoveSimulatedDate(-TimeSpan.FromDays(1));
+
+        // The idle break's cooldown ends after its own 30 seconds, and the next 10 untouched ones bring a break.
+        game.Pour(game.Solution()[0].From, game.Solution()[0].To);
+        game.Window<AdBreakWindow>(45);
+        game.WatchAd();
+        game.Advance(2);
+
+        // An absence in which the date goes back a day is an absence of its own length, long after the last ad.
+        Assert.True(BreaksAfterAbsence(game, 75, -TimeSpan.FromDays(1)));
+    }
+
     [Theory]
     [InlineData(AdBreakRewardType.Undo, GiftType.SortUndo)]
     [InlineData(AdBreakRewardType.BottlePart, GiftType.SortAdditionalBottle)]
@@ -112,9 +130,14 @@ public sealed class AdBreakJourneys
         Assert.Equal([new ClaimGift(gift, 25)], game.Fired<ClaimGift>());
     }
 
-    private static bool BreaksAfterAbsence(TestGame game, int seconds)
+    private static bool BreaksAfterAbsence(TestGame game, int seconds, TimeSpan dateMove = default)
     {
-        using (game.Runtime.Suspend()) game.Skip(TimeSpan.FromSeconds(seconds));
+        using (game.Runtime.Suspend())
+        {
+            game.Skip(TimeSpan.FromSeconds(seconds));
+            Clock.MoveSimulatedDate(dateMove);
+        }
+
         game.Advance(0.5f);
         return game.IsOpen<AdBreakWindow>();
     }

@@ -74,6 +74,6 @@ public sealed class ConfigCache(
             return null;
         }
 
-        return text is "" ? null : metaExtractor.Cut(key, text);
+        return text is "" ? null : metaExtractor.Cut(text);
     }
 }

@@ -15,22 +15,20 @@ public sealed class MetaExtractor : IMetaExtractor
         var start = config.IndexOf('{', marker);
         var end = start < 0 ? -1 : FindObjectEnd(config, start);
         var rest = end < 0 ? "" : config[(marker + MetaProperty.Length)..start] + config[end..];
-        if (rest is "") throw new FormatException($"Could not extract meta. \n{config}");
+        if (rest is "") throw new FormatException($"its {MetaProperty} has no end");
 
         return new(config[..marker] + (rest[0] == ':' ? rest[1..] : rest), JsonConvert.DeserializeObject<ConfigMeta>(config[start..end])!);
     }
 
-    public Config Cut(string key, string config)
+    public Config Cut(string config)
     {
         try
         {
             return SplitConfig(config);
         }
-        catch (Exception error)
+        catch (JsonException error)
         {
-            Log.Error($"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{config}");
-            Log.Exception(error);
-            return new(config, new());
+            throw new FormatException($"its {MetaProperty} cannot be read: {JsonFaults.CauseOf(error)}", error);
         }
     }
 

@@ -8,30 +8,64 @@ public sealed class BackedUpConfigApplier(
     IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter, IMetaExtractor metaExtractor,
     string primarySource)
 {
+    // The primary's texts that were applied, and the keys whose primary value was refused: for the rest of the run these are
+    // read from the secondary alone.
+    private readonly Dictionary<string, string> takenFromPrimary = [];
+    private readonly HashSet<string> refused = [];
+
     public void ApplyConfigOf(string key, Action<string> action, bool useMultiConfig)
     {
-        Exception refused;
+        Exception? refusal = null;
         var source = primarySource;
-        try
+        if (!refused.Contains(key))
         {
-            ApplyFrom(primary);
-            return;
-        }
-        catch (Exception error)
-        {
-            // A kept value that the record cannot take would otherwise be kept for good, shutting out a corrected one.
-            if (primary is IConfigCache cache)
+            string? text = null;
+            try
             {
-                if (cache.IsKeptFromEarlier(key)) source = CacheIoWorker.FileName;
-                cache.Forget(key);
+                var config = Read(primary, key, useMultiConfig);
+                text = config.Value;
+                Apply(config, key, action);
+                takenFromPrimary[key] = text;
+                return;
             }
-
-            refused = error;
+            catch (UnplayableWithException) when (text == ShippedText(key, useMultiConfig))
+            {
+                // The primary serves the shipped value itself: nothing from outside to refuse here.
+                throw;
+            }
+            catch (Exception error)
+            {
+                source = Forget(key);
+                refusal = error;
+            }
         }
 
+        ApplyShipped(key, action, useMultiConfig, refusal, source);
+    }
+
+    /// <summary>
+    /// Refuses the applied value of a key after the fact, because the secondary's value of another key cannot be played by with it,
+    /// and applies the secondary's value instead; false when the applied value is the secondary's own, so that there is none to refuse.
+    /// </summary>
+    public bool Refuse(string key, Action<string> action, bool useMultiConfig, string why)
+    {
+        if (!takenFromPrimary.Remove(key, out var taken) || taken == ShippedText(key, useMultiConfig)) return false;
+        ApplyShipped(key, action, useMultiConfig, new InvalidDataException(why), Forget(key));
+        return true;
+    }
+
+    private void ApplyShipped(string key, Action<string> action, bool useMultiConfig, Exception? refusal, string source)
+    {
+        if (refusal is not null) refused.Add(key);
         try
         {
-            ApplyFrom(secondary);
+            Apply(Read(secondary, key, useMultiConfig), key, action);
+        }
+        catch (UnplayableWithException)
+        {
+            // The fault lies in values from outside that the shipped one is checked against; the filler refuses those in turn.
+            Tell(key, refusal, source);
+            throw;
         }
         catch (Exception error)
         {
@@ -40,24 +74,49 @@ public sealed class BackedUpConfigApplier(
             throw;
         }
 
-        // Outside input: one sentence, without the trace of code that did its job by refusing it.
-        if (refused is not KeyNotFoundException)
-            Log.Error($"{source}: the value of \"{key}\" is refused, and the shipped one is used: {CauseOf(refused)}.");
+        Tell(key, refusal, source);
+    }
 
-        void ApplyFrom(IConfigProvider provider)
+    // A kept value that the record cannot take would otherwise be kept for good, shutting out a corrected one; returns where it came from.
+    private string Forget(string key)
+    {
+        if (primary is not IConfigCache cache) return primarySource;
+        var source = cache.IsKeptFromEarlier(key) ? CacheIoWorker.FileName : primarySource;
+        cache.Forget(key);
+        return source;
+    }
+
+    private void Apply(Config config, string key, Action<string> action)
+    {
+        action(config.Value);
+
+        // Only now has the value been applied: a variant that failed to parse is not reported.
+        analyticsRouter.SendEventAboutAppliedConfig(key, config.Meta);
+    }
+
+    private string? ShippedText(string key, bool useMultiConfig)
+    {
+        try
         {
-            var config = Read(provider);
-            action(config.Value);
-
-            // Only now has the value been applied: a variant that failed to parse is not reported.
-            analyticsRouter.SendEventAboutAppliedConfig(key, config.Meta);
+            return Read(secondary, key, useMultiConfig).Value;
         }
+        catch (KeyNotFoundException)
+        {
+            return null;
+        }
+    }
 
-        // The cache keeps its values already cut, each with its meta; any other source's text is cut here, so that a
-        // record reads the same value whether the cache is on or not.
-        Config Read(IConfigProvider provider) => provider is IConfigCache cache
-            ? cache.GetOrUpdateConfig(key, useMultiConfig)
-            : metaExtractor.Cut(key, provider.Get(key, useMultiConfig));
+    // The cache keeps its values already cut, each with its meta; any other source's text is cut here, so that a
+    // record reads the same value whether the cache is on or not.
+    private Config Read(IConfigProvider provider, string key, bool useMultiConfig) => provider is IConfigCache cache
+        ? cache.GetOrUpdateConfig(key, useMultiConfig)
+        : metaExtractor.Cut(provider.Get(key, useMultiConfig));
+
+    // Outside input: one sentence, without the trace of code that did its job by refusing it.
+    private static void Tell(string key, Exception? refusal, string source)
+    {
+        if (refusal is null or KeyNotFoundException) return;
+        Log.Error($"{source}: the value of \"{key}\" is refused, and the shipped one is used: {CauseOf(refusal)}.");
     }
 
     private static string CauseOf(Exception error) => error is JsonException json ? JsonFaults.CauseOf(json) : error.Message.TrimEnd('.');

@@ -29,11 +29,44 @@ public static class ConfigCheck
     {
         foreach (var id in ids)
         {
-            if (string.IsNullOrWhiteSpace(id) || !isKnown(id))
-                throw new InvalidDataException($"it names {what} \"{id}\", which the game does not have");
+            if (string.IsNullOrWhiteSpace(id) || !isKnown(id)) throw new UnknownNameException($"{what} \"{id}\"");
+        }
+    }
+
+    /// <summary>
+    /// Runs a check of a value against the record's <paramref name="properties"/>, so that when the value is the shipped one, the
+    /// values of those properties that came from outside are refused in its place.
+    /// </summary>
+    public static void Against(string[] properties, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Exception error) when (error is InvalidDataException or UnknownNameException)
+        {
+            throw new UnplayableWithException(properties, error);
         }
     }
 
     // The caller's expression, such as "Price" or "order.MainLevelsOrder", without the object it was read from.
     private static string Named(string expression) => expression[(expression.LastIndexOf('.') + 1)..];
+}
+
+/// <summary>A config value names something that the game does not have.</summary>
+public sealed class UnknownNameException(string named) : Exception($"it names {named}, which the game does not have")
+{
+    /// <summary>What it names, such as: a puzzle "camp".</summary>
+    public string Named { get; } = named;
+}
+
+/// <summary>A config value that cannot be played by with the values of the record's other properties that it was checked against.</summary>
+public sealed class UnplayableWithException(string[] properties, Exception cause) : Exception(cause.Message, cause)
+{
+    public IReadOnlyList<string> Properties { get; } = properties;
+
+    /// <summary>Why a value of one of <see cref="Properties"/> is refused where the value of <paramref name="key"/> is shipped.</summary>
+    public string WhyRefusedFor(string key) => InnerException is UnknownNameException unknown
+        ? $"\"{key}\" names {unknown.Named}, which it lacks"
+        : $"\"{key}\" cannot be played by with it: {Message}";
 }

@@ -13,7 +13,7 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
         {
             configApplier.ApplyConfigOf(propertyKey, Assign, useMultiConfig);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnplayableWithException)
         {
             var reason = error is KeyNotFoundException
                 ? $"No such key in ConfigFetcher: {propertyKey}"
@@ -21,12 +21,18 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
             throw new InvalidOperationException($"{reason}. The property will be unassigned.", error);
         }
 
-        void Assign(string text)
-        {
-            var value = Parse(text, propertyInfo.PropertyType);
-            (obj as IChecksFilledValues)?.Check(propertyInfo.Name, value);
-            propertyInfo.SetValue(obj, value);
-        }
+        void Assign(string text) => AssignFrom(text, obj, propertyInfo);
+    }
+
+    /// <summary>Refuses the property's value from outside for the reason given and assigns the shipped one; false without one.</summary>
+    public bool Refuse(object obj, PropertyInfo propertyInfo, string propertyKey, bool useMultiConfig, string why) =>
+        configApplier.Refuse(propertyKey, text => AssignFrom(text, obj, propertyInfo), useMultiConfig, why);
+
+    private void AssignFrom(string text, object obj, PropertyInfo propertyInfo)
+    {
+        var value = Parse(text, propertyInfo.PropertyType);
+        (obj as IChecksFilledValues)?.Check(propertyInfo.Name, value);
+        propertyInfo.SetValue(obj, value);
     }
 
     protected abstract object Parse(string text, Type type);

@@ -11,7 +11,7 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         var properties = PropertiesOf(classToBeFilled.GetType());
         foreach (var (info, mark) in properties)
         {
-            Log.Guard(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, KeyOf(info, mark), mark.IsMultiConfig));
+            Log.Guard(() => FillChecked(classToBeFilled, info, mark, properties));
         }
 
         foreach (var (info, mark) in properties.OrderByDescending(property => property.Mark.Priority))
@@ -20,6 +20,30 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         }
 
         (classToBeFilled as IPostProcessable)?.PostProcess();
+    }
+
+    private void FillChecked(
+        object record, PropertyInfo info, ConfigPropertyAttribute mark, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> all)
+    {
+        var key = KeyOf(info, mark);
+        try
+        {
+            fillerFactory.CreateFillerFor(info).Fill(record, info, key, mark.IsMultiConfig);
+        }
+        catch (UnplayableWithException unplayable)
+        {
+            // The shipped value cannot be played by with values from outside that were filled before it: those are refused, and it
+            // is filled again; with shipped values alone it is the game's own fault.
+            var refusedAny = false;
+            foreach (var (other, otherMark) in all.Where(property => unplayable.Properties.Contains(property.Info.Name)))
+            {
+                refusedAny |= fillerFactory.CreateFillerFor(other)
+                    .Refuse(record, other, KeyOf(other, otherMark), otherMark.IsMultiConfig, unplayable.WhyRefusedFor(key));
+            }
+
+            if (!refusedAny) throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played by.", unplayable);
+            fillerFactory.CreateFillerFor(info).Fill(record, info, key, mark.IsMultiConfig);
+        }
     }
 
     /// <summary>Starts parsing the texts that a source holds for the records' properties, for the fill that comes later.</summary>

@@ -11,7 +11,11 @@ public interface IPostProcessable
     void PostProcess();
 }
 
-/// <summary>A config record that checks a value against those of its properties that were filled before it, before taking it.</summary>
+/// <summary>
+/// A config record that checks a value against those of its properties that were filled before it, before taking it. A check made
+/// through <see cref="ConfigCheck.Against"/> names those properties, so that where the shipped value fails it, the values from
+/// outside that it was checked against are refused instead.
+/// </summary>
 public interface IChecksFilledValues
 {
     /// <summary>Throws when the value read for the property cannot be played by with the record's other values.</summary>

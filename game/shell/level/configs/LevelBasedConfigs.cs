@@ -15,8 +15,11 @@ public sealed class LevelBasedConfigs : IChecksFilledValues
     {
         if (value is not StraightLevelsOrder order) return;
         var ids = LevelConfigs.Select(config => config.LevelId).ToHashSet();
-        foreach (var mode in (ModeLevelsOrder[])[order.Zorvat, order.BlockPallox, order.BlockRemsy, order.BlockSort])
-            mode.CheckNames(ids.Contains, "a level configuration");
+        ConfigCheck.Against([nameof(LevelConfigs)], () =>
+        {
+            foreach (var mode in (ModeLevelsOrder[])[order.Zorvat, order.BlockPallox, order.BlockRemsy, order.BlockSort])
+                mode.CheckNames(ids.Contains, "a level configuration");
+        });
     }
 }
 

@@ -59,6 +59,6 @@ public sealed class ZorvatConfigs : IChecksFilledValues
         if (value is not SortLevelsOrder { BlockSort: var order }) return;
         var ids = LevelsBlocks.Concat(ChangedLevelsBlocks).SelectMany(block => block.Levels).Select(level => level.LvlId)
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        order.CheckNames(ids.Contains, "a sort level");
+        ConfigCheck.Against([nameof(LevelsBlocks), nameof(ChangedLevelsBlocks)], () => order.CheckNames(ids.Contains, "a sort level"));
     }
 }

@@ -38,12 +38,12 @@ public sealed class ConfigRuleTests
     [Theory]
     [InlineData("[1]_meta")]
     [InlineData("_meta:{[1]")]
-    public void A_value_whose_meta_is_broken_is_used_whole(string text)
+    public void A_value_whose_meta_is_broken_fails_to_be_read_for_its_applier_to_refuse_without_telling_its_text(string text)
     {
         using var run = new TestRuntime();
         var cache = new ConfigCache(new MetaExtractor(), new VersionProvider("1"), new OneValue(text), new OneValue("shipped"));
-        Assert.Equal(text, cache.GetConfigOf("key"));
-        Assert.StartsWith("Failed to parse config with key: key.", run.TakeErrors()[0].Message);
+        Assert.Equal("its _meta has no end", Assert.Throws<FormatException>(() => cache.GetConfigOf("key")).Message);
+        Assert.Empty(run.TakeErrors());
     }
 
     private sealed class OneValue(string text) : IConfigProvider
