@@ -20,9 +20,28 @@ public sealed class ConfigCache(
     public Config GetOrUpdateConfig(string key, bool useMultiConfig)
     {
         var kept = configs.GetValueOrDefault(key);
-        if (FetchConfig(key, useMultiConfig) is { } fresh && (kept is null || rule.ShouldReplace(kept.Meta, fresh.Meta)))
+        if (FetchOverKept(key, useMultiConfig, kept) is { } fresh && (kept is null || rule.ShouldReplace(kept.Meta, fresh.Meta)))
             kept = Keep(key, fresh, useMultiConfig);
         return kept ?? throw new KeyNotFoundException($"Neither the cache nor its provider holds {key}.");
+    }
+
+    /// <summary>
+    /// The fresh value; a fresh text whose meta cannot be cut is refused in one line and leaves a kept value in force, which
+    /// it could not have replaced anyway. With nothing kept, it fails as any unreadable value does.
+    /// </summary>
+    private Config? FetchOverKept(string key, bool useMultiConfig, Config? kept)
+    {
+        try
+        {
+            return FetchConfig(key, useMultiConfig);
+        }
+        catch (FormatException error) when (kept is not null)
+        {
+            var source = (provider as IConfigFetcher)?.GetProvider().Source ?? "The remote config";
+            Log.Error($"{source}: the value of \"{key}\" is refused, and the one kept in {CacheIoWorker.FileName} is used: "
+                + $"{error.Message.TrimEnd('.')}.");
+            return null;
+        }
     }
 
     public Config? GetConfig(string key, bool useMultiConfig) =>

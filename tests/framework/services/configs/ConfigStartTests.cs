@@ -112,6 +112,22 @@ public sealed class ConfigStartTests
     }
 
     [Fact]
+    public void A_fresh_value_whose_meta_cannot_be_cut_leaves_the_kept_value_in_force_and_is_told_once()
+    {
+        using var run = Run(cache: true);
+        File.WriteAllBytes(run.Folder.File("cache.dat"), Encoding.Unicode.GetBytes("""
+            {"configs":{"test_lives":{"meta":{"abTestName":"lives","abVariant":"b"},"value":"7"}}}
+            """));
+        remote.Values["test_lives"] = "9_meta:{\"type\":\"every_time\" ";
+
+        Assert.Equal(7, Start(run).Lives);
+        var error = Assert.Single(run.TakeErrors()).Message;
+        Assert.Contains("the value of \"test_lives\" is refused, and the one kept in cache.dat is used", error);
+        Assert.DoesNotContain("every_time", error);
+        Assert.Equal("7", (string?)CacheFile(run)["configs"]!["test_lives"]!["value"]);
+    }
+
+    [Fact]
     public void An_update_reaches_the_shipped_values_but_leaves_a_chosen_variant_in_place()
     {
         var resources = Shipped(cache: true).ToDictionary();
