@@ -95,6 +95,25 @@ public sealed class SortTutorialJourneys
         game.Window<ColorHintWindow>(1);
     }
 
+    // A remote config may move the hint's button to a later level; the lesson has nothing to point at then.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheColourHintLessonPointsAtItsButtonOnlyWhereTheButtonShows(int availabilityLevel, bool isOffered)
+    {
+        using var game = TestGame.Start(SortLevel(3), TestData.Patch("colorHint", $$"""{ "AvailabilityLevel": {{availabilityLevel}} }"""));
+        var lesson = game.WaitFor<ColorHintTutorialView>();
+        game.Settle(1);
+
+        var button = game.WaitFor<MainScreenTopPanel>().ColorHintView;
+        var hand = lesson.Hand.Get<ClickingHandAnimation>().ClickingHand;
+        Assert.Equal(isOffered, button.Object.IsLive);
+        Assert.Equal(isOffered, hand.IsLive);
+        if (!isOffered) return;
+        Assert.Equal(Hands.PlaceOf(button).X, hand.Position.X, 0.5);
+        Assert.Equal(Hands.PlaceOf(button).Y, hand.Position.Y, 0.5);
+    }
+
     [Theory]
     [InlineData(19, false)]
     [InlineData(20, true)]

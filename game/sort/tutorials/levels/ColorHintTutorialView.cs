@@ -18,13 +18,14 @@ public sealed class ColorHintTutorialView : SortTutorialView
         Hints.SetBoughtForTutorial();
         isHintShown = true;
         Buttons.SetAvailability(false);
-        Hand.TapAt(TopPanel.Value.ColorHintView.Frame.ScreenRect().Center);
+        Hand.TapOn(TopPanel.Value.ColorHintView.Frame);
         Hints.OnHintOpened += Dismiss;
     }
 
     protected override void OnUpdate()
     {
         if (Pointer.IsDown || Pointer.WasPressed) Dismiss();
+        else if (isHintShown) Hand.Follow();
     }
 
     protected override void BeforeClosing()
