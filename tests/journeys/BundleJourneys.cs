@@ -21,11 +21,11 @@ public sealed class BundleJourneys
         var midnight = TestRuntime.StartOfTime.Date.AddHours(48);
         Assert.Equal(midnight.AddHours(10), Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
 
-        // Nor does the daily window of notifications move it to or past the end: one that opens after it leaves the midnight.
+        // Nor does the daily window of notifications move it to or past the end: where it opens only after the end, none is set.
         var end = Clock.ToLocal(SavedDate.Parse(Assert.Single(bundles).Save.StartDateTime)!.Value.AddHours(48)).TimeOfDay;
         game.Get<NotificationsConfig>().NotificationsTimeRule = new(end + TimeSpan.FromHours(1), end + TimeSpan.FromHours(2));
         game.Get<BundleReminders>().TrySetupNotifications(bundles);
-        Assert.Equal(midnight, Assert.Single(Reminders(game)).ShowTime, TimeSpan.FromMinutes(1));
+        Assert.Empty(Reminders(game));
 
         game.Restart(after: TimeSpan.FromHours(30));
         var button = game.Window<BundleButtonWindow>();

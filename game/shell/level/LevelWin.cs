@@ -19,9 +19,16 @@ public sealed class LevelWin(ISaveScheduler saves, ILevelProvider levels)
     /// <summary>The road's move to the next level; once for a win, also when a save that could not wait made it already.</summary>
     public void MoveOn()
     {
-        if (!isMovedEarly) levels.MoveToNext();
-        isMovedEarly = false;
-        Close();
+        try
+        {
+            if (!isMovedEarly) levels.MoveToNext();
+        }
+        finally
+        {
+            // A move that fails must not hold every later save of the run back.
+            isMovedEarly = false;
+            Close();
+        }
     }
 
     private void Close()

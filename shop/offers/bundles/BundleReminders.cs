@@ -60,8 +60,15 @@ public sealed class BundleReminders(
         Cancel(bundle);
         var (predicted, end) = PredictTime(bundle);
 
-        // Within the hours of the day in which notifications may show, where that does not bring it at or after the end.
-        var time = Before(end, config.NotificationsTimeRule.Adjust(predicted), predicted);
+        // Within the hours of the day in which notifications may show; where those open only at or after the end, a reminder
+        // would either come at night or say "ends soon" of an offer that is over, so none is set.
+        var time = config.NotificationsTimeRule.Adjust(predicted);
+        if (time >= end)
+        {
+            Log.Info($"[bundles] no reminder for {bundle.Id}: notifications may show only from {time}, when the offer is over");
+            return;
+        }
+
         Log.Info($"[IapBundles] Notification adjusted time = {time}, StartedBundles[i].Save.StartDateTime = {bundle.Save.StartDateTime}, " +
             $"offerConfig.BundleOfferDurationHours = {bundle.OfferConfig.BundleOfferDurationHours}");
         if (time <= Clock.UtcNow || settings.GetSettings(bundle.Id) is not { } look) return;
