@@ -15,7 +15,13 @@ public sealed class SaveSpy : ISaveScheduler
 
     public bool SaveNow() => ++Requests > 0;
 
-    public IDisposable Hold(Action finish) => new MemoryStream();
+    // Nothing is written here, so a hold has nothing to hold back; its end asks for the save that it held.
+    public IDisposable Hold(Action finish) => new Ending(ScheduleSave);
+
+    private sealed class Ending(Action end) : IDisposable
+    {
+        public void Dispose() => end();
+    }
 }
 
 /// <summary>Records what the services ask of the vibration motor and the notification center.</summary>
