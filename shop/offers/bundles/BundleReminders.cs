@@ -50,10 +50,9 @@ public sealed class BundleReminders(
         var time = end.AddHours(-leadHours);
 
         // Not earlier in the day than the player is playing now, unless that would be when the offer is over.
-        return (Before(end, time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour)), time), end);
+        var moved = time.AddHours(Math.Max(0, Clock.Now.Hour - Clock.ToLocal(time).Hour));
+        return (moved < end ? moved : time, end);
     }
-
-    private static DateTime Before(DateTime end, DateTime moved, DateTime unmoved) => moved < end ? moved : unmoved;
 
     private void Schedule(IapBundleProduct bundle)
     {
