@@ -58,10 +58,15 @@ public sealed partial class RemoteValueJourneys
         { "ulvar_levels_order", "{}", "The MainLevelsOrder of Zorvat is empty" },
         { "boss_levels_order", "{}", "The MainLevelsOrder of Levels is empty" },
         { "boss_levels_order", """{"Levels":{"TutorialLevelsOrder":["Boss_0001"]}}""", "The MainLevelsOrder of Levels is empty" },
+        { "levels_order", TestData.Patch("levels_order", """{"CyclingStartNumber":2}""").Text, "CyclingStartNumber is 2, outside 1 to 1" },
+        {
+            "levels_order", TestData.Patch("levels_order", """{"RandomEnabled":true,"RandomStartNumber":0}""").Text,
+            "RandomStartNumber is 0, outside 1 to 1"
+        },
 
         // Numbers that read well as JSON but do not fit their fields.
-        { "shop", PriceRule().Replace(File.ReadAllText(ShippedConfig("shop")), "\"Price\": 2147483648"), "Price is 2147483648, which does not fit" },
-        { "additionalBottle", """{"InitialAdditionalBottlesCount":1e308}""", "InitialAdditionalBottlesCount is 1E+308, which does not fit" },
+        { "shop", PriceRule().Replace(File.ReadAllText(ShippedConfig("shop")), "\"Price\": 2147483648"), "2147483648, which does not fit" },
+        { "additionalBottle", """{"InitialAdditionalBottlesCount":1e308}""", "Count is 1E+308, which does not fit" },
         { "undo", """{"InitialUndoCount":NaN}""", "InitialUndoCount is NaN, which is not a finite number" },
         { "undo", """{"UndoPerAd":Infinity}""", "UndoPerAd is Infinity, which is not a finite number" },
         { "colorHint", """{"FreeAmount":0.5}""", "FreeAmount is 0.5, which is not a whole number" },

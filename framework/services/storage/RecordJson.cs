@@ -71,7 +71,7 @@ public static class RecordJson
             if (open || typeof(IPostProcessable).IsAssignableFrom(next)) return true;
             IEnumerable<Type?> inner = contract switch
             {
-                JsonObjectContract record => record.Properties.Where(property => !property.Ignored).Select(property => property.PropertyType),
+                JsonObjectContract record => record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
                 JsonArrayContract items => [items.CollectionItemType ?? typeof(object)],
                 JsonDictionaryContract dictionary => [dictionary.DictionaryValueType ?? typeof(object)],
                 _ => [],

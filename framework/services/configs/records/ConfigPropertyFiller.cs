@@ -24,11 +24,12 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
         void Assign(string text) => AssignFrom(text, obj, propertyInfo);
     }
 
-    /// <summary>Refuses the property's value from outside for the reason given and assigns the shipped one; false without one to refuse.</summary>
+    /// <summary>Refuses the property's value from outside for the reason given and assigns the shipped one; false without one.</summary>
     public bool Refuse(object obj, PropertyInfo propertyInfo, string propertyKey, bool useMultiConfig, string why) =>
         configApplier.Refuse(propertyKey, text => AssignFrom(text, obj, propertyInfo), useMultiConfig, why);
 
-    private void AssignFrom(string text, object obj, PropertyInfo propertyInfo) => propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType));
+    private void AssignFrom(string text, object obj, PropertyInfo propertyInfo) =>
+        propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType));
 
     protected abstract object Parse(string text, Type type);
 }

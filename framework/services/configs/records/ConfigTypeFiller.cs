@@ -62,7 +62,8 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
                     refusedAny |= Refuse(record, other, otherMark, unplayable.WhyRefusedFor(key));
             }
 
-            if (!refusedAny) throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played: {failure.Message}", failure);
+            if (!refusedAny)
+                throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played: {failure.Message}", failure);
         }
     }
 

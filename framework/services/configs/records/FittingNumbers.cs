@@ -25,8 +25,8 @@ public sealed class FittingNumbers : JsonConverter
 
     public override bool CanWrite => false;
 
-    public override bool CanConvert(Type objectType) =>
-        (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type));
+    public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type
+        && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type));
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {

@@ -23,7 +23,8 @@ public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
     // A value checks and derives its own as soon as it is read, whole, so that one that fails is refused as it arrives.
     private object Parse(string text, Type type)
     {
-        var value = JsonConvert.DeserializeObject(text, type, settings) ?? throw new JsonSerializationException("The config holds no value.");
+        var value = JsonConvert.DeserializeObject(text, type, settings)
+            ?? throw new JsonSerializationException("The config holds no value.");
         RecordJson.PostProcessWhole(value);
         return value;
     }

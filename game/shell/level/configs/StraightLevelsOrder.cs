@@ -34,17 +34,26 @@ public sealed class StraightLevelsOrder : IPostProcessable
             : new LevelOrder(main[IndexInMainList(levelNumber - tutorials.Count - 1, main.Count)], IsTutorial: false);
     }
 
-    /// <summary>Every mode that a lookup reaches needs a main list, from which cycling and random draws start within.</summary>
+    /// <summary>
+    /// Every mode that a lookup reaches needs a main list, and past its end a cycle or a random draw starts within it. The
+    /// gallery's order is read by no lookup.
+    /// </summary>
     public void PostProcess()
     {
-        foreach (var (mode, order) in (ReadOnlySpan<(string, ModeLevelsOrder)>)
-            [(nameof(Zorvat), Zorvat), (nameof(BlockPallox), BlockPallox), (nameof(BlockRemsy), BlockRemsy), (nameof(BlockSort), BlockSort)])
+        (string Name, ModeLevelsOrder Order)[] played =
+        [
+            (nameof(Zorvat), Zorvat), (nameof(BlockPallox), BlockPallox), (nameof(BlockRemsy), BlockRemsy),
+            (nameof(BlockSort), BlockSort),
+        ];
+        var (start, named) = RandomEnabled
+            ? (RandomStartNumber, nameof(RandomStartNumber))
+            : (CyclingStartNumber, nameof(CyclingStartNumber));
+        foreach (var (mode, order) in played)
         {
             order.CheckPlayable(mode);
-            if (!CyclingEnabled) continue;
-            var (name, start) = RandomEnabled ? (nameof(RandomStartNumber), RandomStartNumber) : (nameof(CyclingStartNumber), CyclingStartNumber);
-            if (start < 1 || start > order.MainLevelsOrder.Count)
-                throw new InvalidDataException($"{name} is {start}, outside 1 to {order.MainLevelsOrder.Count}, the length of the MainLevelsOrder of {mode}");
+            var count = order.MainLevelsOrder.Count;
+            if (CyclingEnabled && (start < 1 || start > count))
+                throw new InvalidDataException($"{named} is {start}, outside 1 to {count}, the length of the MainLevelsOrder of {mode}");
         }
     }
 
