@@ -30,15 +30,19 @@ public sealed class FittingNumbers : JsonConverter
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
+        // The level records hold thousands of small whole numbers.
+        if (objectType == typeof(int) && reader.Value is long small && small is >= int.MinValue and <= int.MaxValue) return (int)small;
+
         var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
         if (reader.TokenType is JsonToken.Null && type != objectType) return null;
 
         // A number written as a text is read as the reader has always read it.
-        object number = reader.Value switch
+        object number = (reader.TokenType, reader.Value) switch
         {
-            long or double or BigInteger when reader.TokenType is JsonToken.Integer or JsonToken.Float => reader.Value!,
-            string text when BigInteger.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
-            string text when double.TryParse(text, CultureInfo.InvariantCulture, out var fraction) => fraction,
+            (JsonToken.Integer, var value) => value as BigInteger? ?? Convert.ToInt64(value, CultureInfo.InvariantCulture),
+            (JsonToken.Float, var value) => Convert.ToDouble(value, CultureInfo.InvariantCulture),
+            (JsonToken.String, string text) when BigInteger.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+            (JsonToken.String, string text) when double.TryParse(text, CultureInfo.InvariantCulture, out var fraction) => fraction,
             _ => throw Unfit(reader, "which is not a number"),
         };
         return WholeRanges.TryGetValue(type, out var range) ? Whole(reader, number, type, range) : Fraction(reader, number, type);
@@ -50,7 +54,6 @@ public sealed class FittingNumbers : JsonConverter
     {
         var whole = number switch
         {
-            long value => value,
             BigInteger value => value,
             double value when !double.IsFinite(value) => throw Unfit(reader, "which is not a finite number"),
             double value when value != Math.Truncate(value) => throw Unfit(reader, "which is not a whole number"),
@@ -63,7 +66,7 @@ public sealed class FittingNumbers : JsonConverter
 
     private static object Fraction(JsonReader reader, object number, Type type)
     {
-        var value = number is BigInteger huge ? (double)huge : Convert.ToDouble(number, CultureInfo.InvariantCulture);
+        var value = number is BigInteger whole ? (double)whole : (double)number;
         if (!double.IsFinite(value)) throw Unfit(reader, "which is not a finite number");
         var limit = FractionLimits[type];
         if (Math.Abs(value) > limit)
