@@ -17,10 +17,10 @@ public sealed class FittingNumbers : JsonConverter
         [typeof(long)] = (long.MinValue, long.MaxValue),
     };
 
-    private static readonly Dictionary<Type, double> FractionLimits = new()
+    private static readonly Dictionary<Type, (double Most, string Shown)> FractionLimits = new()
     {
-        [typeof(float)] = float.MaxValue,
-        [typeof(double)] = double.MaxValue,
+        [typeof(float)] = (float.MaxValue, float.MaxValue.ToString(CultureInfo.InvariantCulture)),
+        [typeof(double)] = (double.MaxValue, double.MaxValue.ToString(CultureInfo.InvariantCulture)),
     };
 
     public override bool CanWrite => false;
@@ -68,9 +68,8 @@ public sealed class FittingNumbers : JsonConverter
     {
         var value = number is BigInteger whole ? (double)whole : (double)number;
         if (!double.IsFinite(value)) throw Unfit(reader, "which is not a finite number");
-        var limit = FractionLimits[type];
-        if (Math.Abs(value) > limit)
-            throw Unfit(reader, $"which does not fit its field (numbers up to {limit.ToString(CultureInfo.InvariantCulture)} either way)");
+        var (most, shown) = FractionLimits[type];
+        if (Math.Abs(value) > most) throw Unfit(reader, $"which does not fit its field (numbers up to {shown} either way)");
         return type == typeof(float) ? (object)(float)value : value;
     }
 

@@ -21,7 +21,7 @@ public sealed class FittingNumbersTests
     [InlineData("""{"Whole":[1]}""", "Whole is a list, which is not a number")]
     [InlineData("""{"Whole":-Infinity}""", "Whole is -Infinity, which is not a finite number")]
     [InlineData("""{"Maybe":false}""", "Maybe is false, which is not a number")]
-    [InlineData("""{"Single":3.5e38}""", "Single is 3.5E+38, which does not fit its field (numbers up to 3.4028234663852886E+38")]
+    [InlineData("""{"Single":3.5e38}""", "Single is 3.5E+38, which does not fit its field (numbers up to 3.4028235E+38 either way)")]
     [InlineData("""{"Double":NaN}""", "Double is NaN, which is not a finite number")]
     [InlineData("""{"Double":1e400}""", "Double is Infinity, which is not a finite number")]
     [InlineData("""{"Rows":[[1],[2,0.5]]}""", "Rows[1][1] is 0.5, which is not a whole number")]
