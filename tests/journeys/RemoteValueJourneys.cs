@@ -50,6 +50,31 @@ public sealed partial class RemoteValueJourneys
         { "level_sort", "[]", "\"levels_order\" names a level configuration \"Level_Sort\"" },
         { "puzzle_camp", "[]", "\"jigsaw_puzzle_order\" names a puzzle \"camp\"" },
 
+        // A list that the value leaves out is played as the empty list it defaults to.
+        { "sort_levels_order", "{}", "The MainLevelsOrder of BlockSort is empty" },
+        { "sort_levels_order", """{"CyclingEnabled":true}""", "The MainLevelsOrder of BlockSort is empty" },
+        { "levels_order", "{}", "The MainLevelsOrder of Zorvat is empty" },
+        { "levels_order", ShippedWithout("levels_order", "BlockRemsy"), "The MainLevelsOrder of BlockRemsy is empty" },
+        { "ulvar_levels_order", "{}", "The MainLevelsOrder of Zorvat is empty" },
+        { "boss_levels_order", "{}", "The MainLevelsOrder of Levels is empty" },
+        { "boss_levels_order", """{"Levels":{"TutorialLevelsOrder":["Boss_0001"]}}""", "The MainLevelsOrder of Levels is empty" },
+        { "levels_order", TestData.Patch("levels_order", """{"CyclingStartNumber":2}""").Text, "CyclingStartNumber is 2, outside 1 to 1" },
+        {
+            "levels_order", TestData.Patch("levels_order", """{"RandomEnabled":true,"RandomStartNumber":0}""").Text,
+            "RandomStartNumber is 0, outside 1 to 1"
+        },
+
+        // Numbers that read well as JSON but do not fit their fields.
+        { "shop", PriceRule().Replace(File.ReadAllText(ShippedConfig("shop")), "\"Price\": 2147483648"), "2147483648, which does not fit" },
+        { "additionalBottle", """{"InitialAdditionalBottlesCount":1e308}""", "Count is 1E+308, which does not fit" },
+        { "undo", """{"InitialUndoCount":NaN}""", "InitialUndoCount is NaN, which is not a finite number" },
+        { "undo", """{"UndoPerAd":Infinity}""", "UndoPerAd is Infinity, which is not a finite number" },
+        { "colorHint", """{"FreeAmount":0.5}""", "FreeAmount is 0.5, which is not a whole number" },
+        { "colorHint", """{"FreeAmount":2.7}""", "FreeAmount is 2.7, which is not a whole number" },
+        { "colorHint", """{"FreeAmount":true}""", "FreeAmount is true, which is not a number" },
+        { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":1e308}]}""", "GiftsList[0].Value is 1E+308, which does not fit" },
+        { "check_connection", """{"DelayBeforeWaitTimeWindow":-Infinity}""", "is -Infinity, which is not a finite number" },
+
         // What a purchase or a step of the ladder gives, and what a step costs.
         { "iap_products", ShippedWith("iap_products", "\"Count\": 1000", "\"Count\": -1000"), "Count is -1000" },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"Price\": 100", "\"Price\": -100"), "Price is -100" },
@@ -111,6 +136,13 @@ public sealed partial class RemoteValueJourneys
         var text = File.ReadAllText(ShippedConfig(key));
         Assert.Contains(shipped, text);
         return text.Replace(shipped, instead);
+    }
+
+    private static string ShippedWithout(string key, string member)
+    {
+        var shipped = JObject.Parse(File.ReadAllText(ShippedConfig(key)));
+        Assert.True(shipped.Remove(member));
+        return shipped.ToString();
     }
 
     private static string ShippedConfig(string key) => Directory

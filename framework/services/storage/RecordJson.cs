@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -14,6 +15,9 @@ public static class RecordJson
     // Shared, because it remembers what reflection has found out about each type.
     private static readonly RecordContracts Contracts = new();
 
+    // Whether a value of the type may hold something to post-process, so that the walk skips what cannot, such as level records.
+    private static readonly ConcurrentDictionary<Type, bool> MayHoldChecks = new();
+
     public static JsonSerializerSettings Settings(TypeCatalog ownTypes) => new()
     {
         ContractResolver = Contracts,
@@ -25,6 +29,59 @@ public static class RecordJson
         TypeNameHandling = TypeNameHandling.Auto,
     };
 
+    /// <summary>
+    /// Post-processes every object of a value that was read, the innermost first: also those that its text left out, which keep
+    /// their defaults, so that a value is checked as the game will use it and not only as far as its text goes.
+    /// </summary>
+    public static void PostProcessWhole(object? value) => PostProcessWhole(value, new HashSet<object>(ReferenceEqualityComparer.Instance));
+
+    private static void PostProcessWhole(object? value, HashSet<object> seen)
+    {
+        if (value is null || !MayHoldChecks.GetOrAdd(value.GetType(), MayHoldCheck) || !seen.Add(value)) return;
+        switch (Contracts.ResolveContract(value.GetType()))
+        {
+            case JsonDictionaryContract when value is IDictionary dictionary:
+                foreach (var item in dictionary.Values) PostProcessWhole(item, seen);
+                break;
+            case JsonArrayContract or JsonDictionaryContract when value is IEnumerable items:
+                foreach (var item in items) PostProcessWhole(item, seen);
+                break;
+            case JsonObjectContract record:
+                foreach (var property in record.Properties)
+                {
+                    if (property is { Ignored: false, Readable: true, ValueProvider: { } member })
+                        PostProcessWhole(member.GetValue(value), seen);
+                }
+
+                break;
+        }
+
+        (value as IPostProcessable)?.PostProcess();
+    }
+
+    // Looks through the types that the members and items declare; where a declared class may be derived from, the value could
+    // be of any class.
+    private static bool MayHoldCheck(Type type)
+    {
+        var (found, queue) = (new HashSet<Type> { type }, new Queue<Type>([type]));
+        while (queue.TryDequeue(out var next))
+        {
+            var contract = Contracts.ResolveContract(next);
+            var open = next != type && contract is JsonObjectContract && !next.IsSealed && !next.IsValueType;
+            if (open || typeof(IPostProcessable).IsAssignableFrom(next)) return true;
+            IEnumerable<Type?> inner = contract switch
+            {
+                JsonObjectContract record => record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
+                JsonArrayContract items => [items.CollectionItemType ?? typeof(object)],
+                JsonDictionaryContract dictionary => [dictionary.DictionaryValueType ?? typeof(object)],
+                _ => [],
+            };
+            foreach (var member in inner.OfType<Type>().Where(found.Add)) queue.Enqueue(member);
+        }
+
+        return false;
+    }
+
     /// <summary>Keeps outside text from creating arbitrary objects; the serializer checks that the type fits the declared one.</summary>
     private sealed class OwnTypesBinder(TypeCatalog ownTypes) : DefaultSerializationBinder
     {
@@ -35,16 +92,6 @@ public static class RecordJson
     /// <summary>Makes whatever is written read back the same.</summary>
     private sealed class RecordContracts : ReflectedContracts
     {
-        protected override JsonContract CreateContract(Type objectType)
-        {
-            var contract = base.CreateContract(objectType);
-
-            // A config value checks and derives its values as soon as it is read, so that one that fails is refused as it arrives.
-            if (typeof(IPostProcessable).IsAssignableFrom(objectType))
-                contract.OnDeserializedCallbacks.Add(static (value, _) => ((IPostProcessable)value).PostProcess());
-            return contract;
-        }
-
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);

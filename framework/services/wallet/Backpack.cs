@@ -9,7 +9,11 @@ public sealed class Backpack(IWallet wallet) : IBackpack
 
     public event Action<Money>? OnUpdate;
 
-    public void Add(Money money) => Hold(money.Type, GetAmountOf(money.Type) + money.ToMove().Amount);
+    public void Add(Money money)
+    {
+        if (Account.WhyRefused(GetAmountOf(money.Type), money) is { } why) Log.Error($"The backpack refuses {Account.Told(money)}: {why}.");
+        else Hold(money.Type, GetAmountOf(money.Type) + money.ToMove().Amount);
+    }
 
     public Amount GetAmountOf(ICurrencyType currency)
     {

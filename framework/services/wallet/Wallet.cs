@@ -18,6 +18,12 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config) 
 
     public void Add(Money money, string info)
     {
+        if (Account.WhyRefused(GetAmountOf(money.Type), money) is { } why)
+        {
+            Log.Error($"The wallet refuses {Account.Told(money)} from \"{info}\": {why}.");
+            return;
+        }
+
         Open(money.Type).Add(money, info);
         if (SaveLogic == WalletSaveLogic.AlwaysSave) ScheduleSave();
         OnAdd?.Invoke(money);

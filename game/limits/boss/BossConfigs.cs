@@ -39,13 +39,15 @@ public sealed record BossLevelFailConfig : IPostProcessable
 }
 
 /// <summary>The ids of the boss levels; only the main order takes part in the choice.</summary>
-public sealed record BossLevelsOrder
+public sealed record BossLevelsOrder : IPostProcessable
 {
     public bool CyclingEnabled { get; init; }
     public int CyclingStartNumber { get; init; } = 1;
     public bool RandomEnabled { get; init; }
     public int RandomStartNumber { get; init; } = 1;
     public ModeLevelsOrder Levels { get; init; } = new();
+
+    public void PostProcess() => Levels.CheckPlayable(nameof(Levels));
 }
 
 /// <summary>The coins and boosters for a won boss level, and its offer of extra coins.</summary>

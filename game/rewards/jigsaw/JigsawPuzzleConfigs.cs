@@ -6,7 +6,6 @@ public sealed class JigsawPuzzleConfigs : IChecksFilledValues
 {
     [ConfigJsonProperty("puzzle_", IsMultiConfig = true)] public List<PuzzleConfig> PuzzleConfigs { get; set; } = [];
 
-    // Filled after the puzzles, so that it can be checked against them.
     [ConfigJsonProperty("jigsaw_puzzle_order")] public JigsawPuzzleOrder JigsawPuzzleOrder { get; set; } = new();
 
     public void Check(string property, object value)

@@ -29,13 +29,16 @@ public sealed class ShippedDataTests
         // The game reads a member that it does not know without a word, so a misspelt one would quietly leave its default.
         var strict = RecordJson.Settings(GameTypes);
         strict.MissingMemberHandling = MissingMemberHandling.Error;
+        strict.Converters.Add(new FittingNumbers());
         string? FaultOf(string file, Type type)
         {
             try
             {
-                return JsonConvert.DeserializeObject(File.ReadAllText(file), type, strict) is null ? $"{file} is empty." : null;
+                var value = JsonConvert.DeserializeObject(File.ReadAllText(file), type, strict);
+                RecordJson.PostProcessWhole(value);
+                return value is null ? $"{file} is empty." : null;
             }
-            catch (JsonException error)
+            catch (Exception error) when (error is JsonException or InvalidDataException or UnknownNameException)
             {
                 return $"{Path.GetFileName(file)}: {error.Message}";
             }

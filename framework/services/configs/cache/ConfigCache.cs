@@ -38,8 +38,7 @@ public sealed class ConfigCache(
         catch (FormatException error) when (kept is not null)
         {
             var source = (provider as IConfigFetcher)?.GetProvider().Source ?? "The remote config";
-            Log.Error($"{source}: the value of \"{key}\" is refused, and the one kept in {CacheIoWorker.FileName} is used: "
-                + $"{error.Message.TrimEnd('.')}.");
+            ConfigRefusal.Tell(source, key, $"the one kept in {CacheIoWorker.FileName}", error);
             return null;
         }
     }

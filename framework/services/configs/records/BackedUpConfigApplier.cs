@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Corvane.Configs;
 
 /// <summary>Applies a key from the primary provider, and from the secondary one when the first value is missing or unusable.</summary>
@@ -19,19 +17,12 @@ public sealed class BackedUpConfigApplier(
         var source = primarySource;
         if (!refused.Contains(key))
         {
-            string? text = null;
             try
             {
                 var config = Read(primary, key, useMultiConfig);
-                text = config.Value;
                 Apply(config, key, action);
-                takenFromPrimary[key] = text;
+                takenFromPrimary[key] = config.Value;
                 return;
-            }
-            catch (UnplayableWithException) when (text == ShippedText(key, useMultiConfig))
-            {
-                // The primary serves the shipped value itself: nothing from outside to refuse here.
-                throw;
             }
             catch (Exception error)
             {
@@ -44,8 +35,8 @@ public sealed class BackedUpConfigApplier(
     }
 
     /// <summary>
-    /// Refuses the applied value of a key after the fact, because the secondary's value of another key cannot be played by with it,
-    /// and applies the secondary's value instead; false when the applied value is the secondary's own, so that there is none to refuse.
+    /// Refuses the applied value of a key after the fact, because it fails a check against the record's other values, and applies
+    /// the secondary's value instead; false when the applied value is the secondary's own, so that there is none to refuse.
     /// </summary>
     public bool Refuse(string key, Action<string> action, bool useMultiConfig, string why)
     {
@@ -61,12 +52,6 @@ public sealed class BackedUpConfigApplier(
         {
             Apply(Read(secondary, key, useMultiConfig), key, action);
         }
-        catch (UnplayableWithException)
-        {
-            // The fault lies in values from outside that the shipped one is checked against; the filler refuses those in turn.
-            Tell(key, refusal, source);
-            throw;
-        }
         catch (Exception error)
         {
             // The shipped value is the game's own: its fault is a fault of the game.
@@ -74,7 +59,8 @@ public sealed class BackedUpConfigApplier(
             throw;
         }
 
-        Tell(key, refusal, source);
+        // A missing key is no refusal: the shipped value is simply the one there is.
+        if (refusal is not null and not KeyNotFoundException) ConfigRefusal.Tell(source, key, "the shipped one", refusal);
     }
 
     // A kept value that the record cannot take would otherwise be kept for good, shutting out a corrected one; returns where it came from.
@@ -111,13 +97,4 @@ public sealed class BackedUpConfigApplier(
     private Config Read(IConfigProvider provider, string key, bool useMultiConfig) => provider is IConfigCache cache
         ? cache.GetOrUpdateConfig(key, useMultiConfig)
         : metaExtractor.Cut(provider.Get(key, useMultiConfig));
-
-    // Outside input: one sentence, without the trace of code that did its job by refusing it.
-    private static void Tell(string key, Exception? refusal, string source)
-    {
-        if (refusal is null or KeyNotFoundException) return;
-        Log.Error($"{source}: the value of \"{key}\" is refused, and the shipped one is used: {CauseOf(refusal)}.");
-    }
-
-    private static string CauseOf(Exception error) => error is JsonException json ? JsonFaults.CauseOf(json) : error.Message.TrimEnd('.');
 }

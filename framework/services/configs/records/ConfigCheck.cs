@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Corvane.Configs;
 
 /// <summary>
-/// The checks by which a config value refuses what no game could be played by. A failed check throws while the value is read, so
-/// that the value goes the way of one that cannot be read: it is not kept, and the shipped one is used.
+/// The checks by which a config value refuses what no game could be played with. A failed check throws, so that the value goes
+/// the way of one that cannot be read: it is not kept, and the shipped one is used.
 /// </summary>
 public static class ConfigCheck
 {
@@ -60,7 +60,7 @@ public sealed class UnknownNameException(string named) : Exception($"it names {n
     public string Named { get; } = named;
 }
 
-/// <summary>A config value that cannot be played by with the values of the record's other properties that it was checked against.</summary>
+/// <summary>A config value that cannot be played with the values of the record's other properties that it was checked against.</summary>
 public sealed class UnplayableWithException(string[] properties, Exception cause) : Exception(cause.Message, cause)
 {
     public IReadOnlyList<string> Properties { get; } = properties;
@@ -68,5 +68,5 @@ public sealed class UnplayableWithException(string[] properties, Exception cause
     /// <summary>Why a value of one of <see cref="Properties"/> is refused where the value of <paramref name="key"/> is shipped.</summary>
     public string WhyRefusedFor(string key) => InnerException is UnknownNameException unknown
         ? $"\"{key}\" names {unknown.Named}, which it lacks"
-        : $"\"{key}\" cannot be played by with it: {Message}";
+        : $"\"{key}\" could not be played with it ({Message})";
 }

@@ -13,7 +13,7 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
         {
             configApplier.ApplyConfigOf(propertyKey, Assign, useMultiConfig);
         }
-        catch (Exception error) when (error is not UnplayableWithException)
+        catch (Exception error)
         {
             var reason = error is KeyNotFoundException
                 ? $"No such key in ConfigFetcher: {propertyKey}"
@@ -28,12 +28,8 @@ public abstract class ConfigPropertyFiller(BackedUpConfigApplier configApplier)
     public bool Refuse(object obj, PropertyInfo propertyInfo, string propertyKey, bool useMultiConfig, string why) =>
         configApplier.Refuse(propertyKey, text => AssignFrom(text, obj, propertyInfo), useMultiConfig, why);
 
-    private void AssignFrom(string text, object obj, PropertyInfo propertyInfo)
-    {
-        var value = Parse(text, propertyInfo.PropertyType);
-        (obj as IChecksFilledValues)?.Check(propertyInfo.Name, value);
-        propertyInfo.SetValue(obj, value);
-    }
+    private void AssignFrom(string text, object obj, PropertyInfo propertyInfo) =>
+        propertyInfo.SetValue(obj, Parse(text, propertyInfo.PropertyType));
 
     protected abstract object Parse(string text, Type type);
 }

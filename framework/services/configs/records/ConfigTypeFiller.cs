@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Corvane.Configs;
 
-/// <summary>Fills and post-processes a config record; a property that fails keeps its value and does not stop the others.</summary>
+/// <summary>
+/// Fills and post-processes a config record; a property that fails keeps its value and does not stop the others. The record's
+/// checks of its values against each other run once every property is filled, so that they judge the record as it will be used.
+/// </summary>
 public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, PostProcessorsFactory postProcessorsFactory)
 {
     public void Fill(object classToBeFilled)
@@ -11,8 +14,10 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         var properties = PropertiesOf(classToBeFilled.GetType());
         foreach (var (info, mark) in properties)
         {
-            Log.Guard(() => FillChecked(classToBeFilled, info, mark, properties));
+            Log.Guard(() => fillerFactory.CreateFillerFor(info).Fill(classToBeFilled, info, KeyOf(info, mark), mark.IsMultiConfig));
         }
+
+        if (classToBeFilled is IChecksFilledValues checks) Log.Guard(() => CheckTogether(checks, properties));
 
         foreach (var (info, mark) in properties.OrderByDescending(property => property.Mark.Priority))
         {
@@ -20,30 +25,6 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         }
 
         (classToBeFilled as IPostProcessable)?.PostProcess();
-    }
-
-    private void FillChecked(
-        object record, PropertyInfo info, ConfigPropertyAttribute mark, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> all)
-    {
-        var key = KeyOf(info, mark);
-        try
-        {
-            fillerFactory.CreateFillerFor(info).Fill(record, info, key, mark.IsMultiConfig);
-        }
-        catch (UnplayableWithException unplayable)
-        {
-            // The shipped value cannot be played by with values from outside that were filled before it: those are refused, and it
-            // is filled again; with shipped values alone it is the game's own fault.
-            var refusedAny = false;
-            foreach (var (other, otherMark) in all.Where(property => unplayable.Properties.Contains(property.Info.Name)))
-            {
-                refusedAny |= fillerFactory.CreateFillerFor(other)
-                    .Refuse(record, other, KeyOf(other, otherMark), otherMark.IsMultiConfig, unplayable.WhyRefusedFor(key));
-            }
-
-            if (!refusedAny) throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played by.", unplayable);
-            fillerFactory.CreateFillerFor(info).Fill(record, info, key, mark.IsMultiConfig);
-        }
     }
 
     /// <summary>Starts parsing the texts that a source holds for the records' properties, for the fill that comes later.</summary>
@@ -65,10 +46,54 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         }
     }
 
+    // A failed check refuses a value from outside, the checked one if it came from there, else those it was checked against, and
+    // every check runs again. A check that fails on shipped values alone is the game's own fault.
+    private void CheckTogether(IChecksFilledValues record, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> properties)
+    {
+        while (FirstFailure(record, properties) is var (info, mark, failure))
+        {
+            var key = KeyOf(info, mark);
+            if (Refuse(record, info, mark, failure.Message)) continue;
+
+            var refusedAny = false;
+            if (failure is UnplayableWithException unplayable)
+            {
+                foreach (var (other, otherMark) in properties.Where(property => unplayable.Properties.Contains(property.Info.Name)))
+                    refusedAny |= Refuse(record, other, otherMark, unplayable.WhyRefusedFor(key));
+            }
+
+            if (!refusedAny)
+                throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played: {failure.Message}", failure);
+        }
+    }
+
+    private static (PropertyInfo, ConfigPropertyAttribute, Exception)? FirstFailure(
+        IChecksFilledValues record, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> properties)
+    {
+        foreach (var (info, mark) in properties)
+        {
+            try
+            {
+                if (info.GetValue(record) is { } value) record.Check(info.Name, value);
+            }
+            catch (Exception failure) when (failure is InvalidDataException or UnknownNameException or UnplayableWithException)
+            {
+                return (info, mark, failure);
+            }
+        }
+
+        return null;
+    }
+
+    private bool Refuse(object record, PropertyInfo info, ConfigPropertyAttribute mark, string why) =>
+        fillerFactory.CreateFillerFor(info).Refuse(record, info, KeyOf(info, mark), mark.IsMultiConfig, why);
+
+    // Reflection promises no order of properties; metadata order is the order of declaration, which post-processing keeps.
     private static List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> PropertiesOf(Type type) => (
         from info in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
         let mark = info.GetCustomAttribute<ConfigPropertyAttribute>()
         where mark is not null
+        orderby info.MetadataToken
         select (info, mark)).ToList();
 
     private static string KeyOf(PropertyInfo info, ConfigPropertyAttribute mark) => mark.Key is "" ? info.Name : mark.Key;

@@ -5,7 +5,7 @@ namespace Corvane.Configs;
 /// <inheritdoc/>
 public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
 {
-    private readonly JsonSerializerSettings settings = RecordJson.Settings(ownTypes);
+    private readonly JsonSerializerSettings settings = WithFittingNumbers(RecordJson.Settings(ownTypes));
 
     // Each parse gives its own object, so one made ahead serves only the first request for its text.
     private readonly Dictionary<(Type, string), Task<object>> parsedAhead = [];
@@ -20,6 +20,18 @@ public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
         if (!parsedAhead.ContainsKey((type, text))) parsedAhead[(type, text)] = Background.Prepare(() => Parse(text, type));
     }
 
-    private object Parse(string text, Type type) =>
-        JsonConvert.DeserializeObject(text, type, settings) ?? throw new JsonSerializationException("The config holds no value.");
+    // A value checks and derives its own as soon as it is read, whole, so that one that fails is refused as it arrives.
+    private object Parse(string text, Type type)
+    {
+        var value = JsonConvert.DeserializeObject(text, type, settings)
+            ?? throw new JsonSerializationException("The config holds no value.");
+        RecordJson.PostProcessWhole(value);
+        return value;
+    }
+
+    private static JsonSerializerSettings WithFittingNumbers(JsonSerializerSettings settings)
+    {
+        settings.Converters.Add(new FittingNumbers());
+        return settings;
+    }
 }

@@ -5,8 +5,6 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 public sealed class LevelBasedConfigs : IChecksFilledValues
 {
     [ConfigJsonProperty("level_", IsMultiConfig = true)] public LevelConfig[] LevelConfigs { get; set; } = [];
-
-    // Filled after the level configurations, so that it can be checked against them.
     [ConfigJsonProperty("levels_order")] public StraightLevelsOrder LevelsOrder { get; set; } = new();
     [ConfigJsonProperty("levels_settings")] public LevelSettings LevelSettings { get; set; } = new();
     [ConfigJsonProperty("names")] public string[] Names { get; set; } = [];

@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>Turns a mode's level number into a level id: the tutorials first, then the main list.</summary>
-public sealed class StraightLevelsOrder
+public sealed class StraightLevelsOrder : IPostProcessable
 {
     // Remembered so that a random draw stays the same for the whole run.
     private readonly Dictionary<(GameMode, int), LevelOrder> cache = [];
@@ -34,6 +34,29 @@ public sealed class StraightLevelsOrder
             : new LevelOrder(main[IndexInMainList(levelNumber - tutorials.Count - 1, main.Count)], IsTutorial: false);
     }
 
+    /// <summary>
+    /// Every mode that a lookup reaches needs a main list, and past its end a cycle or a random draw starts within it. The
+    /// gallery's order is read by no lookup.
+    /// </summary>
+    public void PostProcess()
+    {
+        (string Name, ModeLevelsOrder Order)[] played =
+        [
+            (nameof(Zorvat), Zorvat), (nameof(BlockPallox), BlockPallox), (nameof(BlockRemsy), BlockRemsy),
+            (nameof(BlockSort), BlockSort),
+        ];
+        var (start, named) = RandomEnabled
+            ? (RandomStartNumber, nameof(RandomStartNumber))
+            : (CyclingStartNumber, nameof(CyclingStartNumber));
+        foreach (var (mode, order) in played)
+        {
+            order.CheckPlayable(mode);
+            var count = order.MainLevelsOrder.Count;
+            if (CyclingEnabled && (start < 1 || start > count))
+                throw new InvalidDataException($"{named} is {start}, outside 1 to {count}, the length of the MainLevelsOrder of {mode}");
+        }
+    }
+
     private int IndexInMainList(int position, int count)
     {
         if (position < count) return position;
@@ -50,12 +73,13 @@ public sealed record ModeLevelsOrder : IPostProcessable
     public List<string> TutorialLevelsOrder { get; init; } = [];
     public List<string> MainLevelsOrder { get; init; } = [];
 
-    /// <summary>Numbers past the tutorials come from the main list, which therefore cannot be empty.</summary>
-    public void PostProcess()
-    {
-        ConfigCheck.NotEmpty(MainLevelsOrder);
-        CheckNames(_ => true, "a level");
-    }
+    public void PostProcess() => CheckNames(_ => true, "a level");
+
+    /// <summary>
+    /// Numbers past the tutorials come from the main list, which therefore cannot be empty where the mode is played; the record
+    /// that holds this order knows whether it is.
+    /// </summary>
+    public void CheckPlayable(string mode) => ConfigCheck.NotEmpty(MainLevelsOrder, $"The MainLevelsOrder of {mode}");
 
     public void CheckNames(Func<string, bool> isKnown, string what) =>
         ConfigCheck.AllKnown([.. TutorialLevelsOrder, .. MainLevelsOrder], isKnown, what);

@@ -16,8 +16,6 @@ public sealed class ZorvatConfigs : IChecksFilledValues
     // The sort mode.
     [ConfigJsonProperty("SortLevels_", IsMultiConfig = true)] public List<LevelsBlock> LevelsBlocks { get; set; } = [];
     [ConfigJsonProperty("ChangedSortLevels_", IsMultiConfig = true)] public List<LevelsBlock> ChangedLevelsBlocks { get; set; } = [];
-
-    // Filled after the blocks, so that it can be checked against them.
     [ConfigJsonProperty("sort_levels_order")] public SortLevelsOrder SortLevelsOrder { get; set; } = new();
     [ConfigJsonProperty("sort_level_setup_config")] public SortLevelSetupConfig SortLevelSetupConfig { get; set; } = new();
     [ConfigJsonProperty("undo")] public UndoConfig UndoConfig { get; set; } = new();

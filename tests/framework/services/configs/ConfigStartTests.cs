@@ -1,11 +1,12 @@
 using System.Security.Cryptography;
 using System.Reflection;
 using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Zorvat.Tests.ConfigSystem;
 
-public sealed class ConfigStartTests
+public sealed partial class ConfigStartTests
 {
     private readonly FakeRemote remote = new();
 
@@ -265,6 +266,33 @@ public sealed class ConfigStartTests
         Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => parser.ParseJson<List<int>>("[1,"));
     }
 
+    /// <summary>
+    /// A record's checks of its values against each other see it whole, whatever the order in which its properties are declared:
+    /// the same values give the same record, and the same refusals, in either order.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, "a|a,b", "")]
+    [InlineData("b", null, "b|a,b", "")]
+    [InlineData("c", null, "a|a,b", "test_order")]
+    [InlineData(null, "b", "a|a,b", "test_items")]
+    [InlineData("c", "c", "c|c", "")]
+    [InlineData("c", "b", "a|a,b", "test_order,test_items")]
+    public void A_check_against_another_property_sees_the_record_whole_in_either_order_of_declaration(
+        string? order, string? items, string filled, string refused)
+    {
+        foreach (var record in (Type[])[typeof(OrderFirst), typeof(ItemsFirst)])
+        {
+            using var run = TestRuntime.With(TestData.Config("test_order", "[\"a\"]"), TestData.Config("test_items", "[\"a\",\"b\"]"));
+            remote.Values.Clear();
+            if (order is not null) remote.Values["test_order"] = $"[\"{order}\"]";
+            if (items is not null) remote.Values["test_items"] = $"[\"{items}\"]";
+
+            var (taken, kept) = ((IOrderOfItems)Start(run, record)).Values;
+            Assert.Equal(filled, $"{string.Join(',', taken)}|{string.Join(',', kept)}");
+            Assert.Equal(refused, string.Join(',', run.TakeErrors().Select(error => QuotedKey().Match(error.Message).Groups[1].Value)));
+        }
+    }
+
     /// <summary>Starts twice, so that a remote variant (7 lives) is chosen and both the cache file and its backup keep it.</summary>
     /// <returns>The cache file's path.</returns>
     private string KeepChosenVariant(TestRuntime run)
@@ -293,10 +321,12 @@ public sealed class ConfigStartTests
     private static JObject CacheFile(TestRuntime run) =>
         JObject.Parse(Encoding.Unicode.GetString(File.ReadAllBytes(run.Folder.File("cache.dat"))));
 
-    private TestConfig Start(TestRuntime run)
+    private TestConfig Start(TestRuntime run) => (TestConfig)Start(run, typeof(TestConfig));
+
+    private object Start(TestRuntime run, Type record)
     {
         var container = new DiContainer();
-        container.BindInstance(new TypeCatalog([typeof(TestConfig), typeof(ResourcesConfigs), typeof(BackendConfigsServiceProvider)]));
+        container.BindInstance(new TypeCatalog([record, typeof(ResourcesConfigs), typeof(BackendConfigsServiceProvider)]));
         container.BindInstance<IRemoteConfigService>(remote);
         container.Install(new ConfigsModuleInstaller());
         container.Unbind<IAnalyticsWrapper>();
@@ -304,7 +334,7 @@ public sealed class ConfigStartTests
         container.Initialize();
         run.Await(container.Create<InitConfigsFetchingCommand>().Execute());
         run.Await(container.Create<ApplyFetchedConfigsCommand>().Execute());
-        return container.Resolve<TestConfig>();
+        return container.Resolve(record);
     }
 
     [AutoConfigurable]
@@ -316,6 +346,37 @@ public sealed class ConfigStartTests
         public List<string> PostProcessed { get; } = [];
 
         public void PostProcess() => PostProcessed.Add("record");
+    }
+
+    private interface IOrderOfItems
+    {
+        (List<string> Order, List<string> Items) Values { get; }
+    }
+
+    /// <summary>An order that may name only its items: the shape of the level orders.</summary>
+    private static void CheckOrder(string property, object value, List<string> items)
+    {
+        if (property == "Order") ConfigCheck.Against(["Items"], () => ConfigCheck.AllKnown((List<string>)value, items.Contains, "an item"));
+    }
+
+    [AutoConfigurable]
+    private sealed class OrderFirst : IChecksFilledValues, IOrderOfItems
+    {
+        [ConfigJsonProperty("test_order")] public List<string> Order { get; set; } = [];
+        [ConfigJsonProperty("test_items")] public List<string> Items { get; set; } = [];
+        public (List<string>, List<string>) Values => (Order, Items);
+
+        public void Check(string property, object value) => CheckOrder(property, value, Items);
+    }
+
+    [AutoConfigurable]
+    private sealed class ItemsFirst : IChecksFilledValues, IOrderOfItems
+    {
+        [ConfigJsonProperty("test_items")] public List<string> Items { get; set; } = [];
+        [ConfigJsonProperty("test_order")] public List<string> Order { get; set; } = [];
+        public (List<string>, List<string>) Values => (Order, Items);
+
+        public void Check(string property, object value) => CheckOrder(property, value, Items);
     }
 
     private sealed class Recorder : IConfigPostProcessor
@@ -340,4 +401,7 @@ public sealed class ConfigStartTests
         public void SendEvent(string eventName, IReadOnlyDictionary<string, string> parameters) =>
             Events.Add($"{eventName} {parameters["config_name"]} {parameters["ab_test_name"]} {parameters["variant"]}");
     }
+
+    [GeneratedRegex("the value of \"([^\"]+)\" is refused")]
+    private static partial Regex QuotedKey();
 }

@@ -29,7 +29,6 @@ public sealed class WalletTests : IDisposable
     [Theory]
     [InlineData(-100)]
     [InlineData(-0.5)]
-    [InlineData(double.NaN)]
     public void RefusesToAddOrSpendAnAmountBelowZeroAndChangesNothing(double amount)
     {
         List<TransactionCompleted> heard = [];
@@ -41,6 +40,49 @@ public sealed class WalletTests : IDisposable
                 () => backpack.TrySpend(money) },
             move => Assert.Contains("below zero", Assert.Throws<ArgumentOutOfRangeException>(move).Message));
         Assert.Equal((100, 0, 0), (Balance, backpack.GetAmountOf(Gem.Instance), heard.Count));
+    }
+
+    /// <summary>The balance is 100; an account holds up to the largest 32-bit whole number, as every counter and price reads it.</summary>
+    [Theory]
+    [InlineData(double.PositiveInfinity, "it is not a finite amount")]
+    [InlineData(double.NegativeInfinity, "it is not a finite amount")]
+    [InlineData(double.NaN, "it is not a finite amount")]
+    [InlineData(int.MaxValue, "the balance would be more than 2147483647")]
+    [InlineData(int.MaxValue - 99, "the balance would be more than 2147483647")]
+    [InlineData(int.MaxValue - 100, null)]
+    public void RefusesAGrantThatIsNotFiniteOrWouldPassWhatAnAccountCanHoldInOneLineInsteadOfClampingIt(double amount, string? why)
+    {
+        List<TransactionCompleted> heard = [];
+        run.Bus.Subscribe<TransactionCompleted>(heard.Add);
+        var backpack = run.Get<IBackpack>();
+        var money = new Amount(amount).Of(Gem.Instance);
+
+        Action[] grants =
+        [
+            () => Wallet.Add(money, "Gift"),
+            () =>
+            {
+                backpack.Add(money);
+                backpack.Refresh(applyContents: true);
+            },
+        ];
+        foreach (var grant in grants)
+        {
+            grant();
+            var refusals = run.TakeErrors();
+            if (why is null)
+            {
+                Assert.Empty(refusals);
+                Assert.Equal(int.MaxValue, Balance);
+                Assert.True(Wallet.TrySpend(money, "Shop"));
+                continue;
+            }
+
+            Assert.Contains(why, Assert.Single(refusals).Message);
+            Assert.Equal((100, 0), (Balance, backpack.GetAmountOf(Gem.Instance)));
+        }
+
+        Assert.Equal(why is null ? 4 : 0, heard.Count(done => done.Transaction.Amount != 0));
     }
 
     [Theory]
