@@ -103,7 +103,7 @@ public sealed class Roulette(
         Log.Info($"[Roulette] startDateTime= {start}. timePassed = {passed}");
         if (passed <= 0 || passed > timer.MaxSeconds)
         {
-            start = now.Date + Main.ResetTimeOfDay;
+            start = now.Date + Main.ResetTimeOfDay();
             if (start > now) start = start.AddHours(-Main.Timer);
             ResetRoulette();
             saver.SetStartDateTime(start);

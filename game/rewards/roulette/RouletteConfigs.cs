@@ -44,14 +44,14 @@ public sealed record RouletteMainConfigs : IPostProcessable
     public List<int> ExcludedLevels { get; init; } = [];
 
     /// <summary>The moment of the day, such as "06:30:00", at which a roulette day begins.</summary>
-    public TimeSpan ResetTimeOfDay =>
+    public TimeSpan ResetTimeOfDay() =>
         TimeSpan.TryParse(ResetTime, CultureInfo.InvariantCulture, out var time) && time >= TimeSpan.Zero && time < TimeSpan.FromDays(1)
             ? time
             : throw new InvalidDataException($"ResetTime is \"{ResetTime}\", not a moment of the day");
 
     public void PostProcess()
     {
-        _ = ResetTimeOfDay;
+        ResetTimeOfDay();
 
         // A day of no hours would begin again at every look, with its spins anew.
         ConfigCheck.AtLeastOne(Timer);
