@@ -75,7 +75,7 @@ public sealed partial class RemoteValueJourneys
         { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":1e308}]}""", "GiftsList[0].Value is 1E+308, which does not fit" },
         { "check_connection", """{"DelayBeforeWaitTimeWindow":-Infinity}""", "is -Infinity, which is not a finite number" },
         { "levels_settings", Patched("levels_settings", """{"LevelEndDelay":1e39}"""), "LevelEndDelay is 1E+39, which does not fit" },
-        { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "is NaN, which is not" },
+        { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
         { "ads_custom_visual", Patched("ads_custom_visual", """{"VerticalBackOffsetMrecDp":-1e40}"""), "-1E+40, which does not fit" },
 
         // A prize held as a fraction, though it is paid as a count.
