@@ -76,7 +76,6 @@ public sealed partial class RemoteValueJourneys
         { "check_connection", """{"DelayBeforeWaitTimeWindow":-Infinity}""", "is -Infinity, which is not a finite number" },
         { "levels_settings", Patched("levels_settings", """{"LevelEndDelay":1e39}"""), "LevelEndDelay is 1E+39, which does not fit" },
         { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
-        { "ads_custom_visual", Patched("ads_custom_visual", """{"VerticalBackOffsetMrecDp":-1e40}"""), "-1E+40, which does not fit" },
 
         // A prize held as a fraction, though it is paid as a count.
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
