@@ -25,7 +25,7 @@ public abstract record AdBreakConfig : IPostProcessable
     /// <summary>The last break is a moment of the steady seconds (<see cref="Time.Real"/>), which a moved date leaves alone.</summary>
     public bool HasCooledDown(double lastBreak) => CooldownSeconds <= 0 || Time.Real - lastBreak >= CooldownSeconds;
 
-    public void PostProcess() => ConfigCheck.NotBelowZero(RewardAmount);
+    public virtual void PostProcess() => ConfigCheck.NotBelowZero(RewardAmount);
 }
 
 /// <summary>The break that greets a player who comes back to the game; times are in seconds.</summary>
@@ -35,6 +35,13 @@ public sealed record AppOpenAdConfig : AdBreakConfig
     public int AddCooldownOnRewardedSec { get; init; }
     public int AppBackgroundMinTime { get; init; }
     public AdBreakRewardType AdBreakRewardType { get; init; }
+
+    public override void PostProcess()
+    {
+        base.PostProcess();
+        ConfigCheck.NotBelowZero(AddCooldownOnRewardedSec);
+        ConfigCheck.NotBelowZero(AppBackgroundMinTime);
+    }
 }
 
 /// <summary>The break that comes when the screen has not been touched for some seconds.</summary>
@@ -45,6 +52,13 @@ public sealed record IdleAdConfig : AdBreakConfig
     public AdBreakRewardType RewardType { get; init; }
 
     public int IdleAdTimer => IdleAdTimerAndroid;
+
+    public override void PostProcess()
+    {
+        base.PostProcess();
+        ConfigCheck.NotBelowZero(IdleAdTimerAndroid);
+        ConfigCheck.NotBelowZero(IdleAdTimerIos);
+    }
 }
 
 /// <summary>Holds the app-open break's config.</summary>

@@ -5,10 +5,27 @@ public enum ShopGroup { Ball, Bottle, Background, Boosters, BottleCap }
 
 /// <summary>The configs of the shop.</summary>
 [AutoConfigurable]
-public sealed class ShopsConfigs
+public sealed class ShopsConfigs : IChecksFilledValues
 {
     [ConfigJsonProperty("shop")] public ShopConfig ShopConfig { get; set; } = new();
     [ConfigJsonProperty("shop_tutorial")] public ShopTutorialConfig ShopTutorialConfig { get; set; } = new();
+
+    [Inject] private MoneyFactory Money { get; set; } = null!;
+
+    /// <summary>An item that the game cannot show or put on would be sold as a blank card, and a price in no currency is none.</summary>
+    public void Check(string property, object value)
+    {
+        if (value is not ShopConfig shop) return;
+        foreach (var group in shop.Groups)
+        {
+            ConfigCheck.AllKnown(group.Items, id => ShopCatalogue.Has(group.Name, id), $"a {group.Name} item");
+            if (group.GroupPriceConfig is { Currency: var currency })
+                ConfigCheck.AllKnown([currency], name => Money.Currencies.Any(known => known.Name == name), "a currency");
+        }
+
+        var twice = shop.Groups.SelectMany(group => group.Items).CountBy(id => id).FirstOrDefault(count => count.Value > 1).Key;
+        if (twice is not null) throw new InvalidDataException($"Groups hold the item \"{twice}\" more than once");
+    }
 }
 
 /// <summary>What the shop offers, and what its coin button pays.</summary>

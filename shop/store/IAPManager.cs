@@ -3,7 +3,7 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 /// <summary>Starts the billing service, sends it purchases, and has each paid one granted, saved and then confirmed.</summary>
 public abstract class IAPManager : IIapStore, IBillingListener
 {
-    private const string CatalogPath = "Settings/IAPs/ProductCatalog";
+    public const string CatalogPath = "Settings/IAPs/ProductCatalog";
     private const int MaxInitializationFailureCount = 3;
     private const double RestartPauseSeconds = 10;
 

@@ -6,6 +6,10 @@ public static class StoreExtensions
     /// <summary>Ids in configs and saves are matched whatever their letter case.</summary>
     public static bool IsId(this string? id, string? other) => string.Equals(id, other, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Whether the store's catalogue sells a product of this id.</summary>
+    public static bool IsProduct(string id) =>
+        Resources.Settings<ProductCatalog>(IAPManager.CatalogPath).Products.Any(product => product.Id.IsId(id));
+
     public static IEnumerable<T> NotNullOnly<T>(this IEnumerable<T?>? sequence) where T : class => sequence?.OfType<T>() ?? [];
 
     /// <summary>Calls back after real seconds, unless the routine is stopped first.</summary>

@@ -64,8 +64,9 @@ public sealed class ExtraCoinsJourneys
 
     private static TestGame Win(int level, out int coinsBefore)
     {
-        var game = TestGame.Start(SortLevel(level), TinyLevels([level]), Shipped("sort_additional_coins_reward"),
-            TestData.Config("coin_rewards", new[] { new CoinSourceConfig(CoinSource.LevelCompletion, 25, 25) }));
+        CoinSourceConfig[] rewards = [new(CoinSource.LevelCompletion, 25, 25), new(CoinSource.NotEnoughCoins, 50, 50)];
+        var game = TestGame.Start(
+            SortLevel(level), TinyLevels([level]), Shipped("sort_additional_coins_reward"), TestData.Config("coin_rewards", rewards));
         coinsBefore = game.Coins;
         game.SolveLevel();
         game.Window<LevelCompletedWindow>();

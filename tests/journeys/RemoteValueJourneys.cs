@@ -15,7 +15,7 @@ public sealed partial class RemoteValueJourneys
     });
 
     // The keys that are read together, as one list, under what they start with.
-    private static readonly string[] Families = ["SortLevels_", "level_", "puzzle_"];
+    private static readonly string[] Families = ["SortLevels_", "level_", "puzzle_", "retention_notifications"];
 
     /// <summary>Values that read well as JSON but that no game could play by; each is refused as an unreadable one is.</summary>
     public static TheoryData<string, string, string> Senseless => new()
@@ -26,22 +26,22 @@ public sealed partial class RemoteValueJourneys
             "Level_9999999"
         },
         { "sort_levels_order", """{"BlockSort":{"TutorialLevelsOrder":["Nope"],"MainLevelsOrder":["Level_0003"]}}""", "Nope" },
-        { "shop", PriceRule().Replace(File.ReadAllText(ShippedConfig("shop")), "\"Price\": -100"), "-100" },
+        { "shop", PriceRule().Replace(ShippedText("shop"), "\"Price\": -100"), "-100" },
         { "wallet_defaults", """{"currencies":{"Coin":-100}}""", "-100" },
         { "additionalBottle", """{"InitialAdditionalBottlesCount":-5}""", "-5" },
         { "coin_rewards", """[{"Source":"LevelCompletion","MinReward":-100,"MaxReward":-100}]""", "-100" },
         { "giftbox_money", """{"MinAmount":60,"MaxAmount":-30}""", "60" },
-        { "levels_order", TestData.Patch("levels_order", """{"BlockPallox":{"MainLevelsOrder":["Nope"]}}""").Text, "Nope" },
+        { "levels_order", Patched("levels_order", """{"BlockPallox":{"MainLevelsOrder":["Nope"]}}"""), "Nope" },
         { "ulvar_levels_order", """{"Zorvat":{"TutorialLevelsOrder":["heart"],"MainLevelsOrder":[]}}""", "empty" },
         { "boss_levels_order", """{"Levels":{"MainLevelsOrder":["Boss_Nope"]}}""", "Boss_Nope" },
         { "jigsaw_puzzle_order", """{"PuzzlesOrder":[]}""", "empty" },
-        { "boss_level_reward", TestData.Patch("boss_level_reward", """{"Coins":-50}""").Text, "-50" },
-        { "score_system", TestData.Patch("score_system", """{"SortPointsPerBlock":-10}""").Text, "-10" },
+        { "boss_level_reward", Patched("boss_level_reward", """{"Coins":-50}"""), "-50" },
+        { "score_system", Patched("score_system", """{"SortPointsPerBlock":-10}"""), "-10" },
         { "giftbox_system", """{"GiftChances":{"SortUndo":-1,"Money":3}}""", "SortUndo" },
         { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":-25}]}""", "-25" },
         {
             "sort_additional_coins_reward",
-            TestData.Patch("sort_additional_coins_reward", """{"FixedAmountConfig":{"LevelsToShowFromTo":[{"From":40,"To":30}]}}""").Text,
+            Patched("sort_additional_coins_reward", """{"FixedAmountConfig":{"LevelsToShowFromTo":[{"From":40,"To":30}]}}"""),
             "40"
         },
 
@@ -74,11 +74,87 @@ public sealed partial class RemoteValueJourneys
         { "colorHint", """{"FreeAmount":true}""", "FreeAmount is true, which is not a number" },
         { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":1e308}]}""", "GiftsList[0].Value is 1E+308, which does not fit" },
         { "check_connection", """{"DelayBeforeWaitTimeWindow":-Infinity}""", "is -Infinity, which is not a finite number" },
+        { "levels_settings", Patched("levels_settings", """{"LevelEndDelay":1e39}"""), "LevelEndDelay is 1E+39, which does not fit" },
+        { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
+
+        // A prize held as a fraction, though it is paid as a count.
+        { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
+        { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 2 ", "\"Value\": 2.5 "), "2.5, which is not a whole" },
 
         // What a purchase or a step of the ladder gives, and what a step costs.
         { "iap_products", ShippedWith("iap_products", "\"Count\": 1000", "\"Count\": -1000"), "Count is -1000" },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"Price\": 100", "\"Price\": -100"), "Price is -100" },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"Count\": 50", "\"Count\": -50"), "Count is -50" },
+
+        // A count that the game divides by or steps by.
+        { "boss_level_setup", Patched("boss_level_setup", """{"LevelsGap":0}"""), "LevelsGap is 0, below one" },
+        { "boss_level_setup", """{"FirstAppearanceLevel":13}""", "LevelsGap is 0, below one" },
+        { "staged_progress", Patched("staged_progress", """{"SortStagedProgressStep":0}"""), "SortStagedProgressStep is 0" },
+        { "roulette_main_configs", Patched("roulette_main_configs", """{"Timer":0}"""), "Timer is 0, below one" },
+        { "sort_level_setup_config", ShippedWith("sort_level_setup_config", "\"LinesCount\": 3", "\"LinesCount\": 0"), "LinesCount is 0" },
+        { "rank_system", """{"IsEnabled":true,"RankGoals":{"2":600},"RankIncrementStep":0}""", "RankIncrementStep is 0, below one" },
+
+        // A list that the game draws from, by whatever way it comes empty.
+        { "sort_level_setup_config", """{"LineSetUps":[]}""", "LineSetUps is empty" },
+        { "sort_level_setup_config", "{}", "LineSetUps is empty" },
+        { "roulette_gifts", "{}", "not one for each of 0 prizes" },
+        { "coin_rewards", "[]", "no range for LevelCompletion" },
+        { "roulette_sectors_probabilities", Patched("roulette_sectors_probabilities", """{"SectorsProbabilities":[]}"""), "empty" },
+        { "coin_rewards", """[{"Source":"NotEnoughCoins","MinReward":50,"MaxReward":50}]""", "no range for LevelCompletion" },
+        { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":25}]}""", "not one for each of 1 prizes" },
+        { "proposals_ladders", """{"MasterProposalLadderConfig":{"IsEnabled":true,"Proposals":[]}}""", "Proposals is empty" },
+
+        // A name of something that the game lacks.
+        { "shop", ShippedWith("shop", "\"ball_neon\"", "\"ball_nope\""), "a Ball item \"ball_nope\"" },
+        { "no_ads_offer", Patched("no_ads_offer", """{"NoAdsProductsList":["no_ads","no_ads_nope"]}"""), "\"no_ads_nope\"" },
+        { "random_congratulations", """{"CongratulationsIds":["congratulation_great","congratulation_nope"]}""", "congratulation_nope" },
+        { "giftbox_bottle_levels", Patched("giftbox_bottle_levels", """{"BottleSkinLevels":{"bottle_nope":40}}"""), "bottle_nope" },
+        { "roulette_gifts", ShippedWith("roulette_gifts", "\"GiftType\": \"BgSkin\"", "\"GiftType\": 99"), "99, which names no" },
+        { "giftbox_system", Patched("giftbox_system", """{"GiftChances":{"77":5}}"""), "a gift 77" },
+        { "main_screen_buttons", Patched("main_screen_buttons", """{"BulbIndex":0}"""), "two buttons share a place" },
+        { "iap_products", ShippedWith("iap_products", "\"ProductId\": \"coins\"", "\"ProductId\": \"gems\""), "a good \"gems\"" },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"ladder_treasure\"", "\"ladder_nope\""), "a product \"ladder_nope\"" },
+
+        // A text that the game reads as a time or a colour, read as the value comes.
+        { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"25:00:00"}"""), "ResetTime is \"25:00:00\"" },
+        { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"7"}"""), "ResetTime is \"7\"" },
+        { "sort_additional_coins_reward", ShippedWith("sort_additional_coins_reward", "\"#FF9A3D\"", "\"#FF9A3\""), "is no colour" },
+        { "notification_time_rule", """{"startTime":"1.02:00:00","endTime":"21:00:00"}""", "not a moment of a day" },
+
+        // A length of time below zero.
+        { "levels_settings", Patched("levels_settings", """{"LevelFailDelay":-1}"""), "LevelFailDelay is -1, below zero" },
+        { "app_open_interstitial", Patched("app_open_interstitial", """{"AppBackgroundMinTime":-300}"""), "-300" },
+        {
+            "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "\"-3.00:00:00\""),
+            "TimeInterval is -3.00:00:00"
+        },
+        { "proposals_ladders", ShippedWith("proposals_ladders", "\"DurationHours\": 24", "\"DurationHours\": -24"), "is -24" },
+        { "interstitials_capping", Patched("interstitials_capping", """{"BetweenInterstitialsCapping":-5}"""), "-5" },
+    };
+
+    /// <summary>Values that are no fault, though they hold a zero, a negative end that means "none", or less than was shipped.</summary>
+    public static TheoryData<string, string> Sensible => new()
+    {
+        { "shop", PriceRule().Replace(ShippedText("shop"), "\"Price\": 0") },
+        {
+            "coin_rewards",
+            """[{"Source":"LevelCompletion","MinReward":0,"MaxReward":0},{"Source":"NotEnoughCoins","MinReward":0,"MaxReward":0}]"""
+        },
+        { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 25", "\"Value\": 0") },
+        { "sort_levels_order", """{"BlockSort":{"TutorialLevelsOrder":["Level_0001","Level_0002"],"MainLevelsOrder":["Level_0003"]}}""" },
+        { "boss_level_setup", Patched("boss_level_setup", """{"LevelsGap":1}""") },
+        { "staged_progress", """{"UlvarStagedProgressStep":1,"SortStagedProgressStep":1}""" },
+        { "levels_settings", """{"LevelLoadingDelay":0,"LevelEndDelay":0,"LevelFailDelay":0,"LevelCompleteDelay":0}""" },
+        { "app_open_interstitial", Patched("app_open_interstitial", """{"CooldownSeconds":-1}""") },
+        { "limit_revive", Patched("limit_revive", """{"maxTimeRevives":-1,"maxMovesRevives":0}""") },
+        { "restart_ad_capping", """{"RestartsToShowAdWithoutCapping":0,"IsCountingEnabled":true}""" },
+        { "no_ads_offer", Patched("no_ads_offer", """{"LevelsGapToNextOffer":0,"ActiveNoAdsDiscountId":""}""") },
+        { "notification_time_rule", """{"startTime":"21:00:00","endTime":"10:00:00"}""" },
+        { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"06:30:00","Timer":12}""") },
+        { "challenges_levels", $$"""{"levels":[{{JObject.Parse(ShippedText("challenges_levels"))["levels"]![0]}}]}""" },
+        { "proposals_ladders", """{"MasterProposalLadderConfig":{"IsEnabled":false,"Proposals":[]}}""" },
+        { "ads_custom_visual", Patched("ads_custom_visual", """{"HorizontalBackOffsetBannerDp":-4}""") },
+        { "levels_order", Patched("levels_order", """{"CyclingEnabled":false,"CyclingStartNumber":0}""") },
     };
 
     [Theory]
@@ -100,6 +176,22 @@ public sealed partial class RemoteValueJourneys
         Assert.Equal(Shipped.Value, (ConfigsOf(game), game.Coins));
         Background.Finish();
         Assert.Null(CacheFile(game)["configs"]![named]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sensible))]
+    public void AValueThatMakesSenseIsTakenAndKept(string key, string value)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(2),
+            RemoteConfig = JsonConvert.SerializeObject(new Dictionary<string, string> { [key] = value }),
+        });
+
+        Assert.Empty(game.TakeErrors());
+        Assert.NotEqual(Shipped.Value.Configs, ConfigsOf(game));
+        Background.Finish();
+        Assert.NotNull(CacheFile(game)["configs"]![key]);
     }
 
     [Theory]
@@ -131,19 +223,23 @@ public sealed partial class RemoteValueJourneys
     private static string ConfigsOf(TestGame game) =>
         string.Join('\n', game.Get<IConfigurableProvider>().Configurables.Select(record => JsonConvert.SerializeObject(record)));
 
+    private static string Patched(string key, string changes) => TestData.Patch(key, changes).Text;
+
     private static string ShippedWith(string key, string shipped, string instead)
     {
-        var text = File.ReadAllText(ShippedConfig(key));
+        var text = ShippedText(key);
         Assert.Contains(shipped, text);
         return text.Replace(shipped, instead);
     }
 
     private static string ShippedWithout(string key, string member)
     {
-        var shipped = JObject.Parse(File.ReadAllText(ShippedConfig(key)));
+        var shipped = JObject.Parse(ShippedText(key));
         Assert.True(shipped.Remove(member));
         return shipped.ToString();
     }
+
+    private static string ShippedText(string key) => File.ReadAllText(ShippedConfig(key));
 
     private static string ShippedConfig(string key) => Directory
         .EnumerateFiles(Path.Combine(TestRuntime.ShippedResources, "Configs"), key + ".json", SearchOption.AllDirectories).Single();

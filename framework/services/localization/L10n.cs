@@ -20,6 +20,10 @@ public sealed class L10n(LocalizationSettings settings)
 
     public static string? ReadFileFromResources(string name) => Resources.TryReadText(name);
 
+    /// <summary>The keys of the shipped table, for checking a key that comes from outside before it is ever shown.</summary>
+    public static HashSet<string> ShippedKeys() =>
+        [.. TextRows(new CsvReader().Read(Resources.ReadText(LockitName))).Select(row => row[0])];
+
     public void Initialize() => rows = [.. new CsvReader().Read(Resources.ReadText(LockitName))];
 
     /// <summary>Loads the texts of the stored language, or of English where that is not offered or has no column.</summary>
@@ -36,8 +40,7 @@ public sealed class L10n(LocalizationSettings settings)
 
         texts.Clear();
         var column = ColumnOf(Current);
-        foreach (var row in rows.Skip(1).Where(row => row.Length > 1 && !row[0].StartsWith('=')))
-            texts[row[0]] = row.ElementAtOrDefault(column) ?? row[FallbackColumn];
+        foreach (var row in TextRows(rows)) texts[row[0]] = row.ElementAtOrDefault(column) ?? row[FallbackColumn];
 
         Log.Info($"{Current} localization loaded");
         IsReady = true;
@@ -78,6 +81,10 @@ public sealed class L10n(LocalizationSettings settings)
         Plurals.Resolve(string.Format(localized, args), args).Replace(@"\n", "\n");
 
     public List<string> GetAllWithPrefix(string prefix) => [.. texts.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
+    // The first row names the languages, and a row whose key starts with "=" heads a section.
+    private static IEnumerable<string[]> TextRows(IEnumerable<string[]> table) =>
+        table.Skip(1).Where(row => row.Length > 1 && !row[0].StartsWith('='));
 
     private int ColumnOf(SystemLanguage language) => Array.IndexOf(rows[0], language.ToString());
 }

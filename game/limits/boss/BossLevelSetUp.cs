@@ -42,5 +42,9 @@ public sealed record BossLevelSetUp : IPostProcessable
         ConfigCheck.NotBelowZero(DefaultLevelsInRow);
         ConfigCheck.NotBelowZero(AdditionalMovesForFirstLevels);
         ConfigCheck.NotBelowZero(FirstLevelsAmount);
+        ConfigCheck.NotBelowZero(DefaultMovesCoefficient);
+
+        // Every sort level from the first boss on is measured in gaps.
+        ConfigCheck.AtLeastOne(LevelsGap);
     }
 }

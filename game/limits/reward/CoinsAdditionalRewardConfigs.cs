@@ -51,9 +51,16 @@ public sealed record RouletteMultiplierConfig : CoinsAdditionalRewardConfig
     public List<string> SectorsColors { get; init; } = [];
     public List<float> SectorsAreas { get; init; } = [];
 
+    /// <summary>An offer on some level draws its bar, a sector of each area, multiplier and colour.</summary>
     public override void PostProcess()
     {
         foreach (var multiplier in SectorsMultipliers) ConfigCheck.NotBelowZero(multiplier);
+        foreach (var area in SectorsAreas) ConfigCheck.NotBelowZero(area, "A sector's area");
+        foreach (var color in SectorsColors.Where(color => !Color.TryParse(color, out _)))
+            throw new InvalidDataException($"SectorsColors holds \"{color}\", which is no colour");
+        ConfigCheck.OnePer(SectorsMultipliers, SectorsAreas.Count, "areas");
+        ConfigCheck.OnePer(SectorsColors, SectorsAreas.Count, "areas");
+        if (LevelsToShowFromTo.Count > 0) ConfigCheck.NotEmpty(SectorsAreas);
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace _ROOT.Scripts.Game.Zorvat.Roulette;
 
 /// <inheritdoc cref="IRoulette"/>
@@ -105,7 +103,7 @@ public sealed class Roulette(
         Log.Info($"[Roulette] startDateTime= {start}. timePassed = {passed}");
         if (passed <= 0 || passed > timer.MaxSeconds)
         {
-            start = now.Date + GetParsedStartTime();
+            start = now.Date + Main.ResetTimeOfDay();
             if (start > now) start = start.AddHours(-Main.Timer);
             ResetRoulette();
             saver.SetStartDateTime(start);
@@ -118,11 +116,5 @@ public sealed class Roulette(
         Log.Info($"[Roulette] timeLeft= {remaining}.");
         isDateTimeReceived = true;
         signalBus.Fire<RouletteUpdated>();
-    }
-
-    private TimeSpan GetParsedStartTime()
-    {
-        var parts = Main.ResetTime.Split(':').Take(3).Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
-        return new TimeSpan(parts[0], parts[1], parts[2]);
     }
 }

@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace _ROOT.Scripts.Game.Zorvat.Roulette;
 
 /// <summary>The remote configuration of the daily roulette. Its lists hold one entry for each sector, in the wheel's order.</summary>
 [AutoConfigurable]
-public sealed class RouletteConfigs
+public sealed class RouletteConfigs : IChecksFilledValues
 {
     [ConfigJsonProperty("roulette_main_configs")] public RouletteMainConfigs MainConfigs { get; set; } = new();
     [ConfigJsonProperty("roulette_spins")] public SpinsConfigs Spins { get; set; } = new();
@@ -11,10 +13,21 @@ public sealed class RouletteConfigs
     [ConfigJsonProperty("roulette_tutorial")] public RouletteTutorialConfig Tutorial { get; set; } = new();
 
     public bool IsAllowedOnLevel(int level) => !MainConfigs.ExcludedLevels.Contains(level);
+
+    /// <summary>There is one prize for each weighted sector.</summary>
+    public void Check(string property, object value)
+    {
+        if (value is not RouletteGiftsConfigs { GiftsList: var gifts }) return;
+        ConfigCheck.Against([nameof(SectorsProbabilities)], () =>
+        {
+            ConfigCheck.OnePer(SectorsProbabilities.ProbabilityDistributions, gifts.Count, "prizes");
+            foreach (var row in SectorsProbabilities.SectorsProbabilities) ConfigCheck.OnePer(row, gifts.Count, "prizes");
+        });
+    }
 }
 
 /// <summary>Who has the roulette, and when its day begins.</summary>
-public sealed record RouletteMainConfigs
+public sealed record RouletteMainConfigs : IPostProcessable
 {
     public bool IsEnabled { get; init; }
 
@@ -29,6 +42,21 @@ public sealed record RouletteMainConfigs
 
     /// <summary>The levels without a button, counted from 0.</summary>
     public List<int> ExcludedLevels { get; init; } = [];
+
+    /// <summary>The moment of the day, such as "06:30:00", at which a roulette day begins.</summary>
+    public TimeSpan ResetTimeOfDay() =>
+        TimeSpan.TryParse(ResetTime, CultureInfo.InvariantCulture, out var time) && time >= TimeSpan.Zero && time < TimeSpan.FromDays(1)
+            ? time
+            : throw new InvalidDataException($"ResetTime is \"{ResetTime}\", not a moment of the day");
+
+    public void PostProcess()
+    {
+        ResetTimeOfDay();
+
+        // A day of no hours would begin again at every look, with its spins anew.
+        ConfigCheck.AtLeastOne(Timer);
+        ConfigCheck.AtMost(Timer, 24);
+    }
 }
 
 /// <summary>The spins of one day.</summary>
@@ -51,7 +79,7 @@ public sealed record SpinData : IPostProcessable
 }
 
 /// <summary>The weights of the sectors, and how a win wears them down.</summary>
-public sealed record RouletteProbabilityConfigs
+public sealed record RouletteProbabilityConfigs : IPostProcessable
 {
     public int SectorsNumber { get; init; }
 
@@ -60,6 +88,21 @@ public sealed record RouletteProbabilityConfigs
 
     public List<ProbabilityType> ProbabilityDistributions { get; init; } = [];
     public List<ProbabilityTypesData> ProbabilityTypesList { get; init; } = [];
+
+    /// <summary>Every spin draws from a row, and wears its winner down by the multiplier of the winner's class.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.NotEmpty(SectorsProbabilities);
+        foreach (var row in SectorsProbabilities)
+        {
+            foreach (var weight in row) ConfigCheck.NotBelowZero(weight, "A sector's weight");
+            if (!(row.Sum() > 0)) throw new InvalidDataException("a row of SectorsProbabilities has no weight to draw by");
+        }
+
+        var classes = ProbabilityTypesList.Select(entry => entry.ProbabilityType).ToHashSet();
+        foreach (var type in ProbabilityDistributions.Where(type => !classes.Contains(type)))
+            throw new InvalidDataException($"ProbabilityDistributions names {type}, which ProbabilityTypesList gives no multiplier");
+    }
 }
 
 /// <summary>What is left of the weight of a sector of this class each time it wins.</summary>
@@ -74,7 +117,8 @@ public sealed record RouletteGiftsConfigs
 /// <summary>The prize of one sector.</summary>
 public sealed record RouletteGiftsData(RouletteGiftType GiftType, float Value) : IPostProcessable
 {
-    public void PostProcess() => ConfigCheck.NotBelowZero(Value);
+    /// <summary>A prize is paid as a whole count.</summary>
+    public void PostProcess() => ConfigCheck.WholeCount(Value);
 }
 
 /// <summary>Whether a hand points out the roulette button once.</summary>

@@ -2,8 +2,11 @@ namespace _ROOT.Scripts.Game.Zorvat.Shell;
 
 /// <summary>How many coins each source gives.</summary>
 [AutoConfigurable]
-public sealed class CoinRewardConfig
+public sealed class CoinRewardConfig : IChecksFilledValues
 {
+    // The sources whose reward is drawn from this list.
+    private static readonly CoinSource[] Drawn = [CoinSource.LevelCompletion, CoinSource.NotEnoughCoins];
+
     [ConfigJsonProperty("coin_rewards")] public CoinSourceConfig[] CoinSourceConfig { get; set; } = [];
     [ConfigJsonProperty("sort_additional_coins_reward")] public CoinsAdditionalRewardConfigs? CoinsAdditionalRewardConfigs { get; set; }
 
@@ -11,6 +14,13 @@ public sealed class CoinRewardConfig
     {
         var range = CoinSourceConfig.First(entry => entry.Source == source);
         return Chance.Range(range.MinReward, range.MaxReward + 1);
+    }
+
+    public void Check(string property, object value)
+    {
+        if (value is not CoinSourceConfig[] sources) return;
+        foreach (var source in Drawn.Where(source => !Array.Exists(sources, entry => entry.Source == source)))
+            throw new InvalidDataException($"it gives no range for {source}");
     }
 }
 
@@ -21,6 +31,9 @@ public sealed record CoinSourceConfig(CoinSource Source, int MaxReward, int MinR
     {
         ConfigCheck.NotBelowZero(MinReward);
         ConfigCheck.InOrder(MinReward, MaxReward);
+
+        // The draw takes a number below one past the highest.
+        ConfigCheck.AtMost(MaxReward, int.MaxValue - 1);
     }
 }
 

@@ -39,7 +39,7 @@ public sealed class ColorHintConfig : IPostProcessable
 }
 
 /// <summary>How bottles are split into rows.</summary>
-public sealed class SortLevelSetupConfig
+public sealed class SortLevelSetupConfig : IPostProcessable
 {
     public List<LineSetUp> LineSetUps { get; set; } = [];
 
@@ -55,6 +55,19 @@ public sealed class SortLevelSetupConfig
     public float GetBetweenLinesGap(int linesCount) => WithLines(linesCount).BetweenLinesGapInPercents;
 
     private LineSetUp WithLines(int linesCount) => LineSetUps.First(setUp => setUp.LinesCount == linesCount);
+
+    /// <summary>Every level's bottles take their rows from one of the set-ups, and are shared out among those rows.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.NotEmpty(LineSetUps);
+        ConfigCheck.NotBelowZero(MinimalGapBetweenBottlesInLine);
+        foreach (var setUp in LineSetUps)
+        {
+            ConfigCheck.AtLeastOne(setUp.LinesCount);
+            ConfigCheck.NotBelowZero(setUp.OneLineHeightInPercents);
+            ConfigCheck.NotBelowZero(setUp.BetweenLinesGapInPercents);
+        }
+    }
 }
 
 /// <summary>The rows for up to some number of bottles; heights are fractions of the field's.</summary>

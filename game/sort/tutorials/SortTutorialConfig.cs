@@ -1,7 +1,7 @@
 namespace _ROOT.Scripts.Game.Zorvat.Sort;
 
 /// <summary>The switches of the sort and challenge tutorials.</summary>
-public sealed class SortTutorialConfig
+public sealed class SortTutorialConfig : IPostProcessable
 {
     public FirstLevelTutorialConfig FirstLevelTutorialConfig { get; set; } = new();
     public HintLevelTutorialConfig SecondLevelTutorialConfig { get; set; } = new();
@@ -11,6 +11,16 @@ public sealed class SortTutorialConfig
     public RestartTutorialConfig RestartTutorialConfig { get; set; } = new();
     public AdditionalBottleTutorialConfig AdditionalBottleTutorialConfig { get; set; } = new();
     public ChallengesTutorialConfig ChallengesTutorialConfig { get; set; } = new();
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(RestartTutorialConfig.MaxAFKTime);
+        ConfigCheck.NotBelowZero(AdditionalBottleTutorialConfig.MaxAFKTime);
+
+        // Bottles are counted from 0.
+        ConfigCheck.NotBelowZero(ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig.FirstTutorialBottleIndex);
+        ConfigCheck.NotBelowZero(ChallengesTutorialConfig.FirstChallengeLevelTutorialConfig.SecondTutorialBottleIndex);
+    }
 }
 
 /// <summary>The tutorial that teaches the two taps of a pour.</summary>

@@ -7,7 +7,7 @@ public sealed record IapBundlesOffersConfig
 }
 
 /// <summary>The start, the length and the reminder of one bundle's offer; a duration of 0 sets no limit.</summary>
-public sealed record IapBundleOfferConfig
+public sealed record IapBundleOfferConfig : IPostProcessable
 {
     public string BundleId { get; init; } = "";
     public float BundleOfferDurationHours { get; init; }
@@ -19,6 +19,14 @@ public sealed record IapBundleOfferConfig
     public bool AllowRestart { get; init; }
     public BundleNotificationSettings BundleNotificationSettings { get; init; } = new();
     public OfferStartSettings OfferStartSettings { get; init; } = new();
+
+    /// <summary>The counts of levels and showings are left as they are: at 0 or below they set no limit, as a duration of 0 does.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.Hours(BundleOfferDurationHours);
+        ConfigCheck.Hours(BundleNotificationSettings.HoursOfDurationNotification);
+        ConfigCheck.NotBelowZero(BundleNotificationSettings.PercentOfDurationNotification);
+    }
 }
 
 /// <summary>How long before the end the reminder comes: in hours, or else as a fraction of the duration.</summary>

@@ -7,7 +7,7 @@ public sealed record ProposalsLaddersConfig
 }
 
 /// <summary>A timed offer of steps that are collected one after another.</summary>
-public sealed record ProposalsLadderConfig
+public sealed record ProposalsLadderConfig : IPostProcessable
 {
     public string? ProposalsLadderId { get; init; }
     public List<LadderProposal> Proposals { get; init; } = [];
@@ -15,6 +15,14 @@ public sealed record ProposalsLadderConfig
     public bool IsEnabled { get; init; }
 
     public LadderProposal? FindProposal(string proposalId) => Proposals.Find(proposal => proposal.ProposalId.IsId(proposalId));
+
+    /// <summary>A ladder in use offers its steps one after another.</summary>
+    public void PostProcess()
+    {
+        if (IsEnabled) ConfigCheck.NotEmpty(Proposals);
+        ConfigCheck.Hours(ShowRules.DurationHours);
+        ConfigCheck.Hours(ShowRules.CooldownHours);
+    }
 }
 
 /// <summary>One step: its goods, its look and its price.</summary>
@@ -29,7 +37,13 @@ public sealed record LadderProposal : IPostProcessable
     /// <summary>A number of ads or of coins.</summary>
     public int Price { get; init; }
 
-    public void PostProcess() => ConfigCheck.NotBelowZero(Price);
+    /// <summary>A step paid in the store is bought as its product, which the ladder's config names.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(Price);
+        if (PriceType == LadderProposalPriceType.Iap && string.IsNullOrEmpty(IapProductId))
+            throw new InvalidDataException($"the step \"{ProposalId}\" is paid in the store and names no product");
+    }
 }
 
 /// <summary>One good of a step.</summary>

@@ -2,7 +2,7 @@ namespace _ROOT.Scripts.Game.Zorvat.InAppPurchases;
 
 /// <summary>The remote configs of the store front.</summary>
 [AutoConfigurable]
-public sealed class IapConfigs
+public sealed class IapConfigs : IChecksFilledValues
 {
     [ConfigJsonProperty("iap_products")] public IapProductsConfig IapProductsConfig { get; set; } = new();
     [ConfigJsonProperty("product_bundles_offers")] public IapBundlesOffersConfig IapBundlesOffersConfig { get; set; } = new();
@@ -18,4 +18,18 @@ public sealed class IapConfigs
 
     public IapBundleOfferConfig? GetIapBundleOffer(string bundleId) =>
         IapBundlesOffersConfig.BundleOfferConfigs.Find(offer => offer.BundleId.IsId(bundleId));
+
+    /// <summary>What is sold or offered is a product of the store's catalogue.</summary>
+    public void Check(string property, object value)
+    {
+        IEnumerable<string?> products = value switch
+        {
+            IapProductsConfig goods => [.. goods.IapProductBundles.Select(bundle => bundle.Id), .. goods.IapPacks.Select(pack => pack.Id),
+                .. goods.IapProducts.Select(product => product.Id)],
+            IapBundlesOffersConfig offers => offers.BundleOfferConfigs.Select(offer => offer.BundleId),
+            ProposalsLaddersConfig ladders => ladders.MasterProposalLadderConfig.Proposals.Select(step => step.IapProductId),
+            _ => [],
+        };
+        ConfigCheck.AllKnown(products.OfType<string>(), StoreExtensions.IsProduct, "a product");
+    }
 }

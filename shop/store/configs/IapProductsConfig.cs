@@ -45,13 +45,20 @@ public sealed record IapBundleConfig : IapPackConfig;
 /// <summary>One good of a bundle; a booster needs its shop group to find its icon.</summary>
 public sealed record ShopProductConfig(string ProductId, ShopGroup? ShopGroup, int Count) : IPostProcessable
 {
+    private static readonly string[] Goods = [NoAds, Coins, Undo, ExtraBottle, RandomBottleSkin];
+
     public const string NoAds = "no_ads";
     public const string Coins = "coins";
     public const string Undo = "undo";
     public const string ExtraBottle = "extra_bottle";
     public const string RandomBottleSkin = "random_bottle_skin";
 
-    public void PostProcess() => ConfigCheck.NotBelowZero(Count);
+    /// <summary>A good that the purchase does not know would be paid for and not given.</summary>
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(Count);
+        ConfigCheck.AllKnown([ProductId], id => Goods.Contains(id, StringComparer.OrdinalIgnoreCase), "a good");
+    }
 }
 
 /// <summary>The kinds of product.</summary>

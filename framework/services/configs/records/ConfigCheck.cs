@@ -13,6 +13,39 @@ public static class ConfigCheck
         if (!(value >= 0)) throw new InvalidDataException($"{Named(name)} is {value}, below zero");
     }
 
+    /// <summary>A count that the game divides by or steps by.</summary>
+    public static void AtLeastOne(double value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (!(value >= 1)) throw new InvalidDataException($"{Named(name)} is {value}, below one");
+    }
+
+    public static void AtMost(double value, double most, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (!(value <= most)) throw new InvalidDataException($"{Named(name)} is {value}, above {most}");
+    }
+
+    /// <summary>A length of time in hours, which a date in play must be able to move by: a century at most.</summary>
+    public static void Hours(double value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        NotBelowZero(value, name);
+        AtMost(value, 100 * 365 * 24, name);
+    }
+
+    /// <summary>A number that the game takes as a count, though its field could hold a fraction or more than a count can.</summary>
+    public static void WholeCount(double value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        NotBelowZero(value, name);
+        if (value > int.MaxValue || Math.Floor(value) != value)
+            throw new InvalidDataException($"{Named(name)} is {value}, which is not a whole number that a count can hold");
+    }
+
+    /// <summary>A list that holds one entry for each of <paramref name="count"/> things, such as the sectors of a wheel.</summary>
+    public static void OnePer<T>(IReadOnlyCollection<T> items, int count, string what,
+        [CallerArgumentExpression(nameof(items))] string name = "")
+    {
+        if (items.Count != count) throw new InvalidDataException($"{Named(name)} holds {items.Count}, not one for each of {count} {what}");
+    }
+
     public static void InOrder(double min, double max, [CallerArgumentExpression(nameof(min))] string minName = "",
         [CallerArgumentExpression(nameof(max))] string maxName = "")
     {

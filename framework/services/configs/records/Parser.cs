@@ -29,8 +29,10 @@ public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
         return value;
     }
 
+    // A number is read into its field only where it fits, and an enumeration's number only where it names one of its values.
     private static JsonSerializerSettings WithFittingNumbers(JsonSerializerSettings settings)
     {
+        settings.Converters.Insert(0, new KnownEnumValues());
         settings.Converters.Add(new FittingNumbers());
         return settings;
     }

@@ -7,10 +7,12 @@ public sealed record GameElementsPresenceConfig
 }
 
 /// <summary>Whether the connection is checked, and after how many seconds the player is asked to wait.</summary>
-public sealed record CheckConnectionConfig
+public sealed record CheckConnectionConfig : IPostProcessable
 {
     public bool ShouldCheckConnection { get; init; }
     public float DelayBeforeWaitTimeWindow { get; init; }
+
+    public void PostProcess() => ConfigCheck.NotBelowZero(DelayBeforeWaitTimeWindow);
 }
 
 /// <summary>The levels and application starts that get events of their own.</summary>
@@ -37,13 +39,24 @@ public sealed record ShowSettings
 }
 
 /// <summary>The slot of each button on the sort screen.</summary>
-public sealed record MainScreenButtonsConfig
+public sealed record MainScreenButtonsConfig : IPostProcessable
 {
+    /// <summary>The places on the sort screen, from 0.</summary>
+    public const int Places = 5;
+
     public int SettingsIndex { get; init; }
     public int RestartIndex { get; init; }
     public int BulbIndex { get; init; }
     public int UndoIndex { get; init; }
     public int ShopIndex { get; init; }
+
+    /// <summary>Each button has a place of its own.</summary>
+    public void PostProcess()
+    {
+        int[] places = [SettingsIndex, RestartIndex, BulbIndex, UndoIndex, ShopIndex];
+        foreach (var place in places.Where(place => place is < 0 or >= Places)) throw new UnknownNameException($"a place {place}");
+        if (places.Distinct().Count() < places.Length) throw new InvalidDataException("two buttons share a place");
+    }
 }
 
 /// <summary>Whether a challenge may be skipped for an ad.</summary>

@@ -11,7 +11,12 @@ public sealed record GiftBoxSystemConfig : IPostProcessable
     public void PostProcess()
     {
         foreach (var (gift, weight) in GiftChances.Concat(JigsawGiftChances).Concat(StageGoalGiftChances))
+        {
             ConfigCheck.NotBelowZero(weight, $"The chance of {gift}");
+
+            // A key is read by name or by number, and a number may name no gift.
+            if (!Enum.IsDefined(gift)) throw new UnknownNameException($"a gift {gift}");
+        }
     }
 }
 
@@ -40,5 +45,8 @@ public sealed record GiftboxMoneyConfig : IPostProcessable
     {
         ConfigCheck.NotBelowZero(MinAmount);
         ConfigCheck.InOrder(MinAmount, MaxAmount);
+
+        // The draw takes a number below one past the highest.
+        ConfigCheck.AtMost(MaxAmount, int.MaxValue - 1);
     }
 }

@@ -11,6 +11,12 @@ public sealed class LevelBasedConfigs : IChecksFilledValues
 
     public void Check(string property, object value)
     {
+        if (value is LevelConfig[] levels)
+        {
+            var areas = Templates.InFolder(TemplateLevelBuilder.Folder).Select(template => Path.GetFileName(template.Path)).ToHashSet();
+            ConfigCheck.AllKnown(levels.Select(level => level.AreaId), areas.Contains, "an area");
+        }
+
         if (value is not StraightLevelsOrder order) return;
         var ids = LevelConfigs.Select(config => config.LevelId).ToHashSet();
         ConfigCheck.Against([nameof(LevelConfigs)], () =>
@@ -36,7 +42,7 @@ public sealed record LevelConfig
 }
 
 /// <summary>The pauses on the road of a level, in seconds.</summary>
-public sealed record LevelSettings
+public sealed record LevelSettings : IPostProcessable
 {
     public float LevelLoadingDelay { get; init; }
 
@@ -45,4 +51,12 @@ public sealed record LevelSettings
 
     public float LevelFailDelay { get; init; }
     public float LevelCompleteDelay { get; init; }
+
+    public void PostProcess()
+    {
+        ConfigCheck.NotBelowZero(LevelLoadingDelay);
+        ConfigCheck.NotBelowZero(LevelEndDelay);
+        ConfigCheck.NotBelowZero(LevelFailDelay);
+        ConfigCheck.NotBelowZero(LevelCompleteDelay);
+    }
 }

@@ -33,6 +33,10 @@ public sealed record RankSystemConfig : IPostProcessable
     {
         foreach (var (rank, goal) in RankGoals) ConfigCheck.NotBelowZero(goal, $"The goal of rank {rank}");
         ConfigCheck.NotBelowZero(RankIncrementStep);
+
+        // A rank without a goal of its own takes the last goal and the step, and from a first goal of none, with no step, every
+        // score would reach the next rank.
+        if (GoalFor(1) <= 0) ConfigCheck.AtLeastOne(RankIncrementStep);
     }
 }
 
@@ -44,7 +48,8 @@ public sealed record StagedProgressConfig : IPostProcessable
 
     public void PostProcess()
     {
-        ConfigCheck.NotBelowZero(UlvarStagedProgressStep);
-        ConfigCheck.NotBelowZero(SortStagedProgressStep);
+        // Each goal lies a step past the last one.
+        ConfigCheck.AtLeastOne(UlvarStagedProgressStep);
+        ConfigCheck.AtLeastOne(SortStagedProgressStep);
     }
 }

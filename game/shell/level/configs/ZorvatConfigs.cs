@@ -48,6 +48,26 @@ public sealed class ZorvatConfigs : IChecksFilledValues
 
     public void Check(string property, object value)
     {
+        if (value is GiftBoxBottlesConfig { BottleSkinLevels: var bottles })
+            ConfigCheck.AllKnown(bottles.Keys, id => ShopCatalogue.Has(ShopGroup.Bottle, id), "a bottle");
+        if (value is RandomCongratulationsConfig { CongratulationsIds: var congratulations })
+            ConfigCheck.AllKnown(congratulations, L10n.ShippedKeys().Contains, "a text");
+        if (value is NoAdsOfferConfigs noAds)
+        {
+            var discount = noAds.ActiveNoAdsDiscountId is "" ? [] : (string[])[noAds.ActiveNoAdsDiscountId];
+            ConfigCheck.AllKnown([.. noAds.NoAdsProductsList, .. noAds.NoAdsProductsListIos, .. discount], StoreExtensions.IsProduct,
+                "a product");
+        }
+
+        if (value is HardLevelsSetupConfig hard)
+        {
+            ConfigCheck.AllKnown(hard.BossModeConfig.Levels, Resources.TextsIn(BossLevelsConfig.Folder).Select(Path.GetFileName).Contains,
+                "a boss level");
+            var sort = LevelsBlocks.Concat(ChangedLevelsBlocks).SelectMany(block => block.Levels).Select(level => level.LvlId).ToHashSet();
+            ConfigCheck.Against([nameof(LevelsBlocks), nameof(ChangedLevelsBlocks)],
+                () => ConfigCheck.AllKnown(hard.SortConfig.Levels, sort.Contains, "a sort level"));
+        }
+
         if (value is UlvarLevelsOrder { Zorvat: var figures })
         {
             var shipped = Resources.TextsIn(GatheredFigureSetup.GatheredFiguresJsonsPath).Select(Path.GetFileName).ToHashSet();
