@@ -6,7 +6,7 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
     private const float DipSeconds = 0.07f;
     private const float DipDepth = 0.06f;
 
-    // Faster than any deliberate second press, and slower than the clicks of one burst, which come a frame or two apart.
+    // Faster than any deliberate second press, and slower than the clicks of one burst, which come 10 to 25 ms apart.
     private const double BurstSeconds = 0.045;
 
     private bool isPressed;
@@ -41,16 +41,22 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!AcceptsInput)
+        if (!AcceptsClick(pointer))
             return;
         UiInput.Instance.ButtonClicked?.Invoke(this);
-        clickedAt = Time.Real;
+        clickedAt = pointer.Timestamp;
         started = UiInput.Instance.Gather(Click);
     }
 
-    // A press is over once what it started is done, and the clicks of one burst count as one press even on a button
-    // whose work ends within the frame.
-    protected override bool IsBusy => started is { IsCompleted: false } || Time.Real - clickedAt < BurstSeconds;
+    /// <summary>
+    /// Whether this click is a press of its own: the clicks of one burst count as one press even on a button whose work ends
+    /// within the frame. They are told apart by when they came, since a busy frame handles clicks that came close together in
+    /// frames far apart.
+    /// </summary>
+    protected bool AcceptsClick(PointerEvent pointer) => AcceptsInput && pointer.Timestamp - clickedAt >= BurstSeconds;
+
+    // A press is over once what it started is done.
+    protected override bool IsBusy => started is { IsCompleted: false };
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = Dips && AcceptsInput;
 

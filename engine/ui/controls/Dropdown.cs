@@ -44,7 +44,7 @@ public sealed class Dropdown : Button
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsInput && !list.IsAlive())
+        if (AcceptsClick(pointer) && !list.IsAlive())
             list = BuildList(this).Spawn(Object);
         base.OnPointerClick(pointer);
     }

@@ -33,7 +33,7 @@ public sealed class Toggle : Button
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsInput)
+        if (AcceptsClick(pointer))
             IsOn = !IsOn;
         base.OnPointerClick(pointer);
     }
