@@ -3,9 +3,9 @@ namespace Corvane.Engine;
 /// <summary>The finger: the host reports it in screen units, and the game hears of it at the start of the next frame.</summary>
 public sealed class Pointer : RuntimeSystem<Pointer>
 {
-    // Presses this close in time and place are one hasty finger's burst, and belong to the press that began it. A deliberate
-    // second press comes later, or elsewhere.
-    private const double BurstGapSeconds = 0.25;
+    // The clicks that come this soon after a press, and this near it, are one hasty finger's burst, and belong to that press,
+    // even when a busy machine gives them moments 150 ms apart. A deliberate second press comes later, or elsewhere.
+    private const double BurstSeconds = 0.25;
     private const float BurstReach = 80;
 
     private readonly Queue<PointerEvent> queue = new();
@@ -71,23 +71,23 @@ public sealed class Pointer : RuntimeSystem<Pointer>
     }
 
     /// <summary>
-    /// Starts a press, or goes on with the burst that an earlier one began, and answers whether the game hears it.
-    /// A burst's later clicks were aimed where its first one landed. They reach only that, and no window that its first click
-    /// opened or closed there, nor what such a window covered or revealed; nor are they new presses of the screen, such as
-    /// would end a lesson that the first click brought.
+    /// Starts a press, or goes on with the burst that an earlier one began, and answers whether the game hears it. A burst's
+    /// later clicks are one press with its first, and reach nothing: neither the button that took it, however soon its work
+    /// ended, nor a window that its first click opened or closed, nor what such a window covered or revealed, nor the
+    /// screen, which would count them as presses of a lesson that the first click brought. Only on the world is each tap a
+    /// move of its own, such as the second that puts back a lifted cube. Bursts are told apart by when their clicks came, not
+    /// by the frames that handle them: a busy frame hands over clicks that came close together in frames far apart.
     /// </summary>
     private bool Begin(PointerEvent e)
     {
         var target = UiInput.TargetAt(e.Position);
-        var isLater = burst is { } last && e.Timestamp - last.LastAt < BurstGapSeconds
-            && Vector2.Distance(e.Position, last.Place) < BurstReach;
-        burst = isLater ? burst! with { Place = e.Position, LastAt = e.Timestamp } : new Burst(target, e.Position, e.Timestamp);
-        isSwallowed = isLater && target != burst.Target;
-        if (isLater && target is not null)
-            return false;
+        var isLater = burst is { } first && e.Timestamp - first.At < BurstSeconds && Vector2.Distance(e.Position, first.Place) < BurstReach;
+        if (!isLater)
+            burst = new Burst(target, e.Position, e.Timestamp);
+        isSwallowed = isLater && (target is not null || burst!.Target is not null);
         return !isSwallowed && !Runtime.Current.IsSuspended && !UiInput.IsOverSystemScene(e.Position);
     }
 
     /// <param name="Target">What the first click landed on: a control, a rectangle that catches hits, or null for the world.</param>
-    private sealed record Burst(object? Target, Vector2 Place, double LastAt);
+    private sealed record Burst(object? Target, Vector2 Place, double At);
 }

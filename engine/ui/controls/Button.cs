@@ -6,13 +6,9 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
     private const float DipSeconds = 0.07f;
     private const float DipDepth = 0.06f;
 
-    // Faster than any deliberate second press, and slower than the clicks of one burst, which come 10 to 25 ms apart.
-    private const double BurstSeconds = 0.045;
-
     private bool isPressed;
     private float dip;
     private Task? started;
-    private double clickedAt = double.NegativeInfinity;
 
     public event Action? Clicked;
 
@@ -41,21 +37,13 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (!AcceptsClick(pointer))
+        if (!AcceptsInput)
             return;
         UiInput.Instance.ButtonClicked?.Invoke(this);
-        clickedAt = pointer.Timestamp;
         started = UiInput.Instance.Gather(Click);
     }
 
-    /// <summary>
-    /// Whether this click is a press of its own: the clicks of one burst count as one press even on a button whose work ends
-    /// within the frame. They are told apart by when they came, since a busy frame handles clicks that came close together in
-    /// frames far apart.
-    /// </summary>
-    protected bool AcceptsClick(PointerEvent pointer) => AcceptsInput && pointer.Timestamp - clickedAt >= BurstSeconds;
-
-    // A press is over once what it started is done.
+    // A press is over once what it started is done. The later clicks of a burst do not reach the button at all.
     protected override bool IsBusy => started is { IsCompleted: false };
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = Dips && AcceptsInput;

@@ -44,7 +44,7 @@ public sealed class Dropdown : Button
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsClick(pointer) && !list.IsAlive())
+        if (AcceptsInput && !list.IsAlive())
             list = BuildList(this).Spawn(Object);
         base.OnPointerClick(pointer);
     }

@@ -33,7 +33,7 @@ public sealed class Toggle : Button
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsClick(pointer))
+        if (AcceptsInput)
             IsOn = !IsOn;
         base.OnPointerClick(pointer);
     }
