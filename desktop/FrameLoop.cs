@@ -29,11 +29,13 @@ internal sealed class FrameLoop : IDisposable
         window.Show();
         var previous = SDL_GetTicksNS();
         var due = previous;
+        input.FrameStoodAt(previous);
         while (!isClosing && !Application.IsQuitRequested)
         {
             HandleEvents();
             var now = SDL_GetTicksNS();
             runtime.Step((float)(now - previous) / NanosecondsPerSecond);
+            input.FrameStoodAt(now);
             previous = now;
             window.TakesText = Keyboard.WantsText;
             var draws = runtime.NeedsRedraw && minimised is null;

@@ -4,8 +4,14 @@ namespace Zorvat.Desktop;
 internal sealed class DesktopInput(DesktopWindow window)
 {
     private const ulong EchoNanoseconds = 10_000_000;
+    private const double NanosecondsPerSecond = 1e9;
 
     private SDL_MouseButtonEvent lastRelease;
+    private ulong frameTicks;
+    private double frameSeconds;
+
+    /// <summary>Ties the events' clock to the runtime's: called after each frame with the ticks that the frame stood at.</summary>
+    public void FrameStoodAt(ulong ticks) => (frameTicks, frameSeconds) = (ticks, Time.Real);
 
     public void Report(in SDL_Event e)
     {
@@ -16,10 +22,10 @@ internal sealed class DesktopInput(DesktopWindow window)
                 Press(e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Point(PointerPhase.Move, e.motion.x, e.motion.y);
+                Point(PointerPhase.Move, e.motion.x, e.motion.y, e.motion.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Point(PointerPhase.Wheel, e.wheel.mouse_x, e.wheel.mouse_y, e.wheel.y);
+                Point(PointerPhase.Wheel, e.wheel.mouse_x, e.wheel.mouse_y, e.wheel.timestamp, e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key) is not Key.None and var key:
                 Keyboard.ReportKey(key, e.key.down);
@@ -59,9 +65,14 @@ internal sealed class DesktopInput(DesktopWindow window)
         if (!e.down)
             lastRelease = e;
         if (!e.down || !isEcho)
-            Point(e.down ? PointerPhase.Down : PointerPhase.Up, e.x, e.y);
+            Point(e.down ? PointerPhase.Down : PointerPhase.Up, e.x, e.y, e.timestamp);
     }
 
-    private void Point(PointerPhase phase, float x, float y, float wheel = 0) =>
-        Pointer.Report(new PointerEvent(phase, window.ToScreen(new Vector2(x, y)), wheel));
+    // A busy frame may hand over clicks that came 10 ms apart a frame after one another: the game tells them apart by the
+    // moments that they came, not by the frames that handle them.
+    private void Point(PointerPhase phase, float x, float y, ulong timestamp, float wheel = 0)
+    {
+        var seconds = frameSeconds + (long)(timestamp - frameTicks) / NanosecondsPerSecond;
+        Pointer.Report(new PointerEvent(phase, window.ToScreen(new Vector2(x, y)), wheel, seconds));
+    }
 }

@@ -3,11 +3,18 @@ namespace Corvane.Engine;
 /// <summary>The finger: the host reports it in screen units, and the game hears of it at the start of the next frame.</summary>
 public sealed class Pointer : RuntimeSystem<Pointer>
 {
+    // The clicks that come this soon after a press, and this near it, are one hasty finger's burst, and belong to that press,
+    // even when a busy machine gives them moments 150 ms apart. A deliberate second press comes later, or elsewhere.
+    private const double BurstSeconds = 0.25;
+    private const float BurstReach = 80;
+
     private readonly Queue<PointerEvent> queue = new();
     private Action<PointerEvent>? changed;
     private Vector2 position;
     private bool isDown;
     private bool isGamePress;
+    private bool isSwallowed;
+    private Burst? burst;
     private int pressFrame = -1;
     private int releaseFrame = -1;
 
@@ -26,7 +33,8 @@ public sealed class Pointer : RuntimeSystem<Pointer>
 
     public static bool WasReleased => Instance.releaseFrame == Time.Frame;
 
-    public static void Report(PointerEvent pointerEvent) => Instance.queue.Enqueue(pointerEvent);
+    public static void Report(PointerEvent pointerEvent) =>
+        Instance.queue.Enqueue(double.IsNaN(pointerEvent.Timestamp) ? pointerEvent with { Timestamp = Time.Real } : pointerEvent);
 
     internal void Dispatch()
     {
@@ -34,7 +42,7 @@ public sealed class Pointer : RuntimeSystem<Pointer>
             Deliver(next);
     }
 
-    internal void CancelPress() => Deliver(new PointerEvent(PointerPhase.Cancel, position));
+    internal void CancelPress() => Deliver(new PointerEvent(PointerPhase.Cancel, position, Timestamp: Time.Real));
 
     private void Deliver(PointerEvent e)
     {
@@ -43,11 +51,17 @@ public sealed class Pointer : RuntimeSystem<Pointer>
             return;
         position = e.Position;
         isDown = e.Phase == PointerPhase.Down || (isDown && !ends);
-        var isForGame = e.Phase == PointerPhase.Down ? !Runtime.Current.IsSuspended && !UiInput.IsOverSystemScene(position) : isGamePress;
+        var isForGame = e.Phase == PointerPhase.Down ? Begin(e) : isGamePress;
         if (e.Phase == PointerPhase.Down && isForGame)
             (isGamePress, pressFrame) = (true, Time.Frame);
         if (ends && isForGame)
             (isGamePress, releaseFrame) = (false, Time.Frame);
+
+        if (isSwallowed)
+        {
+            isSwallowed = !ends;
+            return;
+        }
 
         Log.Guard(e, static e => UiInput.Instance.Handle(e));
         if (!isForGame && (isDown || ends || Runtime.Current.IsSuspended))
@@ -55,4 +69,25 @@ public sealed class Pointer : RuntimeSystem<Pointer>
         foreach (var handler in Delegate.EnumerateInvocationList(changed))
             Log.Guard(e, handler);
     }
+
+    /// <summary>
+    /// Starts a press, or goes on with the burst that an earlier one began, and answers whether the game hears it. A burst's
+    /// later clicks are one press with its first, and reach nothing: neither the button that took it, however soon its work
+    /// ended, nor a window that its first click opened or closed, nor what such a window covered or revealed, nor the
+    /// screen, which would count them as presses of a lesson that the first click brought. Only on the world is each tap a
+    /// move of its own, such as the second that puts back a lifted cube. Bursts are told apart by when their clicks came, not
+    /// by the frames that handle them: a busy frame hands over clicks that came close together in frames far apart.
+    /// </summary>
+    private bool Begin(PointerEvent e)
+    {
+        var target = UiInput.TargetAt(e.Position);
+        var isLater = burst is { } first && e.Timestamp - first.At < BurstSeconds && Vector2.Distance(e.Position, first.Place) < BurstReach;
+        if (!isLater)
+            burst = new Burst(target, e.Position, e.Timestamp);
+        isSwallowed = isLater && (target is not null || burst!.Target is not null);
+        return !isSwallowed && !Runtime.Current.IsSuspended && !UiInput.IsOverSystemScene(e.Position);
+    }
+
+    /// <param name="Target">What the first click landed on: a control, a rectangle that catches hits, or null for the world.</param>
+    private sealed record Burst(object? Target, Vector2 Place, double At);
 }

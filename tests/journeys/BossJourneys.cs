@@ -91,18 +91,6 @@ public sealed class BossJourneys
     }
 
     [Fact]
-    public void ABurstOnPassStartsTheStandardLevelOnce()
-    {
-        using var game = AtOffer();
-        var starts = game.Fired<LevelStarting>().Count;
-        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "boss_offer_pass"));
-        game.Burst(Hands.Pressable().First(button => button.Object.Name == "boss_offer_pass"));
-        game.WaitForLevel();
-        game.Advance(1);
-        Assert.Equal((12, starts + 1), (game.Levels.CurrentLevelNumber, game.Fired<LevelStarting>().Count));
-    }
-
-    [Fact]
     public void PassingStartsThePlayableStandardLevelOnce()
     {
         using var game = AtOffer();
@@ -183,7 +171,7 @@ public sealed class BossJourneys
         TestData.Patch("boss_level_setup", """{ "FirstAppearanceLevel": 12, "LevelsGap": 1 }""");
 
     /// <summary>The boss is the tiny level, with three moves.</summary>
-    private static TestGame AtOffer(params (string, string)[] overrides)
+    internal static TestGame AtOffer(params (string, string)[] overrides)
     {
         var game = TestGame.Start(new GameSetup
         {

@@ -5,21 +5,6 @@ namespace Zorvat.Tests.Journeys;
 public sealed class ChallengeJourneys
 {
     [Fact]
-    public void ABurstOnTheOfferedChallengeStartsItOnce()
-    {
-        using var game = TestGame.Start(SortLevel(17), TinyLevels([17, 18]), Shipped("challenges_levels"));
-        game.SolveLevel();
-        game.Window<LevelCompletedWindow>();
-        game.Tap("continue");
-        game.Window<ChallengeUnlockedWindow>();
-        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "play"));
-        game.Burst(Hands.Pressable().First(button => button.Object.Name == "play"));
-        game.Advance(2);
-        Assert.Single(game.Fired<ChallengeSelected>());
-        Assert.Single(game.Fired<ChallengeLevelStarted>());
-    }
-
-    [Fact]
     public void TheFirstChallengeIsAnnouncedGuidedAndRatedAndTheStandardLevelFollows()
     {
         using var game = TestGame.Start(SortLevel(17), TinyLevels([17, 18]), Shipped("challenges_levels"));

@@ -20,19 +20,6 @@ public sealed class ExtraCoinsJourneys
     }
 
     [Fact]
-    public void ABurstOnTheClaimPlaysOneAdAndPaysOnce()
-    {
-        using var game = Win(26, out var coins);
-        game.Burst(game.WaitFor<FixedAdditionalLevelRewardButton>());
-        game.WatchAd();
-        game.WaitForLevel();
-        game.Advance(1);
-
-        Assert.Equal(coins + 75, game.Coins);
-        Assert.Single(game.Fired<AdditionalCoinsOfferAccepted>());
-    }
-
-    [Fact]
     public void DecliningGoesOnWithThePlainReward()
     {
         using var game = Win(13, out var coins);
@@ -62,7 +49,7 @@ public sealed class ExtraCoinsJourneys
         Assert.Equal(coins + 125, game.Coins);
     }
 
-    private static TestGame Win(int level, out int coinsBefore)
+    internal static TestGame Win(int level, out int coinsBefore)
     {
         CoinSourceConfig[] rewards = [new(CoinSource.LevelCompletion, 25, 25), new(CoinSource.NotEnoughCoins, 50, 50)];
         var game = TestGame.Start(

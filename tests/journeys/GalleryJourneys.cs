@@ -209,7 +209,7 @@ public sealed class GalleryJourneys
     private static GameSetup WithChips(int count) =>
         new() { Settings = [("StoredChipsCount", count), (JigsawGalleryTutorial.ShownKey, true)] };
 
-    private static TestGame Visit(GameSetup setup)
+    internal static TestGame Visit(GameSetup setup)
     {
         var game = TestGame.Start(setup with { At = SortLevel(12) });
         Enter(game);

@@ -11,7 +11,7 @@ public sealed class GiftBoxJourneys
     private const string Stage = "Stage complete!";
     private const string Waiting = "Your gift box is waiting!";
 
-    private static readonly (string, string)[] TwoPursesOfForty =
+    internal static readonly (string, string)[] TwoPursesOfForty =
     [
         TestData.Config("giftbox_system", """{ "GiftChances": { "SortUndo": 1 }, "StageGoalGiftChances": { "Money": 1 } }"""),
         TestData.Config("giftbox_second_element", """{ "SecondGiftElementChance": 100 }"""),
@@ -71,25 +71,6 @@ public sealed class GiftBoxJourneys
             [GiftType.Money, GiftType.Money, GiftType.SortUndo, GiftType.SortUndo], game.Fired<ClaimGift>().Select(claim => claim.Gift));
         Assert.Single(game.Fired<GiftBoxWindowClosing>());
         Assert.Equal(11, game.Levels.CurrentLevelNumber);
-    }
-
-    [Fact]
-    public void Bursts_on_a_box_open_it_once_and_claim_it_once()
-    {
-        using var game = TestGame.Start(new GameSetup { At = SortLevel(5), Saves = [StageEndingAt(5)], Overrides = TwoPursesOfForty });
-        var before = game.Coins;
-        game.SolveLevel();
-        game.Window<GiftBoxWindow>();
-        foreach (var name in new[] { "gift_open", "shop_claim" })
-        {
-            game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == name), 10, name);
-            game.Burst(Hands.Pressable().First(button => button.Object.Name == name));
-        }
-
-        game.WaitForSignal<LevelStarted>();
-        game.Advance(1);
-        Assert.Equal([GiftType.Money, GiftType.Money], game.Fired<ClaimGift>().Select(claim => claim.Gift));
-        Assert.Equal((6, before + 80), (game.Levels.CurrentLevelNumber, game.Coins));
     }
 
     [Fact]
@@ -417,7 +398,7 @@ public sealed class GiftBoxJourneys
         return (game.Texts.Intersect(["Rank up!", Waiting]).Single(), way);
     }
 
-    private static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };
+    internal static SortStageProgressSave StageEndingAt(int level) => new() { CurrentGoal = level + 1, StagesStep = 5 };
 
     private static bool IsAboveTheBanner(Rect rect) =>
         rect is { X: >= 0, Y: > Theme.BannerHeight } && rect.Right <= Screen.Width && rect.Top <= Screen.Height;

@@ -74,18 +74,6 @@ public sealed class LadderJourneys
     }
 
     [Fact]
-    public void A_burst_on_the_free_step_collects_it_once()
-    {
-        using var game = StartWithLadder(SystemLanguage.English);
-        var goods = game.Goods;
-        game.Burst(Steps(game)[0].GetProposalButton);
-        game.Advance(2);
-        Assert.Single(game.Fired<ProposalsLadderRewardCollected>());
-        Assert.NotEqual(goods, game.Goods);
-        Assert.False(game.IsAdShowing);
-    }
-
-    [Fact]
     public void A_restart_in_the_cooldown_reports_the_steps_collected_and_the_ladder_then_returns_afresh()
     {
         using var game = StartWithLadder(SystemLanguage.Russian);
@@ -176,7 +164,7 @@ public sealed class LadderJourneys
     private static BundleProductSave Running(string id) =>
         new() { ProductId = id, StartDateTime = SavedDate.Write(TestRuntime.StartOfTime), BundleStartCount = 1 };
 
-    private static TestGame StartWithLadder(SystemLanguage language, string[]? collectedSteps = null, int level = 36)
+    internal static TestGame StartWithLadder(SystemLanguage language, string[]? collectedSteps = null, int level = 36)
     {
         var ladder = new ProposalsLadderSave
         {
@@ -199,7 +187,7 @@ public sealed class LadderJourneys
         });
     }
 
-    private static List<LadderProposalView> Steps(TestGame game)
+    internal static List<LadderProposalView> Steps(TestGame game)
     {
         var window = game.Window<ProposalsLadderWindow>();
         game.Advance(1.5f);

@@ -2,7 +2,7 @@ namespace Zorvat.Tests.Journeys;
 
 public sealed class ShopJourneys
 {
-    private const int Price = 250;
+    internal const int Price = 250;
     private const int TutorialLevel = 7;
 
     [Fact]
@@ -99,29 +99,6 @@ public sealed class ShopJourneys
         game.Tap("shop_coins");
         Assert.Equal(coins + 150, game.Coins);
         Assert.Equal([new ShopTutorialEnded(true)], game.Fired<ShopTutorialEnded>());
-    }
-
-    [Fact]
-    public void A_burst_on_a_random_buy_buys_one_skin()
-    {
-        using var game = Start(coins: 2 * Price);
-        game.OpenShop();
-        game.Burst(Hands.Pressable().First(button => button.Object.Name == "shop_random"));
-        game.Advance(2);
-        Assert.Single(game.Fired<OpenClaimWindow>());
-        Assert.Equal(Price, game.Coins);
-    }
-
-    [Fact]
-    public void A_burst_on_free_coins_plays_one_ad_and_pays_once()
-    {
-        using var game = Start(level: 12);
-        game.OpenShop();
-        game.Burst(Hands.Pressable().First(button => button.Object.Name == "shop_coins"));
-        game.WatchAd();
-        game.Advance(2);
-        Assert.False(game.IsAdShowing);
-        Assert.Equal(50, game.Coins);
     }
 
     [Fact]
@@ -315,7 +292,7 @@ public sealed class ShopJourneys
         }
     }
 
-    private static TestGame Start(int level = 9, int coins = 0, params (string Key, object Value)[] settings)
+    internal static TestGame Start(int level = 9, int coins = 0, params (string Key, object Value)[] settings)
     {
         var game = TestGame.Start(new GameSetup { At = SortLevel(level), Settings = settings });
         game.Get<IWallet>().TrySpend(game.Coins.Of<Coin>(), "Test");

@@ -100,22 +100,6 @@ public sealed class SortBoosterJourneys
     }
 
     [Fact]
-    public void ABurstOnTheHintPaysOneHint()
-    {
-        using var game = TestGame.Start(new GameSetup
-        {
-            At = SortLevel(12),
-            Saves = [new ColorHintSave { AvailableFreeHints = 2 }],
-            Overrides = [TestData.Patch("colorHint", """{ "FreeAmount": 0 }""")],
-        });
-        game.Burst(game.WaitFor<ColorHintView>());
-        game.Window<ColorHintWindow>();
-        game.Settle();
-        Assert.Single(game.Windows, window => window is ColorHintWindow);
-        Assert.Equal(1, game.Get<IColorHintSystem>().FreeHintsCount);
-    }
-
-    [Fact]
     public void GiftsFillTheStocks()
     {
         using var game = Start(("StoredUndoCount", 0), ("StoredAdditionalBottlesCount", 0));

@@ -29,11 +29,12 @@ public sealed class SortTutorialJourneys
         Assert.Equal([new SortTutorialEnded(level, "Completed")], game.Fired<SortTutorialEnded>());
     }
 
-    // The wheel and the no-ads offer open by themselves as their levels start, in the shipped game later than here.
+    // The wheel and the no-ads offer open by themselves as their levels start, in the shipped game later than here. The presses
+    // on such a window are meant for it, and leave the colour hint's lesson beneath it waiting.
     [Theory]
     [InlineData(1, "Russian")]
     [InlineData(3, "Spanish")]
-    public void AWindowThatOpensOverALessonCoversItsBubbleAndHidesItsHandUntilItCloses(int level, string language)
+    public void AWindowThatOpensOverALessonCoversItsBubbleHidesItsHandAndTakesItsPressesUntilItCloses(int level, string language)
     {
         using var game = TestGame.Start(new GameSetup
         {
@@ -62,10 +63,23 @@ public sealed class SortTutorialJourneys
         Assert.All(lesson.Object.FindAllInChildren<ClickingHandAnimation>(), hand =>
             Assert.False(hand.Object.IsLive && CanvasGroup.AlphaOf(hand.Object) > 0, "the lesson's hand shows over the window"));
 
-        window.Close();
+        if (level == 1)
+        {
+            game.Dismiss<RouletteWindow>();
+        }
+        else
+        {
+            game.Tap<RemoveAdsButton>();
+            game.Tap("store_sheet_cancel");
+            game.Dismiss<NoAdsOfferWindow>();
+        }
+
         game.Settle(2);
         var hands = lesson.Object.FindAllInChildren<ClickingHandAnimation>(includeInactive: true);
         Assert.All(hands, hand => Assert.Equal(1, CanvasGroup.AlphaOf(hand.Object)));
+        if (level != 3) return;
+        Assert.Empty(game.Fired<ColorHintTutorialEnded>());
+        Assert.True(Scenes.Find<ColorHintTutorialView>() is { Hand.Object.IsLive: true }, "the colour hint's hand is gone");
     }
 
     [Fact]

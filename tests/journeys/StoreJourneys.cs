@@ -43,21 +43,6 @@ public sealed class StoreJourneys
     }
 
     [Fact]
-    public void Bursts_on_the_offer_and_on_the_sheet_buy_once()
-    {
-        using var game = TestGame.Start(SortLevel(26), ShippedNoAdsOffer, TestData.Patch("interstitial", "{}"));
-        game.Window<NoAdsOfferWindow>();
-        game.Settle(1);
-        game.Burst(game.WaitFor<RemoveAdsButton>());
-        game.StepUntil(() => Hands.Pressable().Exists(button => button.Object.Name == "store_sheet_buy"));
-        game.Burst(Hands.Pressable().First(button => button.Object.Name == "store_sheet_buy"));
-        game.StepUntil(() => game.Fired<ProductPurchased>().Count > 0);
-        game.Advance(2);
-        Assert.Single(game.Fired<ProductPurchased>());
-        Assert.Single(game.Fired<NoAdsOfferClosed>());
-    }
-
-    [Fact]
     public void Every_third_showing_sells_no_ads_at_the_discount()
     {
         using var game = TestGame.Start(new GameSetup

@@ -6,13 +6,9 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
     private const float DipSeconds = 0.07f;
     private const float DipDepth = 0.06f;
 
-    // Faster than any deliberate second press, and slower than the clicks of one burst, which come a frame or two apart.
-    private const double BurstSeconds = 0.045;
-
     private bool isPressed;
     private float dip;
     private Task? started;
-    private double clickedAt = double.NegativeInfinity;
 
     public event Action? Clicked;
 
@@ -44,13 +40,11 @@ public class Button : Control, IPressHandler, IClickHandler, IUiEffect
         if (!AcceptsInput)
             return;
         UiInput.Instance.ButtonClicked?.Invoke(this);
-        clickedAt = Time.Real;
         started = UiInput.Instance.Gather(Click);
     }
 
-    // A press is over once what it started is done, and the clicks of one burst count as one press even on a button
-    // whose work ends within the frame.
-    protected override bool IsBusy => started is { IsCompleted: false } || Time.Real - clickedAt < BurstSeconds;
+    // A press is over once what it started is done. The later clicks of a burst do not reach the button at all.
+    protected override bool IsBusy => started is { IsCompleted: false };
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = Dips && AcceptsInput;
 

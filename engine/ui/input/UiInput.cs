@@ -35,6 +35,9 @@ internal sealed class UiInput : RuntimeSystem<UiInput>
 
     public void HoldClickWhile(Task work) => gathered?.Add(work);
 
+    /// <summary>What a press here reaches: a control, a rectangle that catches hits, or null for the world.</summary>
+    public static object? TargetAt(Vector2 position) => Hit(position) is { } hit ? hit.FindInParents<Control>() ?? (object)hit : null;
+
     public static bool IsOverSystemScene(Vector2 position) =>
         Scenes.System.Root.Children.Count > 0 && UiHitTest.Top(position)?.Scene!.IsSystem == true;
 
@@ -87,8 +90,10 @@ internal sealed class UiInput : RuntimeSystem<UiInput>
             wasClickable.OnPointerClick(e);
     }
 
-    private static RectFrame? Hit(PointerEvent e) =>
-        UiHitTest.Top(e.Position) is { } hit && (hit.Scene!.IsSystem || !Runtime.Current.IsSuspended) ? hit : null;
+    private static RectFrame? Hit(PointerEvent e) => Hit(e.Position);
+
+    private static RectFrame? Hit(Vector2 position) =>
+        UiHitTest.Top(position) is { } hit && (hit.Scene!.IsSystem || !Runtime.Current.IsSuspended) ? hit : null;
 
     private static T? IfRunning<T>(T? handler) where T : class => handler is Component { IsRunning: true } ? handler : null;
 

@@ -31,6 +31,9 @@ public class TestRuntime : IDisposable
 
     public Runtime Runtime { get; private set; }
 
+    /// <summary>Where and when the hands last pressed, so that a deliberate press at the same place waits as a person would.</summary>
+    internal (Vector2 Place, double Time)? LastPress { get; set; }
+
     /// <summary>What one step does; the benchmark draws and times it.</summary>
     public Action RunFrame { get; set; }
 

@@ -32,6 +32,7 @@ public sealed class RouletteTutorialView : TutorialView
         ClickingHandAnimation.SetActive(true);
         PointAtButton();
         checkInput = true;
+        OnPressBeneath(End);
     }
 
     protected override void OnUpdate()
@@ -39,15 +40,17 @@ public sealed class RouletteTutorialView : TutorialView
         if (!checkInput) return;
 
         // The button makes room for the level's title once that is shown, and may find none.
-        if (button is not { IsRunning: true } || Pointer.IsDown || Pointer.WasPressed)
-        {
-            checkInput = false;
-            Close();
-        }
+        if (button is not { IsRunning: true })
+            End();
         else if (button.Object.Position + Vector3.UnitY * VerticalHandOffset != target)
-        {
             PointAtButton();
-        }
+    }
+
+    private void End()
+    {
+        if (!checkInput) return;
+        checkInput = false;
+        Close();
     }
 
     private void PointAtButton()

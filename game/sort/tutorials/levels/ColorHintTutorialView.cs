@@ -20,12 +20,12 @@ public sealed class ColorHintTutorialView : SortTutorialView
         Buttons.SetAvailability(false);
         Hand.TapOn(TopPanel.Value.ColorHintView.Frame);
         Hints.OnHintOpened += Dismiss;
+        OnPressBeneath(Dismiss);
     }
 
     protected override void OnUpdate()
     {
-        if (Pointer.IsDown || Pointer.WasPressed) Dismiss();
-        else if (isHintShown) Hand.Follow();
+        if (isHintShown) Hand.Follow();
     }
 
     protected override void BeforeClosing()

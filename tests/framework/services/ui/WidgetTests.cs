@@ -45,10 +45,10 @@ public sealed class WidgetTests
         button.Frame.Size = new Vector2(200);
         var clicks = 0;
         button.Clicked += () => clicks++;
-        run.TapOn(button);
-        run.TapOn(button);
+        run.Tap(button);
+        run.Tap(button);
         button.ResetButton();
-        run.TapOn(button);
+        run.Tap(button);
         Assert.Equal(2, clicks);
     }
 
