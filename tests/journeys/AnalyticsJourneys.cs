@@ -308,7 +308,8 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
                     GC.Collect();
                     done.Release();
                 }
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             thread.Start();
         }
 
