@@ -37,7 +37,7 @@ public sealed class IapBundleProduct(
     public float GetHoursLeft(DateTime now) =>
         (float)WallTime.Left(StartDate, TimeSpan.FromHours(OfferConfig.BundleOfferDurationHours), now).TotalHours;
 
-    /// <summary>The offer's start, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells; it would hold back the offers after it.</summary>
+    /// <summary>The offer's start, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells: it holds back the offers after it.</summary>
     public bool CountFromNowIfAhead(DateTime now) =>
         WallTime.CountFromNowIfAhead(StartDate, now, start => Save.StartDateTime = SavedDate.Write(start));
 

@@ -25,7 +25,9 @@ public sealed class LadderProgress(IapConfigs configs, InAppPurchasesSaver saver
 
     public void ScheduleSave() => saver.Save();
 
-    /// <summary>The activation, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells; from it the ladder and its cooldown count.</summary>
+    /// <summary>
+    /// The activation, from which the ladder and its cooldown count, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells.
+    /// </summary>
     public void CountFromNowIfAhead()
     {
         if (Save.GetActivationDateTime() is { } start

@@ -84,7 +84,8 @@ public sealed class StartUpGateJourneys
             game.Shoot("ads-ru-" + typeof(T).Name);
             Assert.All(window.Object.FindAllInChildren<LocalizedText>(), text => Assert.Matches(@"\p{IsCyrillic}", text.Text.Value));
             var labels = window.Object.FindAllInChildren<Button>().SelectMany(button => button.Object.FindAllInChildren<Text>());
-            Assert.All(labels, label => Assert.True(label.FittedFontSize == label.FontSize, $"\"{label.Value}\" at {label.FittedFontSize}"));
+            Assert.All(labels, label =>
+                Assert.True(label.FittedFontSize == label.FontSize, $"\"{label.Value}\" at {label.FittedFontSize}"));
             window.Close();
         }
     }
