@@ -9,7 +9,7 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
     private readonly Lock gate = new();
     private readonly Dictionary<string, int> refused = [];
     private readonly Dictionary<string, string> causes = [];
-    private readonly HashSet<string> turnedOff = [];
+    private readonly HashSet<string> unwrittenInThisRun = [];
     private int began;
 
     /// <summary>
@@ -42,14 +42,14 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
     }
 
     /// <summary>
-    /// The file is not written in this run, which costs the player what a refusing disk does; whoever turned it off has told why.
+    /// Notes that the file is not written in this run, which costs the player what a refusing disk does; the caller has told why.
     /// </summary>
-    public static void TurnOff(string file)
+    public static void NotWrittenInThisRun(string file)
     {
         var self = Instance;
         lock (self.gate)
         {
-            self.turnedOff.Add(file);
+            self.unwrittenInThisRun.Add(file);
             if (self.refused.Count == 0)
                 self.began++;
             self.refused.TryAdd(file, 0);
@@ -60,7 +60,7 @@ public sealed class DiskRefusals : RuntimeSystem<DiskRefusals>
     {
         lock (gate)
         {
-            foreach (var (file, count) in refused.Where(pair => pair.Value > 0 && !turnedOff.Contains(pair.Key)))
+            foreach (var (file, count) in refused.Where(pair => pair.Value > 0 && !unwrittenInThisRun.Contains(pair.Key)))
                 Log.Warning($"{file} was still refused when the game ended, after {Writes(count)}");
         }
     }

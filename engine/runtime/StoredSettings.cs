@@ -32,7 +32,7 @@ public sealed class StoredSettings : RuntimeSystem<StoredSettings>
         // Taken now, since the run's first write puts these values in the backup too.
         spare = ReadSpare(BackedUpFile.BackupOf(path));
         if (!mayWrite)
-            DiskRefusals.TurnOff(FileName);
+            DiskRefusals.NotWrittenInThisRun(FileName);
     }
 
     public static bool Has(string key) => Instance.values.ContainsKey(key);

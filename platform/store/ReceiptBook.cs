@@ -1,8 +1,12 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.Platform;
 
-/// <summary>The store's receipts, at most one for each product; a change is on disk before it counts.</summary>
+/// <summary>
+/// The store's receipts, at most one for each product; a change is on disk, with its backup, before it counts, so that a damaged
+/// file costs no purchase.
+/// </summary>
 internal sealed class ReceiptBook
 {
     private readonly string path = Path.Combine(Application.DataFolder, "store-receipts.json");
@@ -27,7 +31,7 @@ internal sealed class ReceiptBook
         var changed = receipts.FindAll(other => other.ProductId != productId);
         if (receipt is not null)
             changed.Add(receipt);
-        AtomicFile.WriteText(path, JsonConvert.SerializeObject(changed, Formatting.Indented));
+        BackedUpFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(changed, Formatting.Indented)));
         receipts = changed;
     });
 

@@ -159,19 +159,26 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
         Assert.Equal(Enumerable.Repeat(16.67, 5), frames.Values().Select(value => Math.Round((double)value, 2)));
     }
 
-    [Fact]
-    public void OnARestingLevelOnlyTheReportOfAWindowAllocatesAndOnlyItsSignalAndValues()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnARestingLevelOnlyTheReportOfAWindowAllocatesAndOnlyItsSignalAndValues(bool collectedOnTheFirstReport)
     {
+        const int Windows = 4;
         using var game = TestGame.Start(at: SortLevel(12));
         var reports = 0;
         game.Get<SignalBus>().Subscribe<FPSAnalyzed>(() => reports++);
+        using var elsewhere = collectedOnTheFirstReport ? new CollectionElsewhere() : null;
+        if (elsewhere is not null)
+            game.Get<SignalBus>().Subscribe<FPSAnalyzed>(() => { if (reports == 2) elsewhere.Collect(); });
         // The first window warms up the code and the buffers on the report's way.
         game.StepUntil(() => reports == 1);
         game.Forget();
 
-        // Two windows, so that what the game does only in every other one shows too.
+        // Windows of both kinds, so that what the game does only in every other one shows too, and twice each, so that a report
+        // left out below still leaves one of its kind measured.
         var frames = new List<MeasuredFrame>();
-        for (var window = 0; window < 2; window++)
+        for (var window = 0; window < Windows; window++)
         {
             // In play a window lasts 20 s, in which the pool writes the last report and hands its copy back; here it lasts a moment.
             Journals.Flush();
@@ -179,20 +186,21 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
         }
 
         // A background collection pauses the runtime without counting as a collection, and this thread is then charged with what
-        // was left of its allocation buffer, a few KB in code that allocates nothing. Those frames, and only those, are left out:
-        // a frame that allocated more, or ran a collection of its own by allocating, is measured like any other.
-        var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero && frame.Bytes is > 0 and <= AllocationBuffer);
+        // was left of its allocation buffer: a few KB more than the frame allocated. Those frames, and only those, are left out. A
+        // paused frame that shows just what it may allocate (a report on which a collection elsewhere landed), or far more, or
+        // that ran a collection of its own by allocating, is measured like any other.
+        var leftOut = frames.FindAll(frame => frame.Pause > TimeSpan.Zero && frame.Bytes - Allowed(frame) is > 0 and <= AllocationBuffer);
         output.WriteLine($"Left out for a collection's pause: {(leftOut.Count == 0 ? "none" : string.Join(", ", leftOut))}");
-        // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
         var measured = frames.Except(leftOut).ToList();
-        var unexpected = measured.Where(frame => frame.Bytes < 0 || frame.Bytes > (frame.IsReport ? 160 : 0)).ToList();
+        var unexpected = measured.Where(frame => frame.Bytes < 0 || frame.Bytes > Allowed(frame)).ToList();
         Assert.True(unexpected.Count == 0, $"Allocating: {string.Join(", ", unexpected)}; left out: {string.Join(", ", leftOut)}");
-        // Leaving out is for the odd frame: a run that left out a report, or much of the windows, has measured too little to pass.
-        var reportsMeasured = measured.Count(frame => frame.IsReport);
-        Assert.True(reportsMeasured == 2 && measured.Count * 4 >= frames.Count * 3,
-            $"Too few frames measured: {measured.Count} of {frames.Count}, with {reportsMeasured} of the 2 reports; "
-            + $"left out: {string.Join(", ", leftOut)}");
-        Assert.Equal(3, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
+        // Leaving out is for the odd frame: a run that left out the reports of one kind, or much of the windows, has measured too
+        // little to pass.
+        var kindsMeasured = measured.Where(frame => frame.IsReport).Select(frame => frame.Window % 2).Distinct().Count();
+        Assert.True(kindsMeasured == 2 && measured.Count * 4 >= frames.Count * 3,
+            $"Too few frames measured: {measured.Count} of {frames.Count}, with {measured.Count(frame => frame.IsReport)} of the "
+            + $"{Windows} reports, of {kindsMeasured} of the 2 kinds of window; left out: {string.Join(", ", leftOut)}");
+        Assert.Equal(Windows + 1, Events(game, Backend).Count(call => (string?)call["name"] == "FPS"));
     }
 
     [Fact]
@@ -238,6 +246,9 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
         Assert.Contains("No analytics platforms connected", game.Messages);
     }
 
+    // The signal object and the five floats, boxed as the hub's map of objects holds them: 40 + 5 × 24 bytes.
+    private static long Allowed(MeasuredFrame frame) => frame.IsReport ? 160 : 0;
+
     /// <summary>Steps through the next window of frame statistics, counting what the main thread allocates in each frame.</summary>
     private static List<MeasuredFrame> MeasureWindow(TestGame game, int window, Func<int> reports)
     {
@@ -278,6 +289,41 @@ public sealed class AnalyticsJourneys(ITestOutputHelper output)
             var found = lines.FindIndex(from, line => System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(pattern, line, false));
             Assert.True(found >= 0, $"No \"{pattern}\" in:\n{string.Join('\n', lines.Skip(from))}");
             from = found + 1;
+        }
+    }
+
+    /// <summary>Runs a collection on another thread while this one waits, as when the rest of the process starts one in a frame.</summary>
+    private sealed class CollectionElsewhere : IDisposable
+    {
+        private readonly SemaphoreSlim asked = new(0), done = new(0);
+        private readonly Thread thread;
+        private volatile bool isOver;
+
+        public CollectionElsewhere()
+        {
+            thread = new Thread(() =>
+            {
+                for (asked.Wait(); !isOver; asked.Wait())
+                {
+                    GC.Collect();
+                    done.Release();
+                }
+            })
+            { IsBackground = true };
+            thread.Start();
+        }
+
+        public void Collect()
+        {
+            asked.Release();
+            done.Wait();
+        }
+
+        public void Dispose()
+        {
+            isOver = true;
+            asked.Release();
+            thread.Join();
         }
     }
 

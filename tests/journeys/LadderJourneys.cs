@@ -164,6 +164,25 @@ public sealed class LadderJourneys
     private static BundleProductSave Running(string id) =>
         new() { ProductId = id, StartDateTime = SavedDate.Write(TestRuntime.StartOfTime), BundleStartCount = 1 };
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    public void EveryStepsPriceFitsItsButtonAtOneSizeAndAFreeOneIsWordedAsEveryFreeThing(string language)
+    {
+        using var game = StartWithLadder(Enum.Parse<SystemLanguage>(language));
+        var steps = Steps(game);
+        game.Shoot($"ladder_{language}");
+        var prices = steps.Where(step => step.GetProposalButton.Object.IsLive).Select(step => step.GetProposalButtonPriceText).ToList();
+        Assert.Contains(prices, price => price.Value == game.Get<L10n>().Localize("ladder_free"));
+        Assert.All(prices, price =>
+        {
+            var (room, lines) = (price.Object.FindInParents<Button>()!.Frame.ScreenRect(), price.Frame.ScreenRect(price.LinesRect));
+            Assert.True(price.FittedFontSize == Theme.Number.Size && lines.X >= room.X && lines.Right <= room.Right,
+                $"\"{price.Value}\" at {price.FittedFontSize} and {lines}, in a button at {room}");
+        });
+    }
+
     internal static TestGame StartWithLadder(SystemLanguage language, string[]? collectedSteps = null, int level = 36)
     {
         var ladder = new ProposalsLadderSave

@@ -1,3 +1,4 @@
+using static Zorvat.Tools.LimitPlay;
 using static Zorvat.Tools.StoreHands;
 
 namespace Zorvat.Tests.Journeys;
@@ -46,6 +47,47 @@ public sealed class TranslatedWindowJourneys
         game.Settle();
         game.Shoot($"shop_{language}");
         AssertOneSize(Scenes.FindAll<GroupTab>().Select(tab => tab.Title));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    public void TheTrophysRowsSayWhatOpensEachChallengeAtOneSize(string language)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            At = SortLevel(34),
+            Overrides = [Shipped("challenges_levels")],
+            Language = Enum.Parse<SystemLanguage>(language),
+        });
+        game.Tap<ChallengesMainMenuButton>();
+        game.Settle();
+        game.Shoot($"challenges_{language}");
+        string[] keys = ["challenge_complete_previous", "challenge_complete_level"];
+        AssertOneSize(game.Window<ProfileWindow>().Object.FindAllInChildren<LocalizedText>().Where(text => keys.Contains(text.Key)));
+    }
+
+    // The label of a button stands at the size of every other button's, and a gap from the picture beside it.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Spanish")]
+    public void TheGallerysFreePieceIsWordedInFullAndClearOfThePiece(string language)
+    {
+        using var game = TestGame.Start(new GameSetup { At = SortLevel(12), Language = Enum.Parse<SystemLanguage>(language) });
+        game.GoHome();
+        game.ChooseAtHome("gallery");
+        game.WaitForSignal<JigsawPuzzlesSpawned>();
+        game.Advance(1);
+        game.Shoot($"gallery_{language}");
+
+        var button = Scenes.Find<FreeChipButton>()!.Object;
+        var label = Assert.Single(button.FindAllInChildren<LocalizedText>()).Text;
+        var piece = button.FindAllInChildren<Image>().Single(image => image.Sprite?.Path.EndsWith("puzzle_piece") == true);
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+        var gap = piece.Frame.ScreenRect().X - label.Frame.ScreenRect(label.LinesRect).Right;
+        Assert.True(gap >= 16, $"\"{label.Value}\" ends {gap} units before the piece");
     }
 
     private static void AssertOneSize(IEnumerable<LocalizedText> labels)

@@ -89,13 +89,25 @@ public sealed class LocalStoreTests : IBillingListener, IDisposable
         Assert.Equal(["started", "Declined"], heard);
     }
 
-    [Fact]
-    public void Damaged_receipts_are_set_aside_under_a_name_of_their_own_and_the_line_names_the_file()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Damaged_receipts_are_set_aside_under_a_name_of_their_own_the_line_names_the_file_and_the_backup_keeps_them(
+        bool hasBought)
     {
         var path = run.Folder.File("store-receipts.json");
+        if (hasBought)
+        {
+            Start();
+            Buy("no_ads", "store_sheet_buy");
+            Store.ConfirmPendingPurchase(Store.FindProduct("no_ads")!);
+            run.Restart();
+        }
+
         File.WriteAllText(path, "[{");
         Start();
         Assert.Equal(["started"], heard);
+        Assert.Equal(hasBought, Store.FindProduct("no_ads")!.IsPurchased);
         var aside = Assert.Single(Directory.GetFiles(run.Folder.Path, "store-receipts.json.damaged-*"));
         Assert.Equal("[{", File.ReadAllText(aside));
         var error = Assert.Single(run.TakeErrors()).Message;

@@ -12,7 +12,7 @@ public sealed class Account(SignalBus signalBus, ICurrencyType currency, Amount 
     public Amount Amount { get; private set; } = amount;
     public Amount Spent { get; private set; } = spent;
 
-    public bool CanSpent(Money money) => money.ToMove().Amount <= Amount;
+    public bool CanSpent(Money money) => money.NotBelowZero().Amount <= Amount;
 
     public void Add(Money money, string info)
     {
@@ -40,7 +40,7 @@ public sealed class Account(SignalBus signalBus, ICurrencyType currency, Amount 
     public static string Told(Money money) => $"{((double)money.Amount).ToString(CultureInfo.InvariantCulture)} {money.Type.Name}";
 
     private Amount AmountOf(Money money) => money.Type == Currency
-        ? money.ToMove().Amount
+        ? money.NotBelowZero().Amount
         : throw new InvalidOperationException($"Can not operate with currency of type {money.Type}. Account currency type: {Currency}");
 
     private void Announce(Transaction transaction) => signalBus.Fire(new TransactionCompleted(Currency, Amount, Spent, transaction));

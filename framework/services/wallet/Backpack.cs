@@ -12,7 +12,7 @@ public sealed class Backpack(IWallet wallet) : IBackpack
     public void Add(Money money)
     {
         if (Account.WhyRefused(GetAmountOf(money.Type), money) is { } why) Log.Error($"The backpack refuses {Account.Told(money)}: {why}.");
-        else Hold(money.Type, GetAmountOf(money.Type) + money.ToMove().Amount);
+        else Hold(money.Type, GetAmountOf(money.Type) + money.NotBelowZero().Amount);
     }
 
     public Amount GetAmountOf(ICurrencyType currency)
@@ -21,7 +21,7 @@ public sealed class Backpack(IWallet wallet) : IBackpack
         return accounts[currency];
     }
 
-    public bool HasAmountOf(Money money) => GetAmountOf(money.Type) >= money.ToMove().Amount;
+    public bool HasAmountOf(Money money) => GetAmountOf(money.Type) >= money.NotBelowZero().Amount;
 
     public bool TrySpend(Money money)
     {

@@ -84,7 +84,7 @@ public sealed class BundleShowTracker(
         }
 
         var hours = points.GetPassedTimeInGameHours();
-        if (sinceLastShow && hours < Save.LastShowPlaytimeOverallHours) CountHoursFromNow(hours);
+        if (sinceLastShow) WallTime.CountFromNowIfAhead(Save.LastShowPlaytimeOverallHours, hours, CountHoursFromNow);
 
         var last = sinceLastShow ? Save : new BundleProductSave();
         return gate.IsMetBy(
@@ -95,8 +95,8 @@ public sealed class BundleShowTracker(
     }
 
     /// <summary>
-    /// The hours since install are wall time: a show noted before the clock was moved back lies ahead of them, and a gate that
-    /// waited for them to pass it could stay shut for years. Counted from now, it is shut for no longer than its own hours.
+    /// The hours since install are wall time, and a show noted ahead of them counts from now, as
+    /// <see cref="WallTime.CountFromNowIfAhead{T}"/> tells: a gate that waited for them to pass could stay shut for years.
     /// </summary>
     private void CountHoursFromNow(float hours)
     {

@@ -37,17 +37,9 @@ public sealed class IapBundleProduct(
     public float GetHoursLeft(DateTime now) =>
         (float)WallTime.Left(StartDate, TimeSpan.FromHours(OfferConfig.BundleOfferDurationHours), now).TotalHours;
 
-    /// <summary>
-    /// A start saved after now was saved before the clock was moved back; counted from it, the offer would run until the clock
-    /// came back, however far, and hold back the offers after it. Returns whether the start was moved to now.
-    /// </summary>
-    public bool CountFromNowIfAhead(DateTime now)
-    {
-        if (StartDate <= now) return false;
-
-        Save.StartDateTime = SavedDate.Write(now);
-        return true;
-    }
+    /// <summary>The offer's start, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells: it holds back the offers after it.</summary>
+    public bool CountFromNowIfAhead(DateTime now) =>
+        WallTime.CountFromNowIfAhead(StartDate, now, start => Save.StartDateTime = SavedDate.Write(start));
 
     /// <summary>Notes the counters from which the repeat gates measure.</summary>
     public void RememberShow(GameActionPointsController points)

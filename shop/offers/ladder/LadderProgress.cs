@@ -26,15 +26,13 @@ public sealed class LadderProgress(IapConfigs configs, InAppPurchasesSaver saver
     public void ScheduleSave() => saver.Save();
 
     /// <summary>
-    /// An activation saved after now was saved before the clock was moved back; counted from it, the ladder and its cooldown
-    /// would last until the clock came back, however far.
+    /// The activation, from which the ladder and its cooldown count, as <see cref="WallTime.CountFromNowIfAhead{T}"/> tells.
     /// </summary>
     public void CountFromNowIfAhead()
     {
-        if (Save.GetActivationDateTime() is not { } start || start <= Clock.UtcNow) return;
-
-        Save.LastActivationDateTime = SavedDate.Write(Clock.UtcNow);
-        saver.Save();
+        if (Save.GetActivationDateTime() is { } start
+            && WallTime.CountFromNowIfAhead(start, Clock.UtcNow, now => Save.LastActivationDateTime = SavedDate.Write(now)))
+            saver.Save();
     }
 
     private static long TimeStampOf(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;

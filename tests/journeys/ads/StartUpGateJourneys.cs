@@ -69,7 +69,7 @@ public sealed class StartUpGateJourneys
     }
 
     [Fact]
-    public void The_warnings_are_translated()
+    public void The_warnings_are_translated_and_their_buttons_worded_at_full_size()
     {
         using var game = TestGame.Start(new GameSetup { At = GameSetup.SortLevel(12), Language = SystemLanguage.Russian });
         Look<GdprWindow>();
@@ -83,6 +83,9 @@ public sealed class StartUpGateJourneys
             game.Settle();
             game.Shoot("ads-ru-" + typeof(T).Name);
             Assert.All(window.Object.FindAllInChildren<LocalizedText>(), text => Assert.Matches(@"\p{IsCyrillic}", text.Text.Value));
+            var labels = window.Object.FindAllInChildren<Button>().SelectMany(button => button.Object.FindAllInChildren<Text>());
+            Assert.All(labels, label =>
+                Assert.True(label.FittedFontSize == label.FontSize, $"\"{label.Value}\" at {label.FittedFontSize}"));
             window.Close();
         }
     }

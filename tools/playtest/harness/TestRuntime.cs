@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Xunit.Sdk;
 
 namespace Zorvat.Tools;
 
@@ -12,10 +14,15 @@ public class TestRuntime : IDisposable
 
     public static readonly DateTime StartOfTime = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
 
+    // What was last thrown on each thread: the test's own failure, when one is on its way out through the using.
+    [ThreadStatic] private static Exception? lastThrown;
+
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private bool isKilled;
     private int? heldWritesLetFinish;
+
+    static TestRuntime() => AppDomain.CurrentDomain.FirstChanceException += (_, thrown) => lastThrown = thrown.Exception;
 
     public TestRuntime(Func<RunOptions, RunOptions>? configure = null)
     {
@@ -128,12 +135,22 @@ public class TestRuntime : IDisposable
         return taken;
     }
 
+    /// <summary>
+    /// Fails on an error that the test did not take. When the test is failing already, an exception is on its way out through
+    /// this disposal: the errors are then told after that failure, which stays the one the test shows.
+    /// </summary>
     public void Dispose()
     {
+        var failing = Marshal.GetExceptionPointers() != 0 ? lastThrown : null;
         if (!isKilled) Runtime.Dispose();
         Folder.Dispose();
         GC.SuppressFinalize(this);
-        Assert.True(errors.IsEmpty, $"The log holds errors:\n{string.Join('\n', errors.Take(6))}");
+        if (errors.IsEmpty)
+            return;
+        var logged = $"The log holds errors:\n{string.Join('\n', errors.Take(6))}";
+        if (failing is null)
+            Assert.Fail(logged);
+        throw new FailureBesideErrors(failing, logged);
     }
 
     private void Reopen(TimeSpan after, Action end)
@@ -155,6 +172,13 @@ public class TestRuntime : IDisposable
                 errors.Enqueue(entry);
         };
         return runtime;
+    }
+
+    /// <summary>A test's own failure, with its message and its place, followed by the errors that the log held too.</summary>
+    private sealed class FailureBesideErrors(Exception failure, string logged)
+        : XunitException($"{(failure is XunitException ? "" : $"{failure.GetType()}: ")}{failure.Message}\n\n{logged}")
+    {
+        public override string? StackTrace => failure.StackTrace;
     }
 
     private static string FindResources(string folder) =>

@@ -17,7 +17,7 @@ public sealed class CacheIoWorker
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
         var read = BackedUpFile.Read(file.Path, parse, out mayWrite);
-        if (!mayWrite) DiskRefusals.TurnOff(FileName);
+        if (!mayWrite) DiskRefusals.NotWrittenInThisRun(FileName);
         return read;
     }
 

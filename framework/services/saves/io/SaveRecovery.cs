@@ -87,7 +87,7 @@ public sealed class SaveRecovery(SaveFile file, SavePipeline pipeline, ISaveCont
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             saveContext.ApplyBehaviour(SaveBehaviour.SaveDisabled, SaveBlockingContext.Damaged);
-            DiskRefusals.TurnOff(SaveFile.Name);
+            DiskRefusals.NotWrittenInThisRun(SaveFile.Name);
             return $"the files could not be copied aside ({error.Message}), so they are not replaced in this run";
         }
     }

@@ -6,8 +6,11 @@ public readonly record struct Money(ICurrencyType Type, Amount Amount) : IHasAmo
     public Money AddSame(Money other) =>
         Type == other.Type ? new Money(Type, Amount + other.Amount) : throw new InvalidOperationException();
 
-    /// <summary>The money, when it may be added or spent: an amount below zero, or none at all, would turn a price into a gain.</summary>
-    public Money ToMove() => Amount >= 0
+    /// <summary>
+    /// The money itself, guarded before it is added or spent: an amount below zero, or one that is no number at all, would turn a
+    /// price into a gain, and throws.
+    /// </summary>
+    public Money NotBelowZero() => Amount >= 0
         ? this
         : throw new ArgumentOutOfRangeException(nameof(Amount), $"{Amount} {Type.Name} cannot be added or spent: it is below zero.");
 }

@@ -7,9 +7,10 @@ public static class ChallengeListKit
     private const float ItemHeight = 150;
     private const float ItemGap = 14;
 
-    // An item has its number on the left, words or stars in the middle, and a button or a lock on the right.
+    // An item has its number on the left, words or stars in the middle, and a button or a lock on the right. The middle takes
+    // the room between them, less a gap on each side, so that every item's words stand at one size.
     private const float MiddleX = -48;
-    private const float MiddleWidth = 370;
+    private const float MiddleWidth = 400;
     private const float RightX = 272;
     private const float ButtonWidth = 216;
     private const float ButtonHeight = 104;

@@ -6,6 +6,11 @@ public static class ResultKit
     private const float MrecBottom = 24;
     private const float MrecClearance = 830;
 
+    // The picture of what an ad pays stands at a rewarded button's right end, and its label ends a gap before it.
+    private const float PaidIconSize = 92;
+    private const float PaidIconInset = 80;
+    private const float PaidIconGap = 24;
+
     extension(UiKit ui)
     {
         /// <summary>
@@ -48,10 +53,13 @@ public static class ResultKit
         public MrecPositionAdjuster MrecMarker() => ui.Space(0).At(Anchor.Bottom, 0, MrecBottom).As(new MrecPositionAdjuster());
 
         /// <summary>An orange button that is paid for with an ad; its owner locks it when no ad is ready.</summary>
-        public Button RewardedButton(Text label, string? icon = null, float width = Theme.ButtonWidth) =>
-            ui.LabelledButton(ButtonStyle.Reward, label, ui.Icon("video", 96), width)
-                .With(icon is null ? null : ui.Icon(icon, 92).At(Anchor.Right, -80, 8))
-                .Tuned(_ => label.Filling(new Insets(140, 8, icon is null ? 40 : 130, 8)));
+        public Button RewardedButton(Text label, string? icon = null, float width = Theme.ButtonWidth)
+        {
+            var paid = icon is null ? null : ui.Icon(icon, PaidIconSize).At(Anchor.Right, -PaidIconInset, 8);
+            var end = paid is null ? 40 : PaidIconInset + paid.Frame.Size.X / 2 + PaidIconGap;
+            return ui.LabelledButton(ButtonStyle.Reward, label, ui.Icon("video", 96), width).With(paid)
+                .Tuned(_ => label.Filling(new Insets(140, 8, end, 8)));
+        }
 
         /// <inheritdoc cref="RewardedButton(UiKit, Text, string?, float)"/>
         public Button RewardedButton(string key, out LocalizedText label, string? icon = null, float width = Theme.ButtonWidth) =>

@@ -6,6 +6,10 @@ internal static class LadderTemplates
     private const float StepWidth = 830;
     private const float StepHeight = 220;
 
+    // Room for the longest price, "free" in Russian, between three goods and the edge.
+    private const float PriceWidth = 280;
+    private const float PriceX = -170;
+
     [WindowTemplate]
     private static ProposalsLadderWindow Ladder(UiKit ui)
     {
@@ -28,14 +32,14 @@ internal static class LadderTemplates
     [Template("UI/Offers/LadderProposalView")]
     private static LadderProposalView Step(UiKit ui)
     {
-        var button = ui.Button(ButtonStyle.Quiet, 260, 124,
+        var button = ui.Button(ButtonStyle.Quiet, PriceWidth, 124,
             ui.Row(8,
                 ui.Glyph("video", 60).Out(out var adIcon),
                 ui.Icon("coin", 60).Out(out var coinIcon),
                 ui.Text("", Theme.Number).Out(out var price)),
-            ui.Icon("lock", 76).At(Anchor.TopRight, -14, -4).Out(out var lockIcon)).At(Anchor.Right, -160, 4);
+            ui.Icon("lock", 76).At(Anchor.TopRight, -14, -4).Out(out var lockIcon)).At(Anchor.Right, PriceX, 4);
         var glare = ui.Picture("Art/Effects/shine", StepHeight).Tinted(Color.White.WithAlpha(0.5f)).At(-StepWidth, 0);
-        var check = ui.Icon("check", 130).At(Anchor.Right, -160, 4);
+        var check = ui.Icon("check", 130).At(Anchor.Right, PriceX, 4);
         var body = ui.Card(StepWidth, StepHeight,
             ui.Layer(glare).Filling(new Insets(20, 4, 20, 14)).Having(new Mask()),
             ui.Row(8).Docked(Anchor.Left, 28, 4).Out(out var items),

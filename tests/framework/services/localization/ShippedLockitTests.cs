@@ -36,6 +36,7 @@ public sealed class ShippedLockitTests
     [InlineData("Spanish", "bottle", @"\bfrascos?\b")]
     [InlineData("Spanish", "Squares mode and a 3×3 box, not a picture", @"\b[Cc]uadros?\b")]
     [InlineData("Russian", "booster", @"\b[Бб]онус")]
+    [InlineData("Russian", "free thing, \"Бесплатн…\",", @"\b[Дд]аром")]
     public void EachLanguageNamesAThingWithOneWord(string language, string thing, string otherWord)
     {
         var column = Array.IndexOf(Table[0], language);
