@@ -3,10 +3,15 @@ namespace Corvane.Engine;
 /// <summary>The finger: the host reports it in screen units, and the game hears of it at the start of the next frame.</summary>
 public sealed class Pointer : RuntimeSystem<Pointer>
 {
-    // The clicks that come this soon after a press, and this near it, are one hasty finger's burst, and belong to that press,
-    // even when a busy machine gives them moments 150 ms apart. A deliberate second press comes later, or elsewhere.
+    // The clicks that come this soon after the click before, and this near the first, are one hasty finger's burst, and belong
+    // to its first press, even when a busy machine gives them moments 150 ms apart. A deliberate second press comes later, or
+    // elsewhere. A burst lasts no longer than its longest, so that a finger that taps on and on is heard again.
     private const double BurstSeconds = 0.25;
+    private const double BurstLongest = 0.6;
     private const float BurstReach = 80;
+
+    // A press that goes this far is a drag, such as a fling of a list, and begins no burst: the next fling is a press of its own.
+    private const float DragReach = 40;
 
     private readonly Queue<PointerEvent> queue = new();
     private Action<PointerEvent>? changed;
@@ -50,6 +55,8 @@ public sealed class Pointer : RuntimeSystem<Pointer>
         if ((ends && !isDown) || (e.Phase == PointerPhase.Down && isDown))
             return;
         position = e.Position;
+        if (burst is { } started && isDown && Vector2.Distance(e.Position, started.Place) > DragReach)
+            burst = null;
         isDown = e.Phase == PointerPhase.Down || (isDown && !ends);
         var isForGame = e.Phase == PointerPhase.Down ? Begin(e) : isGamePress;
         if (e.Phase == PointerPhase.Down && isForGame)
@@ -81,13 +88,15 @@ public sealed class Pointer : RuntimeSystem<Pointer>
     private bool Begin(PointerEvent e)
     {
         var target = UiInput.TargetAt(e.Position);
-        var isLater = burst is { } first && e.Timestamp - first.At < BurstSeconds && Vector2.Distance(e.Position, first.Place) < BurstReach;
-        if (!isLater)
-            burst = new Burst(target, e.Position, e.Timestamp);
-        isSwallowed = isLater && (target is not null || burst!.Target is not null);
+        var isLater = burst is { } first && e.Timestamp - first.Last < BurstSeconds && e.Timestamp - first.At < BurstLongest
+            && Vector2.Distance(e.Position, first.Place) < BurstReach;
+        burst = isLater ? burst! with { Last = e.Timestamp } : new Burst(target, e.Position, e.Timestamp, e.Timestamp);
+        isSwallowed = isLater && (target is not null || burst.Target is not null);
         return !isSwallowed && !Runtime.Current.IsSuspended && !UiInput.IsOverSystemScene(e.Position);
     }
 
     /// <param name="Target">What the first click landed on: a control, a rectangle that catches hits, or null for the world.</param>
-    private sealed record Burst(object? Target, Vector2 Place, double At);
+    /// <param name="At">When the first click came.</param>
+    /// <param name="Last">When the latest click of the burst came.</param>
+    private sealed record Burst(object? Target, Vector2 Place, double At, double Last);
 }

@@ -53,6 +53,21 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void AFlingThatFollowsAFlingAtOncePullsTheListBack()
+    {
+        var scroll =
+            Show(ui.Scroll(400, 400, ui.Column(0, Enumerable.Range(0, 5).Select(_ => ui.GlyphButton("home", () => clicks++, size: 200)))));
+        var middle = Screen.Size / 2;
+
+        // A burst is a hasty finger's clicks: a drag is none, and the next drag soon after from the same place is its own.
+        run.Drag(middle, middle + new Vector2(0, 150), seconds: 0.1f);
+        run.Drag(middle, middle - new Vector2(0, 150), seconds: 0.1f);
+
+        Assert.Equal(0, clicks);
+        Assert.InRange(scroll.Offset, 0, 60);
+    }
+
+    [Fact]
     public void AButtonInTheWorldIsHitWhereTheCameraShowsIt()
     {
         var button = ui.GlyphButton("home", () => clicks++, size: 100).At(0, 200);

@@ -149,24 +149,15 @@ public sealed class BurstJourneys
             Assert.False(game.IsAdShowing);
             Assert.Equal(50, game.Coins);
         }),
-        ["the collect of the shop's free coins, over the random buy"] = new(
-            () => ShopJourneys.Start(level: 12, coins: ShopJourneys.Price), game =>
-            {
-                game.OpenShop();
-                game.Tap("shop_coins");
-                var collect = game.WaitFor<FullScreenAdView>().Ending;
-                var place = Hands.PlaceOf(collect);
-                game.Burst(collect);
-                game.StepUntil(() => !game.IsAdShowing && game.Coins == ShopJourneys.Price + 50);
-                game.Advance(1);
-                Assert.Empty(game.Fired<ShopItemBought>());
-
-                // A deliberate press where the ad's button was buys.
-                game.Advance(0.3f);
-                game.TapAt(place);
-                game.Advance(1);
-                Assert.Single(game.Fired<ShopItemBought>());
-            }),
+        ["the collect of the shop's free coins, over the random buy"] = CollectOverRandomBuy(clicks: 3, apart: 0.01),
+        ["four clicks 90 ms apart on the collect of the shop's free coins"] = CollectOverRandomBuy(clicks: 4, apart: 0.09),
+        ["six clicks 60 ms apart on restart"] = new(() => TestGame.Start(at: SortLevel(3)), game =>
+        {
+            game.Burst(game.WaitFor<RestartButton>(), clicks: 6, apart: 0.06);
+            game.Advance(1);
+            Assert.Single(game.Fired<LevelRestarted>());
+            Assert.Equal((2, 1), (game.Fired<ColorHintTutorialStarted>().Count, game.Fired<ColorHintTutorialEnded>().Count));
+        }),
         ["two clicks on the collect of the time's revive, over undo"] = new(
             () => TestGame.Start(SortLevel(12), TinyLevels([12], seconds: 6)), game =>
             {
@@ -212,6 +203,26 @@ public sealed class BurstJourneys
     };
 
     public static TheoryData<string> Cases => [.. Bursts.Keys];
+
+    // A burst goes on while each click comes soon after the one before, however long the burst lasts in all.
+    private static Burst CollectOverRandomBuy(int clicks, double apart) => new(
+        () => ShopJourneys.Start(level: 12, coins: ShopJourneys.Price), game =>
+        {
+            game.OpenShop();
+            game.Tap("shop_coins");
+            var collect = game.WaitFor<FullScreenAdView>().Ending;
+            var place = Hands.PlaceOf(collect);
+            game.Burst(collect, clicks, apart);
+            game.StepUntil(() => !game.IsAdShowing && game.Coins == ShopJourneys.Price + 50);
+            game.Advance(1);
+            Assert.Empty(game.Fired<ShopItemBought>());
+
+            // A deliberate press where the ad's button was buys.
+            game.Advance(0.3f);
+            game.TapAt(place);
+            game.Advance(1);
+            Assert.Single(game.Fired<ShopItemBought>());
+        });
 
     [Theory]
     [MemberData(nameof(Cases))]
