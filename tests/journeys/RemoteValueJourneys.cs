@@ -104,6 +104,18 @@ public sealed partial class RemoteValueJourneys
         { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":25}]}""", "not one for each of 1 prizes" },
         { "proposals_ladders", """{"MasterProposalLadderConfig":{"IsEnabled":true,"Proposals":[]}}""", "Proposals is empty" },
 
+        // A list that holds an empty item, which the game would take for something to play or pay.
+        { "shop", """{"Groups":[null]}""", "Groups holds an empty item at [0]" },
+        { "coin_rewards", """[{"Source":"LevelCompletion","MinReward":20,"MaxReward":20},null]""", "holds an empty item at [1]" },
+        { "iap_products", """{"IapProducts":[null]}""", "IapProducts holds an empty item at [0]" },
+        { "level_extra", "[null]", "The value holds an empty item at [" },
+        { "SortLevels_07", "[null]", "The value holds an empty item at [" },
+        { "SortLevels_01", """[{"Levels":[null]}]""", "[0].Levels holds an empty item at [0]" },
+        { "product_bundles_offers", """{"BundleOfferConfigs":[null]}""", "BundleOfferConfigs holds an empty item at [0]" },
+        { "retention_notifications_2", "[null]", "The value holds an empty item at [" },
+        { "challenges_levels", """{"levels":[null]}""", "Levels holds an empty item at [0]" },
+        { "roulette_gifts", """{"GiftsList":[null,null,null,null,null,null,null,null]}""", "GiftsList holds an empty item at [0]" },
+
         // A name of something that the game lacks.
         { "shop", ShippedWith("shop", "\"ball_neon\"", "\"ball_nope\""), "a Ball item \"ball_nope\"" },
         { "no_ads_offer", Patched("no_ads_offer", """{"NoAdsProductsList":["no_ads","no_ads_nope"]}"""), "\"no_ads_nope\"" },

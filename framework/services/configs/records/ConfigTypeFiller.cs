@@ -76,8 +76,9 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
             {
                 if (info.GetValue(record) is { } value) record.Check(info.Name, value);
             }
-            catch (Exception failure) when (failure is InvalidDataException or UnknownNameException or UnplayableWithException)
+            catch (Exception failure)
             {
+                // Whatever a check throws, the value cannot be played as it stands; refusing it keeps the fault from the game.
                 return (info, mark, failure);
             }
         }
