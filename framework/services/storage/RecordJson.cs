@@ -43,7 +43,8 @@ public static class RecordJson
         switch (Contracts.ResolveContract(value.GetType()))
         {
             case JsonDictionaryContract when value is IDictionary dictionary:
-                foreach (DictionaryEntry entry in dictionary) PostProcessWhole(Item(entry.Value, path, entry.Key), $"{path}[{entry.Key}]", seen);
+                foreach (DictionaryEntry entry in dictionary)
+                    PostProcessWhole(Item(entry.Value, path, entry.Key), $"{path}[{entry.Key}]", seen);
                 break;
             case JsonArrayContract or JsonDictionaryContract when value is IEnumerable items:
                 var index = 0;
