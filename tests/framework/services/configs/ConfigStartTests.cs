@@ -286,7 +286,8 @@ public sealed partial class ConfigStartTests
         foreach (var record in (Type[])[typeof(OrderFirst), typeof(ItemsFirst)])
         {
             using var run = TestRuntime.With(
-                TestData.Config("test_order", "[\"a\"]"), TestData.Config("test_hard", "[]"), TestData.Config("test_items", "[\"a\",\"b\"]"));
+                TestData.Config("test_order", "[\"a\"]"), TestData.Config("test_hard", "[]"),
+                TestData.Config("test_items", "[\"a\",\"b\"]"));
             remote.Values.Clear();
             if (order is not null) remote.Values["test_order"] = $"[\"{order}\"]";
             if (hard is not null) remote.Values["test_hard"] = $"[\"{hard}\"]";
