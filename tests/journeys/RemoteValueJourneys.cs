@@ -15,7 +15,7 @@ public sealed partial class RemoteValueJourneys
     });
 
     // The keys that are read together, as one list, under what they start with.
-    private static readonly string[] Families = ["SortLevels_", "level_", "puzzle_", "retention_notifications"];
+    private static readonly string[] Families = ["SortLevels_", "ChangedSortLevels_", "level_", "puzzle_", "retention_notifications"];
 
     /// <summary>Values that read well as JSON but that no game could play by; each is refused as an unreadable one is.</summary>
     public static TheoryData<string, string, string> Senseless => new()
@@ -115,6 +115,24 @@ public sealed partial class RemoteValueJourneys
         { "retention_notifications_2", "[null]", "The value holds an empty item at [" },
         { "challenges_levels", """{"levels":[null]}""", "Levels holds an empty item at [0]" },
         { "roulette_gifts", """{"GiftsList":[null,null,null,null,null,null,null,null]}""", "GiftsList holds an empty item at [0]" },
+
+        // A level that cannot start, or whose limits run below zero.
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"gl\":[{\"col\":[", "\"gl\":[],\"x\":[{\"col\":["), "Gl is empty" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"col\":[0,0,0,-1]", "\"col\":[99,0,0,-1]"), "holds a colour 99" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"pa\":", "\"nopa\":"), "has no parameters" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"sec\":0", "\"sec\":-5"), "Sec is -5, below zero" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"qu\":0", "\"qu\":-5"), "Qu is -5, below zero" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"em\":2", "\"em\":-3"), "Em is -3, below zero" },
+        { "ChangedSortLevels_01", "[{\"Levels\":[{\"lvlId\":\"Level_0001\",\"lvl\":1,\"gl\":[]}]}]", "Gl is empty" },
+        { "challenges_levels", """{"levels":[{"challengeId":"Challenge_0001"}]}""", "has no levelContent" },
+        {
+            "challenges_stars_system_config", ShippedWith("challenges_stars_system_config", "\"starsCount\": 2", "\"starsCount\": 0"),
+            "StarsCount is 0, below one"
+        },
+        {
+            "challenges_stars_system_config",
+            """{"limitedSystemStarsConfigs":[{"missionType":"LimitedMoves","starsAccordances":[{"starsCount":3}]}]}""", "has no gap"
+        },
 
         // A name of something that the game lacks.
         { "shop", ShippedWith("shop", "\"ball_neon\"", "\"ball_nope\""), "a Ball item \"ball_nope\"" },
