@@ -94,6 +94,15 @@ public sealed partial class RemoteValueJourneys
         { "sort_level_setup_config", ShippedWith("sort_level_setup_config", "\"LinesCount\": 3", "\"LinesCount\": 0"), "LinesCount is 0" },
         { "rank_system", """{"IsEnabled":true,"RankGoals":{"2":600},"RankIncrementStep":0}""", "RankIncrementStep is 0, below one" },
 
+        {
+            "sort_additional_coins_reward", Patched("sort_additional_coins_reward", """{"FixedMultiplierConfig":{"Multiplier":0}}"""),
+            "Multiplier is 0, below one"
+        },
+        {
+            "sort_additional_coins_reward", ShippedWith("sort_additional_coins_reward", "      5,", "      0,"),
+            "A sector's multiplier is 0, below one"
+        },
+
         // A list that the game draws from, by whatever way it comes empty.
         { "sort_level_setup_config", """{"LineSetUps":[]}""", "LineSetUps is empty" },
         { "sort_level_setup_config", "{}", "LineSetUps is empty" },
