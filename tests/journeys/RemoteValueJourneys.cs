@@ -77,6 +77,17 @@ public sealed partial class RemoteValueJourneys
         { "levels_settings", Patched("levels_settings", """{"LevelEndDelay":1e39}"""), "LevelEndDelay is 1E+39, which does not fit" },
         { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
 
+        // Weights and counts that the game adds up, whose sum would not fit.
+        { "giftbox_system", """{"GiftChances":{"SortUndo":2147483647,"Money":2147483647}}""", "add up to 4294967294" },
+        {
+            "roulette_spins", """{"SpinsList":[{"SpinType":"Free","Count":2147483647},{"SpinType":"Rewarded","Count":2147483647}]}""",
+            "The counts of SpinsList add up to 4294967294"
+        },
+        {
+            "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[3e38, 3e38,"),
+            "The weights of a row of SectorsProbabilities add up to more"
+        },
+
         // A prize held as a fraction, though it is paid as a count.
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 2 ", "\"Value\": 2.5 "), "2.5, which is not a whole" },
