@@ -165,6 +165,8 @@ public sealed partial class RemoteValueJourneys
         { "iap_products", ShippedWith("iap_products", "\"ProductId\": \"coins\"", "\"ProductId\": \"gems\""), "a good \"gems\"" },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"ladder_treasure\"", "\"ladder_nope\""), "a product \"ladder_nope\"" },
 
+        { "puzzle_camp", ShippedWith("puzzle_camp", "\"Camp\"", "\"Nope\""), "a grid setup \"Nope\"" },
+
         // A text that the game reads as a time or a colour, read as the value comes.
         { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"25:00:00"}"""), "ResetTime is \"25:00:00\"" },
         { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"7"}"""), "ResetTime is \"7\"" },
@@ -177,6 +179,10 @@ public sealed partial class RemoteValueJourneys
         {
             "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "\"-3.00:00:00\""),
             "TimeInterval is -3.00:00:00"
+        },
+        {
+            "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "\"10000000.00:00:00\""),
+            "TimeInterval is 240000000, above 876000"
         },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"DurationHours\": 24", "\"DurationHours\": -24"), "is -24" },
         { "interstitials_capping", Patched("interstitials_capping", """{"BetweenInterstitialsCapping":-5}"""), "-5" },
