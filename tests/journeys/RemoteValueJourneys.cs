@@ -88,6 +88,10 @@ public sealed partial class RemoteValueJourneys
             "The weights of a row of SectorsProbabilities add up to more"
         },
 
+        // Numbers in fields of true and false, or of text.
+        { "global_limits", """{"IsMovesLimitEnabled":5,"IsTimeLimitEnabled":1e308}""", "IsMovesLimitEnabled is 5, which is not true or false" },
+        { "names", "[1e308]", "[0] is 1E+308, which is not a text" },
+
         // A prize held as a fraction, though it is paid as a count.
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 2 ", "\"Value\": 2.5 "), "2.5, which is not a whole" },
