@@ -89,7 +89,10 @@ public sealed partial class RemoteValueJourneys
         },
 
         // Numbers in fields of true and false, or of text.
-        { "global_limits", """{"IsMovesLimitEnabled":5,"IsTimeLimitEnabled":1e308}""", "IsMovesLimitEnabled is 5, which is not true or false" },
+        {
+            "global_limits", """{"IsMovesLimitEnabled":5,"IsTimeLimitEnabled":1e308}""",
+            "IsMovesLimitEnabled is 5, which is not true or false"
+        },
         { "names", "[1e308]", "[0] is 1E+308, which is not a text" },
 
         // A prize held as a fraction, though it is paid as a count.
