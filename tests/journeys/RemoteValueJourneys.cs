@@ -95,6 +95,21 @@ public sealed partial class RemoteValueJourneys
         },
         { "names", "[1e308]", "[0] is 1E+308, which is not a text" },
 
+        // Keys, names and times that are not what their field reads.
+        {
+            "rank_system", """{"IsEnabled":true,"RankGoals":{"2147483648":600},"RankIncrementStep":1}""",
+            "RankGoals has a key \"2147483648\", which is not a whole number from -2147483648 to 2147483647"
+        },
+        { "giftbox_system", """{"GiftChances":{"Nope":5}}""", "GiftChances has a key \"Nope\", which names no GiftType" },
+        {
+            "roulette_gifts", ShippedWith("roulette_gifts", "\"GiftType\": \"BgSkin\"", "\"GiftType\": 2.5"),
+            "GiftType is 2.5, which names no RouletteGiftType"
+        },
+        {
+            "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "5"),
+            "TimeInterval is 5, which is not a length of time such as \"1.02:00:00\""
+        },
+
         // A prize held as a fraction, though it is paid as a count.
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 2 ", "\"Value\": 2.5 "), "2.5, which is not a whole" },

@@ -26,8 +26,11 @@ public sealed class FittingNumbers : JsonConverter
 
     public override bool CanWrite => false;
 
+    // The fields, besides numbers, whose reader would take a number for their value.
+    private static readonly HashSet<Type> Others = [typeof(bool), typeof(string), typeof(TimeSpan)];
+
     public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type
-        && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type) || type == typeof(bool) || type == typeof(string));
+        && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type) || Others.Contains(type));
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
@@ -42,6 +45,12 @@ public sealed class FittingNumbers : JsonConverter
             return reader.TokenType is JsonToken.String ? reader.Value : throw Unfit(reader, "which is not a text");
         if (type == typeof(bool))
             return reader.Value is bool flag ? flag : throw Unfit(reader, "which is not true or false");
+        if (type == typeof(TimeSpan))
+        {
+            return reader.Value is string time && TimeSpan.TryParse(time, CultureInfo.InvariantCulture, out var length)
+                ? length
+                : throw Unfit(reader, "which is not a length of time such as \"1.02:00:00\"");
+        }
 
         // A number written as a text is read as the reader has always read it.
         object number = (reader.TokenType, reader.Value) switch
