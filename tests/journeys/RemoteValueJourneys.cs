@@ -78,7 +78,7 @@ public sealed partial class RemoteValueJourneys
         { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
 
         // Weights and counts that the game adds up, whose sum would not fit.
-        { "giftbox_system", """{"GiftChances":{"SortUndo":2147483647,"Money":2147483647}}""", "add up to 4294967294" },
+        { "giftbox_system", """{"GiftChances":{"SortUndo":2147483647,"Money":2147483647}}""", "GiftChances add up to 4294967294" },
         {
             "roulette_spins", """{"SpinsList":[{"SpinType":"Free","Count":2147483647},{"SpinType":"Rewarded","Count":2147483647}]}""",
             "The counts of SpinsList add up to 4294967294"

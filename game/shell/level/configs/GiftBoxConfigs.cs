@@ -19,9 +19,9 @@ public sealed record GiftBoxSystemConfig : IPostProcessable
         }
 
         // A box draws by the sum of its weights.
-        ConfigCheck.SumFits(GiftChances.Values);
-        ConfigCheck.SumFits(JigsawGiftChances.Values);
-        ConfigCheck.SumFits(StageGoalGiftChances.Values);
+        ConfigCheck.SumFits(GiftChances.Values, nameof(GiftChances));
+        ConfigCheck.SumFits(JigsawGiftChances.Values, nameof(JigsawGiftChances));
+        ConfigCheck.SumFits(StageGoalGiftChances.Values, nameof(StageGoalGiftChances));
     }
 }
 
