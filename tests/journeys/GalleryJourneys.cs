@@ -181,6 +181,9 @@ public sealed class GalleryJourneys
 
         Assert.Equal(11, Puzzles.Count);
         Assert.Contains("Reef", game.Texts);
+
+        // Shipped with the game, such a name is the game's own fault, and is told as one.
+        Assert.Contains("The shipped value of \"puzzle_\" cannot be played", Assert.Single(game.TakeErrors()).Message);
     }
 
     [Fact]

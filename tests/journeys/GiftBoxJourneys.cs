@@ -18,6 +18,38 @@ public sealed class GiftBoxJourneys
         TestData.Config("giftbox_money", """{ "MinAmount": 40, "MaxAmount": 40 }"""),
     ];
 
+    /// <summary>
+    /// A stock of boosters nearly full takes a grant that fits, and refuses in a line one that would pass what it can hold, as
+    /// every way of paying into it (a box, the boss, the wheel, the ladder, a purchase) claims its gift.
+    /// </summary>
+    [Theory]
+    [InlineData(GiftType.SortUndo, "undos")]
+    [InlineData(GiftType.SortAdditionalBottle, "extra bottles")]
+    [InlineData(GiftType.ShapesHint, "hints")]
+    [InlineData(GiftType.JigsawPuzzle, "puzzle chips")]
+    public void A_booster_grant_that_would_pass_what_its_stock_can_hold_is_refused_in_a_line(GiftType gift, string stock)
+    {
+        using var game = TestGame.Start(at: SortLevel(2));
+        Func<int> held = gift switch
+        {
+            GiftType.SortUndo => () => game.Get<IUndoSystem>().UndoCount,
+            GiftType.SortAdditionalBottle => () => game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount,
+            GiftType.ShapesHint => () => game.Get<IHintProvider>().HintCount,
+            _ => () => game.Get<IJigsawPuzzleChipProvider>().ChipsCount,
+        };
+        var bus = game.Get<SignalBus>();
+        bus.Fire(new ClaimGift(gift, int.MaxValue - 3 - held()));
+        Assert.Equal(int.MaxValue - 3, held());
+
+        bus.Fire(new ClaimGift(gift, 4));
+        var refusal = Assert.Single(game.TakeErrors());
+        Assert.Contains($"The stock of {stock} refuses 4", refusal.Message);
+        Assert.Equal(int.MaxValue - 3, held());
+
+        bus.Fire(new ClaimGift(gift, 3));
+        Assert.Equal(int.MaxValue, held());
+    }
+
     [Theory]
     [InlineData(true, 80)]
     [InlineData(false, 0)]

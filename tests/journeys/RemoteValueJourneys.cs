@@ -15,7 +15,7 @@ public sealed partial class RemoteValueJourneys
     });
 
     // The keys that are read together, as one list, under what they start with.
-    private static readonly string[] Families = ["SortLevels_", "level_", "puzzle_", "retention_notifications"];
+    private static readonly string[] Families = ["SortLevels_", "ChangedSortLevels_", "level_", "puzzle_", "retention_notifications"];
 
     /// <summary>Values that read well as JSON but that no game could play by; each is refused as an unreadable one is.</summary>
     public static TheoryData<string, string, string> Senseless => new()
@@ -77,6 +77,39 @@ public sealed partial class RemoteValueJourneys
         { "levels_settings", Patched("levels_settings", """{"LevelEndDelay":1e39}"""), "LevelEndDelay is 1E+39, which does not fit" },
         { "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[NaN, 24,"), "NaN, which is not" },
 
+        // Weights and counts that the game adds up, whose sum would not fit.
+        { "giftbox_system", """{"GiftChances":{"SortUndo":2147483647,"Money":2147483647}}""", "GiftChances add up to 4294967294" },
+        {
+            "roulette_spins", """{"SpinsList":[{"SpinType":"Free","Count":2147483647},{"SpinType":"Rewarded","Count":2147483647}]}""",
+            "The counts of SpinsList add up to 4294967294"
+        },
+        {
+            "roulette_sectors_probabilities", ShippedWith("roulette_sectors_probabilities", "[30, 24,", "[3e38, 3e38,"),
+            "The weights of a row of SectorsProbabilities add up to more"
+        },
+
+        // Numbers in fields of true and false, or of text.
+        {
+            "global_limits", """{"IsMovesLimitEnabled":5,"IsTimeLimitEnabled":1e308}""",
+            "IsMovesLimitEnabled is 5, which is not true or false"
+        },
+        { "names", "[1e308]", "[0] is 1E+308, which is not a text" },
+
+        // Keys, names and times that are not what their field reads.
+        {
+            "rank_system", """{"IsEnabled":true,"RankGoals":{"2147483648":600},"RankIncrementStep":1}""",
+            "RankGoals has a key \"2147483648\", which is not a whole number from -2147483648 to 2147483647"
+        },
+        { "giftbox_system", """{"GiftChances":{"Nope":5}}""", "GiftChances has a key \"Nope\", which names no GiftType" },
+        {
+            "roulette_gifts", ShippedWith("roulette_gifts", "\"GiftType\": \"BgSkin\"", "\"GiftType\": 2.5"),
+            "GiftType is 2.5, which names no RouletteGiftType"
+        },
+        {
+            "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "5"),
+            "TimeInterval is 5, which is not a length of time such as \"1.02:00:00\""
+        },
+
         // A prize held as a fraction, though it is paid as a count.
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 75", "\"Value\": 3e9"), "3000000000, which is not a whole" },
         { "roulette_gifts", ShippedWith("roulette_gifts", "\"Value\": 2 ", "\"Value\": 2.5 "), "2.5, which is not a whole" },
@@ -94,6 +127,15 @@ public sealed partial class RemoteValueJourneys
         { "sort_level_setup_config", ShippedWith("sort_level_setup_config", "\"LinesCount\": 3", "\"LinesCount\": 0"), "LinesCount is 0" },
         { "rank_system", """{"IsEnabled":true,"RankGoals":{"2":600},"RankIncrementStep":0}""", "RankIncrementStep is 0, below one" },
 
+        {
+            "sort_additional_coins_reward", Patched("sort_additional_coins_reward", """{"FixedMultiplierConfig":{"Multiplier":0}}"""),
+            "Multiplier is 0, below one"
+        },
+        {
+            "sort_additional_coins_reward", ShippedWith("sort_additional_coins_reward", "      5,", "      0,"),
+            "A sector's multiplier is 0, below one"
+        },
+
         // A list that the game draws from, by whatever way it comes empty.
         { "sort_level_setup_config", """{"LineSetUps":[]}""", "LineSetUps is empty" },
         { "sort_level_setup_config", "{}", "LineSetUps is empty" },
@@ -103,6 +145,36 @@ public sealed partial class RemoteValueJourneys
         { "coin_rewards", """[{"Source":"NotEnoughCoins","MinReward":50,"MaxReward":50}]""", "no range for LevelCompletion" },
         { "roulette_gifts", """{"GiftsList":[{"GiftType":"Coins","Value":25}]}""", "not one for each of 1 prizes" },
         { "proposals_ladders", """{"MasterProposalLadderConfig":{"IsEnabled":true,"Proposals":[]}}""", "Proposals is empty" },
+
+        // A list that holds an empty item, which the game would take for something to play or pay.
+        { "shop", """{"Groups":[null]}""", "Groups holds an empty item at [0]" },
+        { "coin_rewards", """[{"Source":"LevelCompletion","MinReward":20,"MaxReward":20},null]""", "holds an empty item at [1]" },
+        { "iap_products", """{"IapProducts":[null]}""", "IapProducts holds an empty item at [0]" },
+        { "level_extra", "[null]", "The value holds an empty item at [" },
+        { "SortLevels_07", "[null]", "The value holds an empty item at [" },
+        { "SortLevels_01", """[{"Levels":[null]}]""", "[0].Levels holds an empty item at [0]" },
+        { "product_bundles_offers", """{"BundleOfferConfigs":[null]}""", "BundleOfferConfigs holds an empty item at [0]" },
+        { "retention_notifications_2", "[null]", "The value holds an empty item at [" },
+        { "challenges_levels", """{"levels":[null]}""", "Levels holds an empty item at [0]" },
+        { "roulette_gifts", """{"GiftsList":[null,null,null,null,null,null,null,null]}""", "GiftsList holds an empty item at [0]" },
+
+        // A level that cannot start, or whose limits run below zero.
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"gl\":[{\"col\":[", "\"gl\":[],\"x\":[{\"col\":["), "Gl is empty" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"col\":[0,0,0,-1]", "\"col\":[99,0,0,-1]"), "holds a colour 99" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"pa\":", "\"nopa\":"), "has no parameters" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"sec\":0", "\"sec\":-5"), "Sec is -5, below zero" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"qu\":0", "\"qu\":-5"), "Qu is -5, below zero" },
+        { "SortLevels_01", ShippedWith("SortLevels_01", "\"em\":2", "\"em\":-3"), "Em is -3, below zero" },
+        { "ChangedSortLevels_01", "[{\"Levels\":[{\"lvlId\":\"Level_0001\",\"lvl\":1,\"gl\":[]}]}]", "Gl is empty" },
+        { "challenges_levels", """{"levels":[{"challengeId":"Challenge_0001"}]}""", "has no levelContent" },
+        {
+            "challenges_stars_system_config", ShippedWith("challenges_stars_system_config", "\"starsCount\": 2", "\"starsCount\": 0"),
+            "StarsCount is 0, below one"
+        },
+        {
+            "challenges_stars_system_config",
+            """{"limitedSystemStarsConfigs":[{"missionType":"LimitedMoves","starsAccordances":[{"starsCount":3}]}]}""", "has no gap"
+        },
 
         // A name of something that the game lacks.
         { "shop", ShippedWith("shop", "\"ball_neon\"", "\"ball_nope\""), "a Ball item \"ball_nope\"" },
@@ -114,6 +186,8 @@ public sealed partial class RemoteValueJourneys
         { "main_screen_buttons", Patched("main_screen_buttons", """{"BulbIndex":0}"""), "two buttons share a place" },
         { "iap_products", ShippedWith("iap_products", "\"ProductId\": \"coins\"", "\"ProductId\": \"gems\""), "a good \"gems\"" },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"ladder_treasure\"", "\"ladder_nope\""), "a product \"ladder_nope\"" },
+
+        { "puzzle_camp", ShippedWith("puzzle_camp", "\"Camp\"", "\"Nope\""), "a grid setup \"Nope\"" },
 
         // A text that the game reads as a time or a colour, read as the value comes.
         { "roulette_main_configs", Patched("roulette_main_configs", """{"ResetTime":"25:00:00"}"""), "ResetTime is \"25:00:00\"" },
@@ -127,6 +201,10 @@ public sealed partial class RemoteValueJourneys
         {
             "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "\"-3.00:00:00\""),
             "TimeInterval is -3.00:00:00"
+        },
+        {
+            "retention_notifications_1", ShippedWith("retention_notifications_1", "\"3.00:00:00\"", "\"10000000.00:00:00\""),
+            "TimeInterval is 240000000, above 876000"
         },
         { "proposals_ladders", ShippedWith("proposals_ladders", "\"DurationHours\": 24", "\"DurationHours\": -24"), "is -24" },
         { "interstitials_capping", Patched("interstitials_capping", """{"BetweenInterstitialsCapping":-5}"""), "-5" },

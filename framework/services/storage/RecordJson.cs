@@ -31,26 +31,30 @@ public static class RecordJson
 
     /// <summary>
     /// Post-processes every object of a value that was read, the innermost first: also those that its text left out, which keep
-    /// their defaults, so that a value is checked as the game will use it and not only as far as its text goes.
+    /// their defaults, so that a value is checked as the game will use it and not only as far as its text goes. An empty item of
+    /// a list or dictionary is refused, since the game takes every item for something to play or pay.
     /// </summary>
-    public static void PostProcessWhole(object? value) => PostProcessWhole(value, new HashSet<object>(ReferenceEqualityComparer.Instance));
+    public static void PostProcessWhole(object? value) =>
+        PostProcessWhole(value, "The value", new HashSet<object>(ReferenceEqualityComparer.Instance));
 
-    private static void PostProcessWhole(object? value, HashSet<object> seen)
+    private static void PostProcessWhole(object? value, string path, HashSet<object> seen)
     {
         if (value is null || !MayHoldChecks.GetOrAdd(value.GetType(), MayHoldCheck) || !seen.Add(value)) return;
         switch (Contracts.ResolveContract(value.GetType()))
         {
             case JsonDictionaryContract when value is IDictionary dictionary:
-                foreach (var item in dictionary.Values) PostProcessWhole(item, seen);
+                foreach (DictionaryEntry entry in dictionary)
+                    PostProcessWhole(Item(entry.Value, path, entry.Key), $"{path}[{entry.Key}]", seen);
                 break;
             case JsonArrayContract or JsonDictionaryContract when value is IEnumerable items:
-                foreach (var item in items) PostProcessWhole(item, seen);
+                var index = 0;
+                foreach (var item in items) PostProcessWhole(Item(item, path, index), $"{path}[{index++}]", seen);
                 break;
             case JsonObjectContract record:
                 foreach (var property in record.Properties)
                 {
                     if (property is { Ignored: false, Readable: true, ValueProvider: { } member })
-                        PostProcessWhole(member.GetValue(value), seen);
+                        PostProcessWhole(member.GetValue(value), Member(path, property.PropertyName), seen);
                 }
 
                 break;
@@ -58,6 +62,11 @@ public static class RecordJson
 
         (value as IPostProcessable)?.PostProcess();
     }
+
+    private static object Item(object? item, string path, object at) =>
+        item ?? throw new InvalidDataException($"{path} holds an empty item at [{at}]");
+
+    private static string Member(string path, string? name) => path is "The value" ? name ?? path : $"{path}.{name}";
 
     // Looks through the types that the members and items declare; where a declared class may be derived from, the value could
     // be of any class.
@@ -68,7 +77,7 @@ public static class RecordJson
         {
             var contract = Contracts.ResolveContract(next);
             var open = next != type && contract is JsonObjectContract && !next.IsSealed && !next.IsValueType;
-            if (open || typeof(IPostProcessable).IsAssignableFrom(next)) return true;
+            if (open || typeof(IPostProcessable).IsAssignableFrom(next) || MayHoldEmptyItems(contract)) return true;
             IEnumerable<Type?> inner = contract switch
             {
                 JsonObjectContract record => record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
@@ -81,6 +90,16 @@ public static class RecordJson
 
         return false;
     }
+
+    // A list or dictionary whose items can be null, to be looked through for an empty one.
+    private static bool MayHoldEmptyItems(JsonContract contract) => contract switch
+    {
+        JsonArrayContract items => CanBeNull(items.CollectionItemType),
+        JsonDictionaryContract dictionary => CanBeNull(dictionary.DictionaryValueType),
+        _ => false,
+    };
+
+    private static bool CanBeNull(Type? type) => type is null || !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
 
     /// <summary>Keeps outside text from creating arbitrary objects; the serializer checks that the type fits the declared one.</summary>
     private sealed class OwnTypesBinder(TypeCatalog ownTypes) : DefaultSerializationBinder

@@ -34,7 +34,16 @@ public sealed record ChallengesLevels
 }
 
 /// <summary>One challenge.</summary>
-public sealed record ChallengeConfig(string ChallengeId, LevelContent LevelContent, ChallengeOpeningRule OpenRule);
+public sealed record ChallengeConfig(string ChallengeId, LevelContent LevelContent, ChallengeOpeningRule OpenRule) : IPostProcessable
+{
+    // The record is read from outside, where any member may be left out.
+    public void PostProcess()
+    {
+        if (string.IsNullOrWhiteSpace(ChallengeId)) throw new InvalidDataException("A challenge has no challengeId");
+        if (LevelContent is null) throw new InvalidDataException($"Challenge \"{ChallengeId}\" has no levelContent");
+        if (OpenRule is null) throw new InvalidDataException($"Challenge \"{ChallengeId}\" has no openRule");
+    }
+}
 
 /// <summary>The standard level whose completion unlocks a challenge.</summary>
 public sealed record ChallengeOpeningRule(int TargetLevel);
@@ -50,13 +59,26 @@ public sealed record ChallengesStarsSystemConfig
 }
 
 /// <summary>The star table of one kind of limit.</summary>
-public sealed record LimitedSystemStarsConfig(MissionType MissionType, List<StarsAccordance> StarsAccordances);
+public sealed record LimitedSystemStarsConfig(MissionType MissionType, List<StarsAccordance> StarsAccordances) : IPostProcessable
+{
+    public void PostProcess()
+    {
+        if (StarsAccordances is null) throw new InvalidDataException($"The stars of {MissionType} have no starsAccordances");
+    }
+}
 
 /// <summary>What limits a challenge.</summary>
 public enum MissionType { LimitedMoves, LimitedTime }
 
-/// <summary>The stars for a range of what is left.</summary>
-public sealed record StarsAccordance(int StarsCount, IntGap Gap);
+/// <summary>The stars for a range of what is left; a win earns one star at least, so that it opens the next challenge.</summary>
+public sealed record StarsAccordance(int StarsCount, IntGap Gap) : IPostProcessable
+{
+    public void PostProcess()
+    {
+        ConfigCheck.AtLeastOne(StarsCount);
+        if (Gap is null) throw new InvalidDataException($"A starsAccordance of {StarsCount} stars has no gap");
+    }
+}
 
 /// <summary>A range with both ends included.</summary>
 public sealed record IntGap(int From, int To) : IPostProcessable

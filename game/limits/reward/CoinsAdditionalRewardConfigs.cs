@@ -54,7 +54,8 @@ public sealed record RouletteMultiplierConfig : CoinsAdditionalRewardConfig
     /// <summary>An offer on some level draws its bar, a sector of each area, multiplier and colour.</summary>
     public override void PostProcess()
     {
-        foreach (var multiplier in SectorsMultipliers) ConfigCheck.NotBelowZero(multiplier);
+        // A multiplier below one would take coins from the reward it is offered on.
+        foreach (var multiplier in SectorsMultipliers) ConfigCheck.AtLeastOne(multiplier, "A sector's multiplier");
         foreach (var area in SectorsAreas) ConfigCheck.NotBelowZero(area, "A sector's area");
         foreach (var color in SectorsColors.Where(color => !Color.TryParse(color, out _)))
             throw new InvalidDataException($"SectorsColors holds \"{color}\", which is no colour");
@@ -77,5 +78,5 @@ public sealed record FixedMultiplierConfig : CoinsAdditionalRewardConfig
 {
     public int Multiplier { get; init; }
 
-    public override void PostProcess() => ConfigCheck.NotBelowZero(Multiplier);
+    public override void PostProcess() => ConfigCheck.AtLeastOne(Multiplier);
 }

@@ -16,8 +16,7 @@ public sealed class ExtraCoinsOffer : Component
     public void Present(string mode, int level, int reward)
     {
         offer = AdditionalLevelReward.TryGetAdditionalReward(mode, level).Config;
-        // No coins cannot be multiplied.
-        if (reward <= 0 && offer is not FixedAmountConfig) offer = null;
+        if (!ExtraCoins.CanBeMadeOn(offer, reward)) offer = null;
 
         SimpleContinueButton.SetActive(offer is null);
         FixedAmountContainer.SetActive(offer is FixedAmountConfig or FixedMultiplierConfig);

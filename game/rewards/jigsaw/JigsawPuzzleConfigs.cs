@@ -10,10 +10,24 @@ public sealed class JigsawPuzzleConfigs : IChecksFilledValues
 
     public void Check(string property, object value)
     {
+        if (value is List<PuzzleConfig> puzzles)
+            ConfigCheck.AllKnown(puzzles.Select(puzzle => puzzle.GridSetupId), IsGridSetup, "a grid setup");
         if (value is not JigsawPuzzleOrder { PuzzlesOrder: var order }) return;
         ConfigCheck.NotEmpty(order);
         var ids = PuzzleConfigs.Select(puzzle => puzzle.PuzzleId).ToHashSet();
         ConfigCheck.Against([nameof(PuzzleConfigs)], () => ConfigCheck.AllKnown(order, ids.Contains, "a puzzle"));
+    }
+
+    private static bool IsGridSetup(string id)
+    {
+        try
+        {
+            return Resources.TryReadText(Resources.InFolder("JigsawPuzzle", id)) is not null;
+        }
+        catch (ResourceException)
+        {
+            return false;
+        }
     }
 }
 

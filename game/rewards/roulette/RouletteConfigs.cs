@@ -60,13 +60,15 @@ public sealed record RouletteMainConfigs : IPostProcessable
 }
 
 /// <summary>The spins of one day.</summary>
-public sealed record SpinsConfigs
+public sealed record SpinsConfigs : IPostProcessable
 {
     public List<SpinData> SpinsList { get; init; } = [];
 
     public int GetMaxSpinsNumber(SpinType spinType) => SpinsList.Find(spins => spins.SpinType == spinType)?.Count ?? 0;
 
     public int GetOverallMaxSpinsNumber() => SpinsList.Sum(spins => spins.Count);
+
+    public void PostProcess() => ConfigCheck.SumFits(SpinsList.Select(spins => spins.Count), "The counts of SpinsList");
 }
 
 /// <summary>A number of spins of one kind.</summary>
@@ -96,6 +98,7 @@ public sealed record RouletteProbabilityConfigs : IPostProcessable
         foreach (var row in SectorsProbabilities)
         {
             foreach (var weight in row) ConfigCheck.NotBelowZero(weight, "A sector's weight");
+            ConfigCheck.SumFits(row, "The weights of a row of SectorsProbabilities");
             if (!(row.Sum() > 0)) throw new InvalidDataException("a row of SectorsProbabilities has no weight to draw by");
         }
 

@@ -8,6 +8,9 @@ public sealed class Glass
 {
     public const int EmptySlot = -1;
 
+    /// <summary>The colours that every ball skin and the boss's cubes have a picture for.</summary>
+    public const int Colours = 12;
+
     [JsonProperty("col")] public int[] Col { get; set; } = [];
 
     public int[] Colors { get => Col; set => Col = value; }

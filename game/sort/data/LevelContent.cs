@@ -5,7 +5,7 @@ namespace _ROOT.Scripts.Game.Zorvat.Sort;
 /// <summary>One sort level, boss level or challenge; also a snapshot of the bottles during play.</summary>
 /// <remarks>The short properties are the stored ones; the long ones are their readable aliases.</remarks>
 [JsonObject(MemberSerialization.OptIn)]
-public class LevelContent
+public class LevelContent : IPostProcessable
 {
     [JsonProperty("lvlId")] public string? LvlId { get; set; }
     [JsonProperty("lvl")] public int Lvl { get; set; }
@@ -39,6 +39,26 @@ public class LevelContent
     {
         limit = IsLimitedByMoves() ? Parameters.Moves.Quantity : -1;
         return IsLimitedByMoves();
+    }
+
+    /// <summary>A level from a config is one that can start and be played: it has bottles of known colours and its limits.</summary>
+    /// <remarks>Only a config's value is checked so; a snapshot in a save is read as it was written.</remarks>
+    public void PostProcess()
+    {
+        ConfigCheck.NotEmpty(Gl);
+        ConfigCheck.NotBelowZero(Em);
+        foreach (var colour in Gl.SelectMany(glass => glass.Col).Where(colour => colour != Glass.EmptySlot))
+        {
+            if (colour is < 0 or >= Glass.Colours)
+            {
+                var known = $"the game has colours 0 to {Glass.Colours - 1}";
+                throw new InvalidDataException($"Level \"{LvlId}\" holds a colour {colour}, and {known}");
+            }
+        }
+
+        ConfigCheck.NotBelowZero(Parameters.Time.Sec);
+        ConfigCheck.NotBelowZero(Parameters.Moves.Qu);
+        _ = Parameters.Hidden;
     }
 
     /// <summary>A copy of the same class that no later change to this one reaches, as long as its bottles and limits are

@@ -76,13 +76,18 @@ public sealed class UndoSystem(
 
     private async Task WatchAd()
     {
-        if (await ads.Watch(Placement) is true) UndoCount += configs.UndoConfig.UndoPerAd;
+        if (await ads.Watch(Placement) is true) Grant(configs.UndoConfig.UndoPerAd, Placement);
     }
 
     private void Claim(ClaimGift claim)
     {
         if (claim.Gift != GiftType.SortUndo) return;
-        Log.Info($"claim gift undo {claim.Count}, undo prev = {UndoCount}, now = {UndoCount + claim.Count}");
-        UndoCount += claim.Count;
+        Log.Info($"claim gift undo {claim.Count}, undo prev = {UndoCount}");
+        Grant(claim.Count, "Gift");
+    }
+
+    private void Grant(int count, string from)
+    {
+        if (Stocks.Granted(UndoCount, count, "undos", from) is { } now) UndoCount = now;
     }
 }

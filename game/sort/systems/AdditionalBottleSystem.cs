@@ -66,7 +66,8 @@ public sealed class AdditionalBottleSystem(
 
     public void AddAdditionalBottles(int count)
     {
-        AdditionalBottlesCount += count;
+        if (Stocks.Granted(AdditionalBottlesCount, count, "extra bottles", "Gift") is not { } now) return;
+        AdditionalBottlesCount = now;
         signalBus.Fire<AdditionalBottlesUpdated>();
     }
 

@@ -35,6 +35,23 @@ public sealed class ExtraCoinsTests
         Assert.Equal(new(100, "RouletteMultiplier", "x5"), ExtraCoins.For(Offers.RouletteMultiplierConfig, 25, 5));
     }
 
+    /// <summary>A multiplied reward that a count of coins cannot hold, or no reward to multiply, makes no offer.</summary>
+    [Theory]
+    [InlineData(20, 200_000_000, false)]
+    [InlineData(1, int.MaxValue, true)]
+    [InlineData(2, int.MaxValue / 2 + 1, false)]
+    [InlineData(0, 3, false)]
+    [InlineData(20, 3, true)]
+    public void AMultiplierIsOfferedOnlyWhereItsProductFits(int reward, int multiplier, bool offered)
+    {
+        var fixedOffer = Offers.FixedMultiplierConfig! with { Multiplier = multiplier };
+        var bar = Offers.RouletteMultiplierConfig! with { SectorsMultipliers = [2, multiplier] };
+        Assert.Equal(offered, ExtraCoins.CanBeMadeOn(fixedOffer, reward));
+        Assert.Equal(offered, ExtraCoins.CanBeMadeOn(bar, reward));
+        Assert.Equal(offered, ExtraCoins.For(fixedOffer, reward, 5) is not null);
+        Assert.Equal(offered, ExtraCoins.For(bar, reward, multiplier) is not null);
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(300, 2)]

@@ -52,6 +52,21 @@ public static class ConfigCheck
         if (min > max) throw new InvalidDataException($"{Named(minName)} is {min}, above {Named(maxName)} {max}");
     }
 
+    /// <summary>Weights or counts that the game adds up, whose sum must fit a whole count.</summary>
+    public static void SumFits(IEnumerable<int> values, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        if (values.Sum(value => (long)value) is var sum and > int.MaxValue)
+            throw new InvalidDataException($"{Named(name)} add up to {sum}, more than a count can hold ({int.MaxValue})");
+    }
+
+    /// <summary>Weights that the game adds up as fractions, whose sum must stay a finite number.</summary>
+    public static void SumFits(IEnumerable<float> values, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        var sum = 0f;
+        foreach (var value in values) sum += value;
+        if (!float.IsFinite(sum)) throw new InvalidDataException($"{Named(name)} add up to more than a number can hold");
+    }
+
     public static void NotEmpty<T>(IReadOnlyCollection<T> items, [CallerArgumentExpression(nameof(items))] string name = "")
     {
         if (items.Count == 0) throw new InvalidDataException($"{Named(name)} is empty");

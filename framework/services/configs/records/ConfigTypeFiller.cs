@@ -46,44 +46,60 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         }
     }
 
-    // A failed check refuses a value from outside, the checked one if it came from there, else those it was checked against, and
-    // every check runs again. A check that fails on shipped values alone is the game's own fault.
+    // While checks fail, one value from outside is refused and every check runs again: the value that the most failing checks
+    // involve, so that one value shared by two failing checks is refused alone; on a tie the checked one, then the first key by
+    // name. That depends on the values alone, never on the order of declaration. A check that fails on shipped values alone is
+    // the game's own fault.
     private void CheckTogether(IChecksFilledValues record, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> properties)
     {
-        while (FirstFailure(record, properties) is var (info, mark, failure))
+        while (Failures(record, properties) is [var first, ..] failures)
         {
-            var key = KeyOf(info, mark);
-            if (Refuse(record, info, mark, failure.Message)) continue;
-
-            var refusedAny = false;
-            if (failure is UnplayableWithException unplayable)
+            var candidates = failures
+                .SelectMany(failure => failure.Involved, (failure, involved) => (failure, involved))
+                .GroupBy(pair => pair.involved, pair => pair.failure)
+                .Select(sharing => (Property: sharing.Key, Count: sharing.Count(), Sharing: sharing.ToList(),
+                    Checked: sharing.FirstOrDefault(failure => failure.Checked.Info == sharing.Key.Info)))
+                .OrderByDescending(candidate => candidate.Count)
+                .ThenBy(candidate => candidate.Checked is null)
+                .ThenBy(candidate => KeyOf(candidate.Property.Info, candidate.Property.Mark), StringComparer.Ordinal)
+                .Select(candidate => (candidate.Property, Why: candidate.Checked?.Cause.Message ?? WhyRefused(candidate.Sharing[0])));
+            if (!candidates.Any(candidate => Refuse(record, candidate.Property.Info, candidate.Property.Mark, candidate.Why)))
             {
-                foreach (var (other, otherMark) in properties.Where(property => unplayable.Properties.Contains(property.Info.Name)))
-                    refusedAny |= Refuse(record, other, otherMark, unplayable.WhyRefusedFor(key));
+                var key = KeyOf(first.Checked.Info, first.Checked.Mark);
+                throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played: {first.Cause.Message}", first.Cause);
             }
-
-            if (!refusedAny)
-                throw new InvalidOperationException($"The shipped value of \"{key}\" cannot be played: {failure.Message}", failure);
         }
     }
 
-    private static (PropertyInfo, ConfigPropertyAttribute, Exception)? FirstFailure(
+    private static string WhyRefused(Failure failure) =>
+        ((UnplayableWithException)failure.Cause).WhyRefusedFor(KeyOf(failure.Checked.Info, failure.Checked.Mark));
+
+    private static List<Failure> Failures(
         IChecksFilledValues record, List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> properties)
     {
-        foreach (var (info, mark) in properties)
+        var failures = new List<Failure>();
+        foreach (var property in properties)
         {
             try
             {
-                if (info.GetValue(record) is { } value) record.Check(info.Name, value);
+                if (property.Info.GetValue(record) is { } value) record.Check(property.Info.Name, value);
             }
-            catch (Exception failure) when (failure is InvalidDataException or UnknownNameException or UnplayableWithException)
+            catch (Exception cause)
             {
-                return (info, mark, failure);
+                // Whatever a check throws, the value cannot be played as it stands; refusing it keeps the fault from the game.
+                var others = cause is UnplayableWithException unplayable
+                    ? properties.Where(other => unplayable.Properties.Contains(other.Info.Name))
+                    : [];
+                failures.Add(new Failure(property, cause, [property, .. others]));
             }
         }
 
-        return null;
+        return failures;
     }
+
+    private sealed record Failure(
+        (PropertyInfo Info, ConfigPropertyAttribute Mark) Checked, Exception Cause,
+        List<(PropertyInfo Info, ConfigPropertyAttribute Mark)> Involved);
 
     private bool Refuse(object record, PropertyInfo info, ConfigPropertyAttribute mark, string why) =>
         fillerFactory.CreateFillerFor(info).Refuse(record, info, KeyOf(info, mark), mark.IsMultiConfig, why);

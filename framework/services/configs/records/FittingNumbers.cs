@@ -7,7 +7,8 @@ namespace Corvane.Configs;
 /// <summary>
 /// Reads a number into its field only when it fits there: a whole number within the field's range, or a finite number that the
 /// field can hold. Anything else is refused with the member's path and what is wrong with it, where the reader alone would say
-/// that the text is not JSON, or quietly make a number too large for its field infinite.
+/// that the text is not JSON, or quietly make a number too large for its field infinite. A field of true and false, or of text,
+/// takes only those, where the reader would take any number for true, or write it out as a text.
 /// </summary>
 public sealed class FittingNumbers : JsonConverter
 {
@@ -25,8 +26,11 @@ public sealed class FittingNumbers : JsonConverter
 
     public override bool CanWrite => false;
 
+    // The fields, besides numbers, whose reader would take a number for their value.
+    private static readonly HashSet<Type> Others = [typeof(bool), typeof(string), typeof(TimeSpan)];
+
     public override bool CanConvert(Type objectType) => (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type
-        && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type));
+        && (WholeRanges.ContainsKey(type) || FractionLimits.ContainsKey(type) || Others.Contains(type));
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
@@ -34,7 +38,19 @@ public sealed class FittingNumbers : JsonConverter
         if (objectType == typeof(int) && reader.Value is long small && small is >= int.MinValue and <= int.MaxValue) return (int)small;
 
         var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
-        if (reader.TokenType is JsonToken.Null && type != objectType) return null;
+        if (reader.TokenType is JsonToken.Null && (type != objectType || type == typeof(string))) return null;
+
+        // A number, or anything else, in a field of text or of true and false is not read as one of those.
+        if (type == typeof(string))
+            return reader.TokenType is JsonToken.String ? reader.Value : throw Unfit(reader, "which is not a text");
+        if (type == typeof(bool))
+            return reader.Value is bool flag ? flag : throw Unfit(reader, "which is not true or false");
+        if (type == typeof(TimeSpan))
+        {
+            return reader.Value is string time && TimeSpan.TryParse(time, CultureInfo.InvariantCulture, out var length)
+                ? length
+                : throw Unfit(reader, "which is not a length of time such as \"1.02:00:00\"");
+        }
 
         // A number written as a text is read as the reader has always read it.
         object number = (reader.TokenType, reader.Value) switch

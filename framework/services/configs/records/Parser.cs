@@ -34,6 +34,9 @@ public sealed class Parser(TypeCatalog ownTypes) : IConfigParser
     {
         settings.Converters.Insert(0, new KnownEnumValues());
         settings.Converters.Add(new FittingNumbers());
+
+        // A text is read as it stands, also one that looks like a date.
+        settings.DateParseHandling = DateParseHandling.None;
         return settings;
     }
 }

@@ -30,7 +30,8 @@ public sealed class HintProvider(
 
     public void AddHints(int count)
     {
-        hintCount.Value += count;
+        if (Stocks.Granted(hintCount.Value, count, "hints", "Gift") is not { } now) return;
+        hintCount.Value = now;
         OnHintCountChange?.Invoke(HintCount);
     }
 

@@ -37,7 +37,10 @@ public sealed class JigsawPuzzleChipProvider(SignalBus signalBus, IAdEventTracke
 
     public void TakeChip() => ChipsCount--;
 
-    public void AddChips(int count) => ChipsCount += count;
+    public void AddChips(int count)
+    {
+        if (Stocks.Granted(ChipsCount, count, "puzzle chips", "Gift") is { } now) ChipsCount = now;
+    }
 
     public async Task WatchAdToGetChip()
     {

@@ -26,5 +26,8 @@ public sealed record RetentionNotification(string TitleKey, string TextKey, Time
     public void PostProcess()
     {
         if (TimeInterval < TimeSpan.Zero) throw new InvalidDataException($"TimeInterval is {TimeInterval}, below zero");
+
+        // A date in play must be able to move by it.
+        ConfigCheck.Hours(TimeInterval.TotalHours, nameof(TimeInterval));
     }
 }

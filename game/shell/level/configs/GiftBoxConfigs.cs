@@ -17,6 +17,11 @@ public sealed record GiftBoxSystemConfig : IPostProcessable
             // A key is read by name or by number, and a number may name no gift.
             if (!Enum.IsDefined(gift)) throw new UnknownNameException($"a gift {gift}");
         }
+
+        // A box draws by the sum of its weights.
+        ConfigCheck.SumFits(GiftChances.Values, nameof(GiftChances));
+        ConfigCheck.SumFits(JigsawGiftChances.Values, nameof(JigsawGiftChances));
+        ConfigCheck.SumFits(StageGoalGiftChances.Values, nameof(StageGoalGiftChances));
     }
 }
 

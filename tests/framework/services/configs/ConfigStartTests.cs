@@ -268,27 +268,33 @@ public sealed partial class ConfigStartTests
 
     /// <summary>
     /// A record's checks of its values against each other see it whole, whatever the order in which its properties are declared:
-    /// the same values give the same record, and the same refusals, in either order.
+    /// the same values give the same record, and the same refusals, in either order. Where two checks fail on one value that they
+    /// share, that value alone is refused.
     /// </summary>
     [Theory]
-    [InlineData(null, null, "a|a,b", "")]
-    [InlineData("b", null, "b|a,b", "")]
-    [InlineData("c", null, "a|a,b", "test_order")]
-    [InlineData(null, "b", "a|a,b", "test_items")]
-    [InlineData("c", "c", "c|c", "")]
-    [InlineData("c", "b", "a|a,b", "test_order,test_items")]
+    [InlineData(null, null, null, "a||a,b", "")]
+    [InlineData("b", null, null, "b||a,b", "")]
+    [InlineData("c", null, null, "a||a,b", "test_order")]
+    [InlineData(null, null, "b", "a||a,b", "test_items")]
+    [InlineData("c", null, "c", "c||c", "")]
+    [InlineData("c", null, "b", "a||a,b", "test_order,test_items")]
+    [InlineData("a", "b", "c", "a|b|a,b", "test_items")]
+    [InlineData("c", "b", "c", "c||c", "test_hard")]
     public void A_check_against_another_property_sees_the_record_whole_in_either_order_of_declaration(
-        string? order, string? items, string filled, string refused)
+        string? order, string? hard, string? items, string filled, string refused)
     {
         foreach (var record in (Type[])[typeof(OrderFirst), typeof(ItemsFirst)])
         {
-            using var run = TestRuntime.With(TestData.Config("test_order", "[\"a\"]"), TestData.Config("test_items", "[\"a\",\"b\"]"));
+            using var run = TestRuntime.With(
+                TestData.Config("test_order", "[\"a\"]"), TestData.Config("test_hard", "[]"),
+                TestData.Config("test_items", "[\"a\",\"b\"]"));
             remote.Values.Clear();
             if (order is not null) remote.Values["test_order"] = $"[\"{order}\"]";
+            if (hard is not null) remote.Values["test_hard"] = $"[\"{hard}\"]";
             if (items is not null) remote.Values["test_items"] = $"[\"{items}\"]";
 
-            var (taken, kept) = ((IOrderOfItems)Start(run, record)).Values;
-            Assert.Equal(filled, $"{string.Join(',', taken)}|{string.Join(',', kept)}");
+            var (taken, hardOnes, kept) = ((IOrderOfItems)Start(run, record)).Values;
+            Assert.Equal(filled, string.Join('|', new[] { taken, hardOnes, kept }.Select(values => string.Join(',', values))));
             Assert.Equal(refused, string.Join(',', run.TakeErrors().Select(error => QuotedKey().Match(error.Message).Groups[1].Value)));
         }
     }
@@ -350,21 +356,23 @@ public sealed partial class ConfigStartTests
 
     private interface IOrderOfItems
     {
-        (List<string> Order, List<string> Items) Values { get; }
+        (List<string> Order, List<string> Hard, List<string> Items) Values { get; }
     }
 
-    /// <summary>An order that may name only its items: the shape of the level orders.</summary>
+    /// <summary>An order and a list of hard ones that may name only the items: the shape of the level orders and titles.</summary>
     private static void CheckOrder(string property, object value, List<string> items)
     {
-        if (property == "Order") ConfigCheck.Against(["Items"], () => ConfigCheck.AllKnown((List<string>)value, items.Contains, "an item"));
+        if (property is "Order" or "Hard")
+            ConfigCheck.Against(["Items"], () => ConfigCheck.AllKnown((List<string>)value, items.Contains, "an item"));
     }
 
     [AutoConfigurable]
     private sealed class OrderFirst : IChecksFilledValues, IOrderOfItems
     {
         [ConfigJsonProperty("test_order")] public List<string> Order { get; set; } = [];
+        [ConfigJsonProperty("test_hard")] public List<string> Hard { get; set; } = [];
         [ConfigJsonProperty("test_items")] public List<string> Items { get; set; } = [];
-        public (List<string>, List<string>) Values => (Order, Items);
+        public (List<string>, List<string>, List<string>) Values => (Order, Hard, Items);
 
         public void Check(string property, object value) => CheckOrder(property, value, Items);
     }
@@ -373,8 +381,9 @@ public sealed partial class ConfigStartTests
     private sealed class ItemsFirst : IChecksFilledValues, IOrderOfItems
     {
         [ConfigJsonProperty("test_items")] public List<string> Items { get; set; } = [];
+        [ConfigJsonProperty("test_hard")] public List<string> Hard { get; set; } = [];
         [ConfigJsonProperty("test_order")] public List<string> Order { get; set; } = [];
-        public (List<string>, List<string>) Values => (Order, Items);
+        public (List<string>, List<string>, List<string>) Values => (Order, Hard, Items);
 
         public void Check(string property, object value) => CheckOrder(property, value, Items);
     }
