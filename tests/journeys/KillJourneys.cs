@@ -157,7 +157,7 @@ public sealed class KillJourneys
         ready?.Invoke(game);
         var before = Holdings.Of(game);
 
-        game.HoldWrites(lettingFinish: 1);
+        game.HoldWrites(lettingFinish: 2);
         earn(game);
         game.StepUntil(() => Holdings.Of(game) != before, seconds: 1, what: "what is shown to be granted");
         var shown = Holdings.Of(game);

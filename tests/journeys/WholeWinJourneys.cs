@@ -64,44 +64,60 @@ public sealed class WholeWinJourneys
 
     [Theory]
     [MemberData(nameof(Wins))]
-    public void AQuitAtAnyWriteOfAWinKeepsAllOfItOrNoneAndAReplayPaysItOnce(string win) =>
-        EndAtEveryWrite(win, "quit", game => game.Restart());
-
-    [Theory]
-    [MemberData(nameof(Wins))]
-    public void AKillAtAnyWriteOfAWinKeepsAllOfItOrNoneAndAReplayPaysItOnce(string win) =>
-        EndAtEveryWrite(win, "killed", game => game.RestartAfterKill());
-
-    /// <summary>Ends the game in the frame of each write of the win and in the frame before it, and starts it again.</summary>
-    private static void EndAtEveryWrite(string win, string end, Action<TestGame> restart)
+    public void AQuitAtAnyWriteOfAWinKeepsAllOfItOrNoneAndAReplayPaysItOnce(string win)
     {
         var (whole, writes) = Probe(Cases[win]);
-        foreach (var frames in writes.SelectMany(frame => new[] { frame - 1, frame }).Where(frame => frame >= 0).Distinct())
+        foreach (var frames in writes.SelectMany(frame => new[] { frame - 1, frame }).Distinct())
         {
             using var game = Begin(Cases[win], out var before);
             Cases[win].Win(game);
             game.Step(frames);
-            restart(game);
-            var moment = $"{end} {frames} frames after the last move, the writes came after {string.Join(", ", writes)}";
-            Judge(game, Cases[win], before, whole, moment);
+            game.Restart();
+            Judge(game, Cases[win], before, whole, $"quit {frames} frames after the last move, {Told(writes)}");
         }
     }
+
+    /// <summary>Kills the game in each frame that writes, after each file that the frame writes, and before the first.</summary>
+    [Theory]
+    [MemberData(nameof(Wins))]
+    public void AKillAtAnyWriteOfAWinKeepsAllOfItOrNoneAndAReplayPaysItOnce(string win)
+    {
+        var (whole, writes) = Probe(Cases[win]);
+        foreach (var frame in writes)
+        {
+            for (var (files, isCut) = (0, true); isCut; files++)
+            {
+                using var game = Begin(Cases[win], out var before);
+                Cases[win].Win(game);
+                game.Step(frame - 1);
+                game.HoldWrites(lettingFinish: files);
+                game.Step();
+                game.RestartAfterKill();
+                isCut = game.IsWriteCut;
+                var moment = $"killed in frame {frame} after the last move, when {files} files of it were written, {Told(writes)}";
+                Judge(game, Cases[win], before, whole, moment);
+            }
+        }
+    }
+
+    private static string Told(List<int> writes) => $"the files were written in frames {string.Join(", ", writes)}";
 
     /// <summary>Plays the win through once: what it comes to, and the frames after its last move in which save.dat changed.</summary>
     private static (Holdings Whole, List<int> Writes) Probe(Case win)
     {
         using var game = Begin(win, out _);
-        var file = Path.Combine(game.Folder.Path, "save.dat");
+        var files = new[] { "save.dat", "settings.json" }.Select(name => Path.Combine(game.Folder.Path, name)).ToList();
+        byte[][] Written() => [.. files.Select(File.ReadAllBytes)];
         var writes = new List<int>();
-        var written = File.ReadAllBytes(file);
+        var written = Written();
         win.Win(game);
         for (var frame = 1; !win.Shown(game); frame++)
         {
             Assert.True(frame < 600, "The result of the win never showed.");
             game.Step();
             Background.AwaitStarted();
-            if (File.ReadAllBytes(file).SequenceEqual(written)) continue;
-            written = File.ReadAllBytes(file);
+            if (Written().Zip(written).All(pair => pair.First.SequenceEqual(pair.Second))) continue;
+            written = Written();
             writes.Add(frame);
         }
 
@@ -161,13 +177,16 @@ public sealed class WholeWinJourneys
             $"{picture.Id}:{picture.OpenedChips.Count}{(picture.State == PuzzleState.Passed ? " passed" : "")}");
 
     /// <summary>What a win pays and moves on, as one value.</summary>
-    private sealed record Holdings(int Coins, string Levels, string Rank, string Stages, string Boss, string Challenges, string Gallery)
+    private sealed record Holdings(
+        int Coins, int Undos, int Bottles, string Levels, string Rank, string Stages, string Boss, string Challenges, string Gallery)
     {
         public static Holdings Of(TestGame game)
         {
             var levels = game.Get<LevelProvider>();
             return new(
                 game.Coins,
+                game.Get<IUndoSystem>().UndoCount,
+                game.Get<IAdditionalBottleSystem>().AdditionalBottlesCount,
                 $"{levels.CurrentSortLevelNumber} {levels.CurrentUlvarLevelNumber} {levels.CurrentPalloxLevelNumber}",
                 // The progress shown last is where the next result's bar starts, which every level's start moves on: not paid.
                 JsonConvert.SerializeObject(game.Get<RankSaver>().Save with { PreviousRankProgress = 0 }),
