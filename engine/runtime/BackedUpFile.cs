@@ -40,11 +40,15 @@ public static class BackedUpFile
     /// </summary>
     public static void Write(string path, byte[] bytes)
     {
-        foreach (var target in new[] { BackupOf(path), path })
-        {
-            AtomicFile.WriteToDisk(target + ".tmp", bytes);
-            File.Move(target + ".tmp", target, overwrite: true);
-        }
+        Commit(BackupOf(path), bytes);
+        Commit(path, bytes);
+    }
+
+    /// <summary>Replaces one of the two in one step, through a temporary file beside it.</summary>
+    public static void Commit(string target, byte[] bytes)
+    {
+        AtomicFile.WriteToDisk(target + ".tmp", bytes);
+        File.Move(target + ".tmp", target, overwrite: true);
     }
 
     /// <summary>The bytes as text, as a read of the file as text gives it: a byte-order mark picks the encoding and is dropped.</summary>
