@@ -44,6 +44,9 @@ public class TestRuntime : IDisposable
     /// <summary>What one step does; the benchmark draws and times it.</summary>
     public Action RunFrame { get; set; }
 
+    /// <summary>Whether the last kill stopped a held write short of a file that it would have written.</summary>
+    public bool IsWriteCut { get; private set; }
+
     public IEnumerable<LogEntry> Entries => log;
 
     public IEnumerable<string> Messages => log.Select(entry => entry.Message);
@@ -111,9 +114,6 @@ public class TestRuntime : IDisposable
         Journals.Flush();
         isKilled = true;
     }
-
-    /// <summary>Whether the last kill stopped a held write short, or dropped one.</summary>
-    public bool IsWriteCut { get; private set; }
 
     /// <summary>
     /// Keeps the progress writer from running what is handed to it from now on, so that the next kill lets those writes go
