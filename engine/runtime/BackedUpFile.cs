@@ -44,7 +44,10 @@ public static class BackedUpFile
         Commit(path, bytes);
     }
 
-    /// <summary>Replaces one of the two in one step, through a temporary file beside it.</summary>
+    /// <summary>
+    /// Replaces the file or its backup in one step, through a temporary file beside it: the backup first and the file last, as
+    /// <see cref="Write"/> does, so that a kill between them leaves the file as it was, with the new content in the backup.
+    /// </summary>
     public static void Commit(string target, byte[] bytes)
     {
         AtomicFile.WriteToDisk(target + ".tmp", bytes);
