@@ -15,6 +15,7 @@ public static class AtomicFile
     /// <summary>The first half of such a write: returns only when the bytes are on the disk itself.</summary>
     public static void WriteToDisk(string path, byte[] bytes)
     {
+        WriterThread.PassFile();
         using var stream = File.Create(path);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);

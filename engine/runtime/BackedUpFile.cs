@@ -40,11 +40,18 @@ public static class BackedUpFile
     /// </summary>
     public static void Write(string path, byte[] bytes)
     {
-        foreach (var target in new[] { BackupOf(path), path })
-        {
-            AtomicFile.WriteToDisk(target + ".tmp", bytes);
-            File.Move(target + ".tmp", target, overwrite: true);
-        }
+        Commit(BackupOf(path), bytes);
+        Commit(path, bytes);
+    }
+
+    /// <summary>
+    /// Replaces the file or its backup in one step, through a temporary file beside it: the backup first and the file last, as
+    /// <see cref="Write"/> does, so that a kill between them leaves the file as it was, with the new content in the backup.
+    /// </summary>
+    public static void Commit(string target, byte[] bytes)
+    {
+        AtomicFile.WriteToDisk(target + ".tmp", bytes);
+        File.Move(target + ".tmp", target, overwrite: true);
     }
 
     /// <summary>The bytes as text, as a read of the file as text gives it: a byte-order mark picks the encoding and is dropped.</summary>

@@ -52,8 +52,11 @@ public sealed class Background : RuntimeSystem<Background>
     /// <summary>For tests of a kill between two writes: the progress writer runs nothing handed to it from now on.</summary>
     public static void HoldWrites() => Instance.writer.Hold();
 
-    /// <summary>Lets the first <paramref name="count"/> held writes finish and drops the others, as a kill after them does.</summary>
-    public static void EndHeldWrites(int count) => Instance.writer.EndHeld(count);
+    /// <summary>
+    /// Lets the held writes go on until <paramref name="files"/> files are written and drops the rest, as a kill after them does;
+    /// true when that cut something short.
+    /// </summary>
+    public static bool EndHeldWrites(int files) => Instance.writer.EndHeld(files);
 
     internal void Deliver() => Deliver(wait: Runtime.Current.Options.SimulatedStart is not null);
 

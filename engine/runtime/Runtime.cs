@@ -119,9 +119,10 @@ public sealed class Runtime : IDisposable
             System<Pointer>().CancelPress();
             suspensions++;
 
-            // A paused game may be killed without a word: the settings are on disk before the save that the pause writes.
-            System<StoredSettings>().Flush();
+            // A paused game may be killed without a word: the save that the pause writes takes the settings with it, and those
+            // changed with no save are written after it.
             System<Application>().RaisePause(true);
+            System<StoredSettings>().Flush();
         }
         else
         {

@@ -6,6 +6,12 @@ namespace Corvane.Engine;
 /// </summary>
 internal sealed class WriterThread(string name)
 {
+    [ThreadStatic]
+    private static int? filesLeft;
+
+    [ThreadStatic]
+    private static bool isCut;
+
     private readonly Queue<(Action Run, Action Drop)> jobs = [];
     private bool isRunning;
     private bool isHeld;
@@ -69,8 +75,12 @@ internal sealed class WriterThread(string name)
         }
     }
 
-    /// <summary>Runs the first <paramref name="count"/> waiting jobs, as a process killed after them would have; drops the rest.</summary>
-    public void EndHeld(int count)
+    /// <summary>
+    /// Runs the waiting jobs until <paramref name="files"/> files are written, as a process killed after them would have: the
+    /// job that would write one more stops there, and the rest are dropped.
+    /// </summary>
+    /// <returns>True when a job was stopped or dropped, false when all of them finished within the files allowed.</returns>
+    public bool EndHeld(int files)
     {
         List<(Action Run, Action Drop)> held;
         lock (jobs)
@@ -79,13 +89,38 @@ internal sealed class WriterThread(string name)
             jobs.Clear();
         }
 
-        for (var i = 0; i < held.Count; i++)
+        // The held jobs run on this thread, so the files left to write are counted for it alone.
+        (filesLeft, isCut) = (files, false);
+        try
         {
-            if (i < count)
-                held[i].Run();
-            else
-                held[i].Drop();
+            foreach (var (run, drop) in held)
+            {
+                if (isCut)
+                    drop();
+                else
+                    run();
+            }
+
+            return isCut;
         }
+        finally
+        {
+            filesLeft = null;
+        }
+    }
+
+    /// <summary>Called before each file is written: stops the job when the files that a kill lets finish are all written.</summary>
+    internal static void PassFile()
+    {
+        if (filesLeft is not { } left)
+            return;
+        if (left == 0)
+        {
+            isCut = true;
+            throw new WriteCut();
+        }
+
+        filesLeft = left - 1;
     }
 
     private void RunJobs()

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using Newtonsoft.Json.Linq;
+
 namespace Zorvat.Tests.EngineLayer;
 
 public sealed class RuntimeTests
@@ -130,6 +133,79 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void SettingsWrittenAroundAnotherFileGoBackupFirstAndFileLastBothNamingTheOthersBytes()
+    {
+        using var run = new TestRuntime();
+        StoredSettings.SetInt("undo", 3);
+        var path = run.Folder.File("settings.json");
+        byte[] save = [1, 2, 3];
+        var named = new JObject { ["save.dat"] = HashOf(save) };
+
+        var isWritten = StoredSettings.HandOver()!.Around("save.dat", save, () =>
+        {
+            // Between the two, only the backup holds the new values.
+            Assert.Equal(named, Parse(path + ".bak")[StoredSettings.WrittenWithKey]);
+            Assert.False(File.Exists(path));
+            File.WriteAllBytes(run.Folder.File("save.dat"), save);
+            return true;
+        });
+
+        Assert.True(isWritten);
+        Assert.All(new[] { path, path + ".bak" }, file =>
+            Assert.Equal(new JObject { ["undo"] = 3, [StoredSettings.WrittenWithKey] = named }, Parse(file)));
+    }
+
+    /// <summary>Which of settings.json and its backup a start takes, by the save.dat bytes that each names and those on disk.</summary>
+    [Theory]
+    [InlineData("on disk", "on disk", 1)]
+    [InlineData("on disk", "newer", 1)] // ended between the backup and the save: the file goes with the save on disk
+    [InlineData("older", "on disk", 2)] // ended between the save and the file: the backup does
+    [InlineData("older", "newer", 1)] // the save was refused, or replaced
+    [InlineData(null, "on disk", 1)] // a file of an earlier build names no save
+    [InlineData("older", "on disk", 1, false)] // no save to go with
+    public void AStartTakesTheSettingsThatGoWithTheSaveOnDisk(string? file, string backup, int undos, bool hasSave = true)
+    {
+        using var run = new TestRuntime();
+        var path = run.Folder.File("settings.json");
+        var saves = new Dictionary<string, byte[]> { ["on disk"] = [1], ["older"] = [2], ["newer"] = [3] };
+        JObject Settings(int undo, string? save) => save is null
+            ? new() { ["undo"] = undo }
+            : new() { ["undo"] = undo, [StoredSettings.WrittenWithKey] = new JObject { ["save.dat"] = HashOf(saves[save]) } };
+        File.WriteAllText(path, Settings(1, file).ToString());
+        File.WriteAllText(path + ".bak", Settings(2, backup).ToString());
+        if (hasSave) File.WriteAllBytes(run.Folder.File("save.dat"), saves["on disk"]);
+
+        run.RestartAfterKill();
+
+        Assert.Equal(undos, StoredSettings.GetInt("undo"));
+        Assert.False(StoredSettings.Has(StoredSettings.WrittenWithKey));
+        var told = run.Messages.Any(message => message.EndsWith("so its backup, written with save.dat, was read in its place"));
+        Assert.Equal(undos == 2, told);
+    }
+
+    /// <summary>After a write, what the backup holds of each value: a value that could not be read keeps its good copy there.</summary>
+    [Fact]
+    public void TheBackupFollowsTheValuesThatTheRunReadOrChangedAndKeepsTheOthers()
+    {
+        using var run = new TestRuntime();
+        var path = run.Folder.File("settings.json");
+        var good = new JObject { ["read"] = 1, ["unread"] = 2, ["set"] = 3, ["deleted"] = 4, ["same"] = 5 };
+        File.WriteAllText(path + ".bak", good.ToString());
+        var bad = new JObject { ["read"] = "x", ["unread"] = "y", ["set"] = "z", ["deleted"] = "w", ["same"] = 5, ["new"] = 6 };
+        File.WriteAllText(path, bad.ToString());
+        run.RestartAfterKill();
+
+        Assert.Equal(1, StoredSettings.GetInt("read"));
+        StoredSettings.SetInt("set", 7);
+        StoredSettings.Delete("deleted");
+        Assert.True(StoredSettings.Save());
+        run.Advance(3);
+
+        Assert.Equal(new JObject { ["read"] = 1, ["unread"] = 2, ["set"] = 7, ["same"] = 5, ["new"] = 6 }, Parse(path + ".bak"));
+        Assert.Equal(new JObject { ["read"] = 1, ["unread"] = "y", ["set"] = 7, ["same"] = 5, ["new"] = 6 }, Parse(path));
+    }
+
+    [Fact]
     public void ARefusalLastsUntilEveryFileIsWrittenAndOnlyOneThatBeginsAfterThatIsNew()
     {
         using var run = new TestRuntime();
@@ -195,4 +271,8 @@ public sealed class RuntimeTests
     }
 
     private sealed record Swatch(Color Color);
+
+    private static string HashOf(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+    private static JObject Parse(string file) => JObject.Parse(File.ReadAllText(file));
 }

@@ -88,6 +88,48 @@ public sealed class FrameworkJourneys
         });
     }
 
+    /// <summary>Values that a run at the sort level does not read, besides those that every start reads.</summary>
+    private static readonly Dictionary<string, JToken> ReadLater = new()
+    {
+        ["local:" + JigsawGalleryTutorial.ShownKey] = "True",
+        ["local:GiftBoxJigsawTutorialShown"] = "True",
+        ["TutorialEndAgreed"] = 1,
+        ["AccumulatedScorePallox"] = 120,
+        ["AccumulatedScoreRemsy"] = 90,
+        ["BestScorePallox"] = 300,
+        ["BestScoreRemsy"] = 200,
+        ["local:lastPageBall"] = "2",
+        ["local:lastPageBottle"] = "1",
+        ["local:lastPageBackground"] = "1",
+        ["local:lastPageBottleCap"] = "1",
+        ["local:lastPageBoosters"] = "1",
+    };
+
+    [Fact]
+    public void EveryStoredValueOfTheWrongTypeKeepsItsGoodBackupUntilARunReadsIt()
+    {
+        using var game = TestGame.Start(at: SortLevel(12));
+        game.Settle();
+        var path = game.Folder.File("settings.json");
+        var good = JObject.Parse(File.ReadAllText(path));
+        good.Remove(StoredSettings.WrittenWithKey);
+        foreach (var (key, value) in ReadLater) good[key] = value;
+        var bad = new JObject(good.Properties().Select(value => new JProperty(value.Name, new JObject { ["bad"] = 1 })));
+        File.WriteAllText(path + ".bak", good.ToString());
+        File.WriteAllText(path, bad.ToString());
+
+        game.RestartAfterKill();
+        game.Advance(20);
+        game.Restart();
+
+        // The values read were taken from the backup, which therefore still holds them; the others it holds as they were.
+        var backup = JObject.Parse(File.ReadAllText(path + ".bak"));
+        var lost = good.Properties().Select(value => value.Name).Where(key => backup[key] is JObject).ToList();
+        Assert.True(lost.Count == 0, $"{lost.Count} of {good.Count} values lost their backup: {string.Join(", ", lost)}");
+        Assert.All(ReadLater, value => Assert.Equal(value.Value, backup[value.Key]));
+        game.TakeErrors();
+    }
+
     [Fact]
     public void AFolderThatRefusesSavesSaysSoOnceAndKeepsTheLastGoodSave()
     {
@@ -147,8 +189,10 @@ public sealed class FrameworkJourneys
     public void SettingsThatCannotBeOpenedAtTheStartAreToldAsARefusalSinceTheRunDoesNotWriteThem()
     {
         using var game = TestGame.Start(at: SortLevel(12));
+
+        // Killed, since a quit writes the settings again around its save, and a lock holds only the file that it opened.
         using (new FileStream(game.Folder.File("settings.json"), FileMode.Open, FileAccess.Read, FileShare.None))
-            game.Restart();
+            game.RestartAfterKill();
 
         Assert.Equal("Your progress cannot be saved: the disk is full or read-only.", game.WaitFor<InfoPopUp>().Text.Value);
         Assert.Contains("it is not written in this run", Assert.Single(game.TakeErrors()).Message);

@@ -145,32 +145,6 @@ public sealed class KillJourneys
         Assert.Equal(shown, Holdings.Of(game));
     }
 
-    /// <summary>Grants that take from save.dat (a box, a spin, a boss to beat) what they add to settings.json.</summary>
-    public static TheoryData<string> GrantsOfBothFiles => ["a rank box's undos", "the wheel's undos", "the boss's coins and boosters"];
-
-    [Theory]
-    [MemberData(nameof(GrantsOfBothFiles))]
-    public void AKillBetweenTheTwoFilesOfAGrantLosesNothingOfIt(string grant)
-    {
-        var (setup, earn, ready) = Grants[grant];
-        using var game = TestGame.Start(setup);
-        ready?.Invoke(game);
-        var before = Holdings.Of(game);
-
-        game.HoldWrites(lettingFinish: 1);
-        earn(game);
-        game.StepUntil(() => Holdings.Of(game) != before, seconds: 1, what: "what is shown to be granted");
-        var shown = Holdings.Of(game);
-        game.Step();
-        game.RestartAfterKill();
-
-        // Kept twice is allowed (the box and its undos both); taken from one file and not given by the other is not.
-        var after = Holdings.Of(game);
-        Assert.True(after.Settings.Zip(shown.Settings).All(pair => pair.First >= pair.Second),
-            $"Lost from settings.json: shown {shown}, after the kill {after}");
-        Assert.Contains(after.Saved, new[] { before.Saved, shown.Saved });
-    }
-
     [Fact]
     public void AKillWhilePausedFindsBothFilesWritten()
     {
@@ -289,11 +263,5 @@ public sealed class KillJourneys
             game.AreAdsRemoved,
             game.Get<LevelProvider>().CurrentSortLevelNumber,
             game.Get<GiftBoxStatus>().GiftBoxes.Count);
-
-        /// <summary>What settings.json keeps.</summary>
-        public int[] Settings => [Undos, Bottles, FigureHints, Chips];
-
-        /// <summary>What save.dat keeps, as one comparable value.</summary>
-        public (int, int, string, bool, int, int) Saved => (Coins, ColourHints, Skins, NoAds, Level, Boxes);
     }
 }

@@ -104,19 +104,20 @@ public sealed class StoreJourneys
         }
     }
 
+    /// <summary>A file is refused by its temporary files: the settings' backup, which a start reads in the file's place, too.</summary>
     [Theory]
-    [InlineData("save.dat")]
-    [InlineData("settings.json")]
-    public void A_purchase_that_reached_only_one_of_the_two_files_stays_pending_and_is_completed_later(string unwrittenFile)
+    [InlineData("save.dat.tmp")]
+    [InlineData("settings.json.tmp", "settings.json.bak.tmp")]
+    public void A_purchase_that_reached_only_one_of_the_two_files_stays_pending_and_is_completed_later(params string[] refusing)
     {
         using var game = TestGame.Start(SortLevel(12));
         game.Restart();
         var (coins, undos, bottles) = game.Goods;
-        var blocker = Directory.CreateDirectory(game.Folder.File(unwrittenFile + ".tmp"));
+        var blockers = refusing.Select(file => Directory.CreateDirectory(game.Folder.File(file))).ToList();
         game.Get<IIapStore>().InitiatePurchaseRequest("starter_bundle");
         game.PayInStore();
         AssertGrantedOnceAfterRestart(isPending: true);
-        blocker.Delete();
+        blockers.ForEach(blocker => blocker.Delete());
         AssertGrantedOnceAfterRestart(isPending: false);
 
         void AssertGrantedOnceAfterRestart(bool isPending)

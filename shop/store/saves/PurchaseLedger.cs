@@ -29,8 +29,9 @@ public sealed class PurchaseLedger(
             if (isStocked) AddStock(-given.Undos, -given.Bottles);
         }
 
+        // The save ends any hold first and takes the settings with it; they are written alone only when it cannot be.
         StoredSettings.SetString(stockKey, transaction);
-        return StoredSettings.Save() & saveScheduler.SaveNow();
+        return saveScheduler.SaveNow() & StoredSettings.Save();
     }
 
     private void AddStock(int undoCount, int bottleCount)

@@ -44,6 +44,9 @@ public class TestRuntime : IDisposable
     /// <summary>What one step does; the benchmark draws and times it.</summary>
     public Action RunFrame { get; set; }
 
+    /// <summary>Whether the last kill stopped a held write short of a file that it would have written.</summary>
+    public bool IsWriteCut { get; private set; }
+
     public IEnumerable<LogEntry> Entries => log;
 
     public IEnumerable<string> Messages => log.Select(entry => entry.Message);
@@ -97,13 +100,13 @@ public class TestRuntime : IDisposable
     /// <summary>
     /// Ends the run as a killed process ends: no quitting event, no save at exit, no stored settings written; the runtime is
     /// dropped as it stands. Only the work already handed over, to the pool or the progress writer, is let finish: writing files
-    /// this small takes less than a frame, so a real kill a frame later finds them done.
+    /// this small takes less than a frame, so a real kill a frame later finds them done. After <see cref="HoldWrites"/>, the
+    /// writes handed over since then stop where it says.
     /// </summary>
     public void Kill()
     {
         Runtime.MakeCurrent();
-        if (heldWritesLetFinish is { } writes)
-            Background.EndHeldWrites(writes);
+        IsWriteCut = heldWritesLetFinish is { } files && Background.EndHeldWrites(files);
         heldWritesLetFinish = null;
         Background.AwaitStarted();
         // The journals' lines already handed to the pool are written now, so that no turn of the dropped run's writes into
@@ -113,8 +116,8 @@ public class TestRuntime : IDisposable
     }
 
     /// <summary>
-    /// Keeps the progress writer from running what is handed to it from now on, so that the next kill lets only the first
-    /// <paramref name="lettingFinish"/> of those writes finish, as a kill that lands between two files does.
+    /// Keeps the progress writer from running what is handed to it from now on, so that the next kill lets those writes go
+    /// on only until <paramref name="lettingFinish"/> files are written, as a kill that lands between two files does.
     /// </summary>
     public void HoldWrites(int lettingFinish)
     {

@@ -9,9 +9,9 @@ public interface ISaveScheduler
     bool SaveNow();
 
     /// <summary>
-    /// Holds every save back until the hold is ended, so that what one event pays and what it changes later reach the disk in
-    /// one write. A save that cannot wait (a quit, <see cref="SaveNow"/>) calls <paramref name="finish"/> first, which must end
-    /// the hold; a pause writes nothing while it lasts.
+    /// Holds every save back until the hold is ended, and the stored settings with them, so that what one event pays and what it
+    /// changes later reach the disk in one write. A save that cannot wait (a quit, <see cref="SaveNow"/>) calls
+    /// <paramref name="finish"/> first, which must end the hold; a pause writes nothing while it lasts.
     /// </summary>
     IDisposable Hold(Action finish);
 }

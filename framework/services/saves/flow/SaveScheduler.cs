@@ -32,7 +32,7 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
 
     public IDisposable Hold(Action finish)
     {
-        var hold = new SaveHold(this, finish);
+        var hold = new SaveHold(this, finish, StoredSettings.Hold());
         holds.Add(hold);
         return hold;
     }
@@ -72,10 +72,15 @@ public sealed class SaveScheduler(ISaveContext saveContext, ISaveWorker saveWork
         if (holds.Remove(hold)) ScheduleSave();
     }
 
-    private sealed class SaveHold(SaveScheduler scheduler, Action finish) : IDisposable
+    // The stored settings are held too: what the event adds there goes down with the save that ends the hold.
+    private sealed class SaveHold(SaveScheduler scheduler, Action finish, IDisposable settings) : IDisposable
     {
         public Action Finish => finish;
 
-        public void Dispose() => scheduler.End(this);
+        public void Dispose()
+        {
+            settings.Dispose();
+            scheduler.End(this);
+        }
     }
 }
