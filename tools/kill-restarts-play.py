@@ -160,12 +160,17 @@ while True:
             level = "sort"
         elif name == "BossLevelStarted":
             level = "boss"
+    if level is not None and to_gallery and level == "sort" and settings_count("StoredChipsCount") > 0:
+        # Off to the gallery through the pause window's home button, while there are chips to place.
+        time.sleep(1.5)
+        tap(57, 52)
+        time.sleep(1.2)
+        tap(120, 297)
+        time.sleep(2.5)
+        continue
     if level is not None:
         unknown_since = None
         play(level)
-        # Off to the gallery through the pause window's home button, now and then, once a level is won.
-        if to_gallery and level == "sort" and settings_count("StoredChipsCount") > 0:
-            time.sleep(2.5)
         continue
 
     for name in new_windows():
@@ -201,15 +206,10 @@ while True:
         else:
             to_gallery = False
             tap(57, 52)
-            time.sleep(2)
+            time.sleep(2.5)
     elif near(pixel(shot, 60, 812), SKY) and near(pixel(shot, 388, 411), GREEN):
         # Home: the gallery when there is a chip to place, else the next level.
         tap(145, 812) if to_gallery else tap(388, 411)
-        time.sleep(2)
-    elif to_gallery and settings_count("StoredChipsCount") > 0 and random.random() < 0.3:
-        tap(57, 52)
-        time.sleep(1.2)
-        tap(120, 297)
         time.sleep(2)
     else:
         unknown_since = unknown_since or time.monotonic()
