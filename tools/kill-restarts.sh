@@ -48,7 +48,7 @@ pid='' player='' watcher='' busy=()
 stop() { for job in "$@"; do [ -n "$job" ] && kill -9 "$job" && wait "$job"; done 2>/dev/null; }
 unload() { stop "${busy[@]}"; busy=(); }
 # The working folder goes; the failed rounds stay, unless there are none.
-trap 'stop "$pid" "$player" "$watcher" "$server"; unload; rm -rf "$data" "$work"/*.json "$work"/*.txt "$work/launched";
+trap 'stop "$pid" "$player" "$watcher" "$server"; unload; rm -rf "$data" "$work"/*.json "$work"/*.txt "$work"/*.png "$work/launched";
   rmdir "$kept" "$work" 2>/dev/null' EXIT
 failures=0 paid=0 unstarted=0
 
@@ -96,7 +96,7 @@ unplayed() {
 
 moments=(settings at-once save save-temp backup delay)
 # What a round's kill waits for: any payment, a boss's, or a chip spent on a gallery piece (the player then seeks the gallery).
-kinds=('' 'BossCompleted' 'StoredChipsCount [1-9][0-9]* to')
+kinds=('' 'BossCompleted' 'BossCompleted' 'StoredChipsCount [1-9][0-9]* to')
 for ((round = 1; round <= times; round++)); do
   journaled=$(cat "$data/journals/analytics.jsonl" 2>/dev/null | wc -l)
   offset=$(stat -c %s "$data/journals/analytics.jsonl" 2>/dev/null || echo 0)
@@ -139,17 +139,21 @@ for ((round = 1; round <= times; round++)); do
   fi
   unstarted=0
 
-  kind=${kinds[$(((round + round / 3) % ${#kinds[@]}))]}
+  kind=${kinds[$((RANDOM % ${#kinds[@]}))]}
   gallery=0
   [[ $kind == Stored* ]] && gallery=1
-  ZORVAT_KILL_GALLERY=$gallery ZORVAT_KILL_SHOTS=$work/stuck python3 "$tools/kill-restarts-play.py" "$data" "$window" "$round" "$offset" 2>"$work/player.txt" &
+  ZORVAT_KILL_GALLERY=$gallery ZORVAT_KILL_SHOTS=$work/stuck \
+    python3 "$tools/kill-restarts-play.py" "$data" "$window" "$round" "$offset" 2>"$work/player.txt" &
   player=$!
-  # Two rounds in three are killed at a payment, the first or the next; the third at a random moment.
+  # Two rounds in three are killed at a payment, the first or the next, at a moment drawn for the round; the third at a
+  # random moment.
   if ((round % 3 != 1)); then
-    moment=${moments[$(((round / 3) % ${#moments[@]}))]}
-    python3 "$tools/kill-restarts-watch.py" "$data" "$pid" "$moment" $((RANDOM % 2)) "$work/killed.txt" "$kind" &
+    moment=${moments[$((RANDOM % ${#moments[@]}))]}
+    skip=$((RANDOM % 2))
+    [ -n "$kind" ] && skip=0
+    python3 "$tools/kill-restarts-watch.py" "$data" "$pid" "$moment" "$skip" "$work/killed.txt" "$kind" &
     watcher=$!
-    deadline=$((SECONDS + 60))
+    deadline=$((SECONDS + 40))
     while ((SECONDS < deadline)) && kill -0 "$pid" 2>/dev/null && [ ! -s "$work/killed.txt" ]; do sleep 0.1; done
   else
     sleep "$((RANDOM % 12 + 2)).$((RANDOM % 10))"
@@ -161,7 +165,7 @@ for ((round = 1; round <= times; round++)); do
     how=$(cat "$work/killed.txt")
     paid=$((paid + 1))
   elif ((round % 3 != 1)); then
-    how="killed after 60 s in which no payment${kind:+ of $kind} came (a $moment kill was waiting)"
+    how="killed after 40 s in which no payment${kind:+ of $kind} came (a $moment kill was waiting)"
   else
     how="killed at a random moment"
   fi
@@ -178,7 +182,7 @@ for ((round = 1; round <= times; round++)); do
   if ((${#verdict[@]} > 1)); then
     failures=$((failures + 1))
     # With what it was judged against, so that the round can be judged again.
-    cp -r "$data" "$kept/round-$round" && cp "$work/game.out" "$work/loaded.json" "$work/loaded.txt" "$kept/round-$round/"
+    cp -r "$data" "$kept/round-$round" && cp "$work/game.out" "$work/loaded.json" "$work/loaded.txt" "$work"/stuck-"$round".png "$kept/round-$round/" 2>/dev/null
     cp "$work/state.before.json" "$kept/round-$round/last-kill.json"
     printf '%s\n' "journal lines before the start: $journaled" "$how$loaded" "${verdict[@]}" >"$kept/round-$round/verdict.txt"
     echo "$round: $how$loaded; ${verdict[0]}: FAILED, kept in $kept/round-$round"
