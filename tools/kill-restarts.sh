@@ -11,6 +11,7 @@
 # one line a kill)
 # ZORVAT_KILL_DISPLAY=:N plays on that display (started here if it is not running); else on the first free one from :100.
 # ZORVAT_KILL_LOAD=1 runs every second round with a busy loop on every core, from the game's start to its kill.
+# ZORVAT_KILL_PAYMENT=PATTERN and ZORVAT_KILL_MOMENT=MOMENT fix what each payment kill waits for (kill-restarts-watch.py).
 # ZORVAT_KILL_FOLDER=DIR puts the working folder there (a new one under the temporary folder otherwise).
 # The data folder's remote-config.json makes every sort level after the first a puzzle of two colours, brings a boss
 # every three levels from level 4, unlocks a challenge every three levels from level 5, and fills gift boxes with chips only.
@@ -139,7 +140,7 @@ for ((round = 1; round <= times; round++)); do
   fi
   unstarted=0
 
-  kind=${kinds[$((RANDOM % ${#kinds[@]}))]}
+  kind=${ZORVAT_KILL_PAYMENT-${kinds[$((RANDOM % ${#kinds[@]}))]}}
   gallery=0
   [[ $kind == Stored* ]] && gallery=1
   ZORVAT_KILL_GALLERY=$gallery ZORVAT_KILL_SHOTS=$work/stuck \
@@ -148,7 +149,7 @@ for ((round = 1; round <= times; round++)); do
   # Two rounds in three are killed at a payment, the first or the next, at a moment drawn for the round; the third at a
   # random moment.
   if ((round % 3 != 1)); then
-    moment=${moments[$((RANDOM % ${#moments[@]}))]}
+    moment=${ZORVAT_KILL_MOMENT:-${moments[$((RANDOM % ${#moments[@]}))]}}
     skip=$((RANDOM % 2))
     [ -n "$kind" ] && skip=0
     python3 "$tools/kill-restarts-watch.py" "$data" "$pid" "$moment" "$skip" "$work/killed.txt" "$kind" &
@@ -182,7 +183,8 @@ for ((round = 1; round <= times; round++)); do
   if ((${#verdict[@]} > 1)); then
     failures=$((failures + 1))
     # With what it was judged against, so that the round can be judged again.
-    cp -r "$data" "$kept/round-$round" && cp "$work/game.out" "$work/loaded.json" "$work/loaded.txt" "$work"/stuck-"$round".png "$kept/round-$round/" 2>/dev/null
+    cp -r "$data" "$kept/round-$round"
+    cp "$work/game.out" "$work/loaded.json" "$work/loaded.txt" "$work/stuck-$round.png" "$kept/round-$round/" 2>/dev/null
     cp "$work/state.before.json" "$kept/round-$round/last-kill.json"
     printf '%s\n' "journal lines before the start: $journaled" "$how$loaded" "${verdict[@]}" >"$kept/round-$round/verdict.txt"
     echo "$round: $how$loaded; ${verdict[0]}: FAILED, kept in $kept/round-$round"
