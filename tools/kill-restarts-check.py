@@ -6,7 +6,7 @@ LOADED.json is what the next start takes from the folder ("tools -- loaded"), ST
 one line for each check that fails, as "name: what is wrong".
 
 The run's grants come from its journal, in order: a sort win (the level moved on, its coins, its rank progress), a boss win
-(its coins, undos and extra bottle), a challenge won (one more completion), any other coins, and each undo or extra bottle
+(its coins, undos and extra bottle, as remote-config.json sets them), a challenge won (one more completion), any other coins, and each undo or extra bottle
 used. The start must take the state of one moment of the run: every grant up to that moment whole and none after it, for
 coins, undos, extra bottles, the sort level, the rank and the challenges alike. Besides, nothing goes back: levels, rank,
 stage progress, bosses, challenges, gallery pieces and skins; and what a player holds (chips counted with the pieces they
@@ -133,9 +133,13 @@ for at, name, values in journal:
     elif name == "CurrencyCollected" and values.get("placement") == "SortCompleted" and grants and "sort level" in grants[-1] \
             and not grants[-1]["coins"]:
         grants[-1]["coins"] = amount
-    elif name == "CurrencyCollected" and values.get("placement") == "BossCompleted":
-        grants.append({"what": f"the boss win paid at {at}", "coins": amount, "undos": boss_reward.get("SortUndo", 0),
-                       "extra bottles": boss_reward.get("SortAdditionalBottle", 0), "rank": "may"})
+    elif name == "BossLevelEnded" and values.get("result") == "Win":
+        # Its payment's line may never be written: the kill can come between the win and it.
+        grants.append({"what": f"the win of boss {values.get('level')} at {at}", "coins": boss_reward.get("Coins", 0),
+                       "undos": boss_reward.get("SortUndo", 0), "extra bottles": boss_reward.get("SortAdditionalBottle", 0),
+                       "rank": "may", "boss": True})
+    elif name == "CurrencyCollected" and values.get("placement") == "BossCompleted" and grants and grants[-1].get("boss"):
+        grants[-1]["coins"] = amount
     elif name == "CurrencyCollected":
         grants.append({"what": f"{amount} coins for {values.get('placement')} at {at}", "coins": amount})
     elif name == "UndoUsed":

@@ -3,13 +3,14 @@
 Usage: kill-restarts-watch.py DATA PID MOMENT SKIP REPORT [KIND]
 Watches the data folder as the game writes it. A payment is a line of the analytics journal that pays or wins
 (CurrencyCollected, a won LevelEnded or BossLevelEnded, ShopItemBought) or a change of a count that settings.json keeps
-(undos, extra bottles, hints, chips); KIND, a pattern, keeps only the payments whose description it finds, such as
-"BossCompleted" or "StoredChipsCount". Once SKIP payments have passed, the next one arms the kill, which lands at MOMENT:
+(undos, extra bottles, hints, chips), told as "StoredUndoCount rose 0 to 2" or "fell"; KIND, a pattern, keeps only the
+payments whose description it finds, such as "BossCompleted|StoredUndoCount rose". Once SKIP payments have passed, the next
+one arms the kill, which lands at MOMENT:
   at-once     as soon as the payment is seen
   backup      when settings.json.bak is next put in place, before settings.json itself
-  settings    when settings.json is next put in place: between the two files of one write
-  save-temp   when save.dat.tmp is next written in full, before it is moved over save.dat
-  save        when save.dat is next put in place
+  settings    when settings.json is next put in place, or at once if that write is the payment: between the two files
+  save-temp   when save.dat.tmp is written in full for the first to fourth time (drawn), before it is moved over save.dat
+  save        when save.dat is put in place for the first to fourth time (drawn): a win is written in a few saves
   delay       after a random wait of up to 250 ms
 The file moments fall back to a kill 400 ms after the payment, if no such write comes. REPORT gets one line that says when
 the kill came; the watcher ends with the game.
@@ -58,6 +59,8 @@ held = counts(os.path.join(data, "settings.json"))
 armed = None  # (what was paid, when it was seen)
 wanted = {"backup": "settings.json.bak", "settings": "settings.json", "save-temp": "save.dat.tmp", "save": "save.dat"}.get(moment)
 delay = random.uniform(0.001, 0.25)
+# A win is written in a few saves within a fifth of a second, and a kill between any two of them must find it whole.
+drawn = writes = random.randint(1, 4)
 
 
 def kill(why):
@@ -134,13 +137,17 @@ while True:
         position += 16 + size
         kind = "written" if mask & IN_CLOSE_WRITE else "put in place" if mask & IN_MOVED_TO else "made"
         if armed and name == wanted and (mask & IN_MOVED_TO or (wanted.endswith(".tmp") and mask & IN_CLOSE_WRITE)):
-            kill(f"killed when {name} was {kind}")
+            writes -= name.startswith("save.dat")
+            if writes <= 0 or not name.startswith("save.dat"):
+                time_told = f" for the {'second third fourth'.split()[drawn - 2]} time" if drawn > 1 and writes <= 0 else ""
+                kill(f"killed when {name} was {kind}{time_told}")
         if name == "analytics.jsonl":
             read_journal()
         elif name in ("settings.json.bak", "settings.json") and mask & IN_MOVED_TO:
             now = counts(os.path.join(data, name))
             if now and held and now != held:
-                changed = ", ".join(f"{key} {held[key]} to {now[key]}" for key in held_keys if now[key] != held[key])
+                changed = ", ".join(f"{key} {'rose' if (now[key] or 0) > (held[key] or 0) else 'fell'} {held[key]} to {now[key]}"
+                                    for key in held_keys if now[key] != held[key])
                 held = now
                 paid(f"{name}: {changed}")
                 if armed and name == wanted:

@@ -21,6 +21,8 @@ game=$(realpath "$1")
 times=${2:-100}
 tools=$(cd "$(dirname "$0")" && pwd)
 dotnet build "$tools" -c Release -v q >/dev/null || { echo "The tools, which read the save, do not build."; exit 1; }
+# Run as built: a second a round less than through the project.
+reader=$(dotnet msbuild "$tools" -p:Configuration=Release -getProperty:TargetPath)
 
 # A display of its own: the one asked for, or the first free one from :100 on, which no one else's numbers reach.
 display=${ZORVAT_KILL_DISPLAY:-}
@@ -95,9 +97,11 @@ unplayed() {
   fi
 }
 
-moments=(settings at-once save save-temp backup delay)
-# What a round's kill waits for: any payment, a boss's, or a chip spent on a gallery piece (the player then seeks the gallery).
-kinds=('' 'BossCompleted' 'BossCompleted' 'StoredChipsCount [1-9][0-9]* to')
+moments=(settings at-once save save save-temp backup delay)
+# What a round's kill waits for: any payment, a sort win, a boss's (its coins or its undos, whichever is seen first), or a
+# chip spent on a gallery piece (the player then seeks the gallery).
+kinds=('' 'LevelEnded Sort|SortCompleted' 'BossCompleted|StoredUndoCount rose' 'BossCompleted|StoredUndoCount rose'
+  'StoredChipsCount fell')
 for ((round = 1; round <= times; round++)); do
   journaled=$(cat "$data/journals/analytics.jsonl" 2>/dev/null | wc -l)
   offset=$(stat -c %s "$data/journals/analytics.jsonl" 2>/dev/null || echo 0)
@@ -172,7 +176,7 @@ for ((round = 1; round <= times; round++)); do
   fi
 
   cp "$work/state.json" "$work/state.before.json" 2>/dev/null || echo '{}' >"$work/state.before.json"
-  dotnet run --no-build -c Release --project "$tools" -- loaded "$data" >"$work/loaded.json" 2>"$work/loaded.txt"
+  dotnet "$reader" loaded "$data" >"$work/loaded.json" 2>"$work/loaded.txt"
   mapfile -t verdict < <(python3 "$tools/kill-restarts-check.py" "$data" "$work/loaded.json" "$work/state.json" "$journaled" ||
     printf '%s\n' 'the start could not be judged' 'check: the checker failed, its error is above')
   # A game that ended by itself while it was played is a failure of its own, told with its last lines.
