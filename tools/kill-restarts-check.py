@@ -120,28 +120,37 @@ for line in lines[journal_start:]:
 
 boss_reward = remote.get("boss_level_reward", {})
 
-# The grants of the run, each with what it changes. A win's coins are paid a moment after the win is reported.
+# The grants of the run, each with what it changes. A sort win's coins are paid as it is won: their line comes just before
+# or after the win's.
 grants = []
 for at, name, values in journal:
     amount = values.get("amountCollected", 0)
     if name == "LevelEnded" and values.get("result") == "Win" and values.get("mode") == "Sort":
+        paid = grants.pop()["coins"] if grants and grants[-1].get("paid for") == ("Sort", values.get("level")) else 0
         grants.append({"what": f"the win of sort level {values.get('level')} at {at}", "sort level": values.get("level", 0) + 1,
-                       "rank": True, "coins": 0})
+                       "rank": True, "coins": paid})
     elif name == "LevelEnded" and values.get("result") == "Win" and values.get("mode") == "Challenges":
         grants.append({"what": f"the win of challenge {values.get('level')} at {at}", "challenges": 1, "coins": 0,
                        "rank": "may"})
-    elif name == "CurrencyCollected" and values.get("placement") == "SortCompleted" and grants and "sort level" in grants[-1] \
-            and not grants[-1]["coins"]:
+    elif name == "CurrencyCollected" and values.get("placement") == "SortCompleted" and grants \
+            and grants[-1].get("sort level") == values.get("level", 0) + 1 and not grants[-1]["coins"]:
         grants[-1]["coins"] = amount
-    elif name == "BossLevelEnded" and values.get("result") == "Win":
-        # Its payment's line may never be written: the kill can come between the win and it.
-        grants.append({"what": f"the win of boss {values.get('level')} at {at}", "coins": boss_reward.get("Coins", 0),
+    elif name == "BossLevelStarted":
+        # A boss started is counted as won until its end says otherwise: a kill can come after its payment and before the
+        # lines of its end and its payment are written.
+        grants.append({"what": f"the win of boss {values.get('level')} started at {at}", "coins": boss_reward.get("Coins", 0),
                        "undos": boss_reward.get("SortUndo", 0), "extra bottles": boss_reward.get("SortAdditionalBottle", 0),
                        "rank": "may", "boss": True})
+    elif name == "BossLevelEnded" and grants and grants[-1].get("boss"):
+        if values.get("result") == "Win":
+            grants[-1]["what"] = f"the win of boss {values.get('level')} at {at}"
+        else:
+            grants.pop()
     elif name == "CurrencyCollected" and values.get("placement") == "BossCompleted" and grants and grants[-1].get("boss"):
         grants[-1]["coins"] = amount
     elif name == "CurrencyCollected":
-        grants.append({"what": f"{amount} coins for {values.get('placement')} at {at}", "coins": amount})
+        grants.append({"what": f"{amount} coins for {values.get('placement')} at {at}", "coins": amount,
+                       "paid for": (values.get("mode"), values.get("level"))})
     elif name == "UndoUsed":
         grants.append({"what": f"an undo used at {at}", "undos": -1})
     elif name == "AdditionalBottleUsed":

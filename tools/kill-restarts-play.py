@@ -36,7 +36,11 @@ def tap(x, y):
 
 
 def screen():
-    shot = subprocess.run(["import", "-window", window, "-depth", "8", "rgb:-"], capture_output=True, check=False).stdout
+    try:
+        shot = subprocess.run(["import", "-window", window, "-depth", "8", "rgb:-"], capture_output=True, check=False,
+                              timeout=3).stdout
+    except subprocess.TimeoutExpired:
+        return None
     return shot if len(shot) == WIDTH * HEIGHT * 3 else None
 
 
@@ -104,9 +108,9 @@ def play(kind):
         time.sleep(0.8)
     for number, (source, target) in enumerate(moves):
         tap(*bottles[source])
-        time.sleep(0.3)
+        time.sleep(0.25)
         tap(*bottles[target])
-        time.sleep(0.6)
+        time.sleep(0.45)
         if kind == "sort" and number == 0 and random.random() < 0.25 and settings_count("StoredUndoCount") > 0:
             tap(270, 839)
             time.sleep(0.7)

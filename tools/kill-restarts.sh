@@ -48,7 +48,7 @@ fi
 data=$work/data kept=$work/failed
 mkdir -p "$data" "$kept"
 pid='' player='' watcher='' busy=()
-stop() { for job in "$@"; do [ -n "$job" ] && kill -9 "$job" && wait "$job"; done 2>/dev/null; }
+stop() { for job in "$@"; do [ -n "$job" ] && { kill -9 "$job"; wait "$job"; }; done 2>/dev/null; }
 unload() { stop "${busy[@]}"; busy=(); }
 # The working folder goes; the failed rounds stay, unless there are none.
 trap 'stop "$pid" "$player" "$watcher" "$server"; unload; rm -rf "$data" "$work"/*.json "$work"/*.txt "$work"/*.png "$work/launched";
@@ -117,7 +117,7 @@ for ((round = 1; round <= times; round++)); do
   pid=$!
   window=''
   for _ in $(seq 100); do
-    window=$(xdotool search --onlyvisible --pid "$pid" --name '^Zorvat$' 2>/dev/null | head -n 1) && [ -n "$window" ] && break
+    window=$(timeout 2 xdotool search --onlyvisible --pid "$pid" --name '^Zorvat$' 2>/dev/null | head -n 1) && [ -n "$window" ] && break
     kill -0 "$pid" 2>/dev/null || break
     sleep 0.1
   done
