@@ -122,7 +122,7 @@ while True:
     ready, _, _ = select.select([inotify], [], [], timeout)
     if not ready:
         if armed and not wanted and time.monotonic() >= armed[1] + delay:
-            kill(f"killed {delay * 1000:.0f} ms after the payment")
+            kill("killed after a wait drawn for the round")
         elif armed and wanted and time.monotonic() >= armed[1] + 0.4:
             kill(f"killed 400 ms after the payment, as no write of {wanted} came")
         continue
