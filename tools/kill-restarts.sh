@@ -10,11 +10,12 @@
 # Usage: tools/kill-restarts.sh PATH/TO/Zorvat [TIMES]   (needs Xvfb, xdotool, ImageMagick's import and python3; prints
 # one line a kill)
 # ZORVAT_KILL_DISPLAY=:N plays on that display (started here if it is not running); else on the first free one from :100.
-# ZORVAT_KILL_LOAD=1 runs every second round with a busy loop on every core, from the game's start to its kill.
+# ZORVAT_KILL_LOAD=1 runs every second round with a busy loop on every core, from the game's start to its kill; =all every
+# round.
 # ZORVAT_KILL_PAYMENT=PATTERN and ZORVAT_KILL_MOMENT=MOMENT fix what each payment kill waits for (kill-restarts-watch.py).
 # ZORVAT_KILL_FOLDER=DIR puts the working folder there (a new one under the temporary folder otherwise).
 # The data folder's remote-config.json makes every sort level after the first a puzzle of two colours, brings a boss
-# every three levels from level 4, unlocks a challenge every three levels from level 5, and fills gift boxes with chips only.
+# every two levels from level 4, unlocks a challenge every three levels from level 5, and fills gift boxes with chips only.
 set -uo pipefail
 [ -f "${1:-}" ] && [ -x "$1" ] || { echo "No game to run at '${1:-}': give the path of the published Zorvat."; exit 2; }
 game=$(realpath "$1")
@@ -65,10 +66,10 @@ challenge = lambda number: {"challengeId": f"Challenge_{number:04}", "openRule":
                      "pa": {**unlimited, "mov": {"en": 1, "qu": 30}}}}
 json.dump({
     "ChangedSortLevels_01": [{"Levels": [level(number) for number in range(2, 1000)]}],
-    # The first boss, whose moves the player knows, every three levels.
+    # The first boss, whose moves the player knows, every two levels.
     "boss_level_setup": {"DefaultMovesAmount": 3, "AdditionalMovesOnSimplified": 4, "SimplifiedLevelsInRow": 1,
                          "DefaultLevelsInRow": 2, "AdditionalMovesForFirstLevels": 5, "FirstLevelsAmount": 3,
-                         "DefaultMovesCoefficient": 0.25, "FirstAppearanceLevel": 4, "LevelsGap": 3},
+                         "DefaultMovesCoefficient": 0.25, "FirstAppearanceLevel": 4, "LevelsGap": 2},
     "boss_levels_order": {"Levels": {"TutorialLevelsOrder": [], "MainLevelsOrder": ["Boss_0001"]}},
     "boss_level_reward": {"SortAdditionalBottle": 1, "SortUndo": 2, "Coins": 100, "ShowCoinsTextInsteadOfAmount": False,
                           "CoinsAdditionalRewardConfigs": {"IsEnabled": False}},
@@ -109,7 +110,7 @@ for ((round = 1; round <= times; round++)); do
   touch "$work/launched"
   sleep 0.01
   loaded=''
-  if [ "${ZORVAT_KILL_LOAD:-}" = 1 ] && ((round % 2 == 0)); then
+  if [ "${ZORVAT_KILL_LOAD:-}" = all ] || { [ "${ZORVAT_KILL_LOAD:-}" = 1 ] && ((round % 2 == 0)); }; then
     loaded=' under load'
     for _ in $(seq "$(nproc)"); do (while :; do :; done) & busy+=($!); done
   fi
