@@ -5,12 +5,13 @@ LOADED.json is what the next start takes from the folder ("tools -- loaded"), ST
 (rewritten here), JOURNAL_START the number of analytics lines before this run. Prints one line of what the start takes, then
 one line for each check that fails, as "name: what is wrong".
 
-The run's grants come from its journal, in order: a sort win (the level moved on, its coins, its rank progress), a boss win
-(its coins, undos and extra bottle, as remote-config.json sets them), a challenge won (one more completion), any other coins, and each undo or extra bottle
-used. The start must take the state of one moment of the run: every grant up to that moment whole and none after it, for
-coins, undos, extra bottles, the sort level, the rank and the challenges alike. Besides, nothing goes back: levels, rank,
-stage progress, bosses, challenges, gallery pieces and skins; and what a player holds (chips counted with the pieces they
-opened, and every count with the gifts that wait in boxes) goes down only by what the journal says was used.
+The run's grants come from its journal, in order: a sort win (the level moved on, its coins, its rank progress), a boss
+win (its coins, undos and extra bottle, as remote-config.json sets them), a challenge won (one more completion), any
+other coins, and each undo or extra bottle used. The start must take the state of one moment of the run: every grant up
+to that moment whole and none after it, for coins, undos, extra bottles, the sort level, the rank and the challenges
+alike. Besides, nothing goes back: levels, rank, stage progress, bosses, challenges, gallery pieces and skins; and what
+a player holds (chips counted with the pieces they opened, and every count with the gifts that wait in boxes) goes down
+only by what the journal says was used.
 """
 import datetime
 import json
