@@ -34,7 +34,8 @@ if [ -z "$display" ]; then
 fi
 server=''
 if ! DISPLAY=$display xdotool getmouselocation >/dev/null 2>&1; then
-  Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  # Kept up between games: a server that resets as its last client goes turns the next game away.
+  Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp -noreset >/dev/null 2>&1 &
   server=$!
   for _ in $(seq 50); do DISPLAY=$display xdotool getmouselocation >/dev/null 2>&1 && break; sleep 0.1; done
 fi
@@ -159,7 +160,7 @@ for ((round = 1; round <= times; round++)); do
     [ -n "$kind" ] && skip=0
     python3 "$tools/kill-restarts-watch.py" "$data" "$pid" "$moment" "$skip" "$work/killed.txt" "$kind" &
     watcher=$!
-    deadline=$((SECONDS + 40))
+    deadline=$((SECONDS + 60))
     while ((SECONDS < deadline)) && kill -0 "$pid" 2>/dev/null && [ ! -s "$work/killed.txt" ]; do sleep 0.1; done
   else
     sleep "$((RANDOM % 12 + 2)).$((RANDOM % 10))"
@@ -171,7 +172,7 @@ for ((round = 1; round <= times; round++)); do
     how=$(cat "$work/killed.txt")
     paid=$((paid + 1))
   elif ((round % 3 != 1)); then
-    how="killed after 40 s in which no payment${kind:+ of $kind} came (a $moment kill was waiting)"
+    how="killed after 60 s in which no payment${kind:+ of $kind} came (a $moment kill was waiting)"
   else
     how="killed at a random moment"
   fi
