@@ -33,12 +33,23 @@ if [ -z "$display" ]; then
   done
 fi
 server=''
-if ! DISPLAY=$display xdotool getmouselocation >/dev/null 2>&1; then
+answers() { DISPLAY=$display timeout 5 xdotool getmouselocation >/dev/null 2>&1; }
+serve() {
   # Kept up between games: a server that resets as its last client goes turns the next game away.
   Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp -noreset >/dev/null 2>&1 &
   server=$!
-  for _ in $(seq 50); do DISPLAY=$display xdotool getmouselocation >/dev/null 2>&1 && break; sleep 0.1; done
-fi
+  for _ in $(seq 50); do answers && break; sleep 0.1; done
+}
+# Stopped gently, so that it takes its lock with it; a server that hangs is ended, and its lock taken here.
+unserve() {
+  [ -n "$server" ] || return 0
+  kill "$server" 2>/dev/null
+  for _ in $(seq 20); do kill -0 "$server" 2>/dev/null || break; sleep 0.1; done
+  stop "$server"
+  rm -f "/tmp/.X${display#:}-lock" "/tmp/.X11-unix/X${display#:}"
+  server=''
+}
+answers || serve
 export DISPLAY=$display SDL_AUDIO_DRIVER=dummy
 
 if [ -n "${ZORVAT_KILL_FOLDER:-}" ]; then
@@ -53,7 +64,7 @@ pid='' player='' watcher='' busy=()
 stop() { for job in "$@"; do [ -n "$job" ] && { kill -9 "$job"; wait "$job"; }; done 2>/dev/null; }
 unload() { stop "${busy[@]}"; busy=(); }
 # The working folder goes; the failed rounds stay, unless there are none.
-trap 'stop "$pid" "$player" "$watcher" "$server"; unload; rm -rf "$data" "$work"/*.json "$work"/*.txt "$work"/*.png "$work/launched";
+trap 'stop "$pid" "$player" "$watcher"; unserve; unload; rm -rf "$data" "$work"/*.json "$work"/*.txt "$work"/*.png "$work/launched";
   rmdir "$kept" "$work" 2>/dev/null' EXIT
 failures=0 paid=0 unstarted=0
 
@@ -108,6 +119,12 @@ for ((round = 1; round <= times; round++)); do
   journaled=$(cat "$data/journals/analytics.jsonl" 2>/dev/null | wc -l)
   offset=$(stat -c %s "$data/journals/analytics.jsonl" 2>/dev/null || echo 0)
   rm -f "$work/killed.txt"
+  # A display of the tool's own that stopped answering is started again, rather than let it turn every later game away.
+  if [ -n "$server" ] && ! answers; then
+    echo "$round: the display $display stopped answering, and is started again"
+    unserve
+    serve
+  fi
   touch "$work/launched"
   sleep 0.01
   loaded=''
