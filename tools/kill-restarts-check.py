@@ -7,11 +7,11 @@ one line for each check that fails, as "name: what is wrong".
 
 The run's grants come from its journal, in order: a sort win (the level moved on, its coins, its rank progress), a boss
 win (its coins, undos and extra bottle, as remote-config.json sets them), a challenge won (one more completion), any
-other coins, and each undo or extra bottle used. The start must take the state of one moment of the run: every grant up
-to that moment whole and none after it, for coins, undos, extra bottles, the sort level, the rank and the challenges
-alike. Besides, nothing goes back: levels, rank, stage progress, bosses, challenges, gallery pieces and skins; and what
-a player holds (chips counted with the pieces they opened, and every count with the gifts that wait in boxes) goes down
-only by what the journal says was used.
+other coins, a spin of the wheel (one more spin used, and its prize), and each undo or extra bottle used. The start must
+take the state of one moment of the run: every grant up to that moment whole and none after it, for coins, undos, extra
+bottles, the sort level, the rank, the challenges and the wheel's spins alike. Besides, nothing goes back: levels, rank, stage progress,
+bosses, challenges, gallery pieces and skins; and what a player holds (chips counted with the pieces they opened, and
+every count with the gifts that wait in boxes) goes down only by what the journal says was used.
 """
 import datetime
 import json
@@ -76,6 +76,7 @@ now = {
     "sort level": levels.get("SortLevel", 1),
     "rank": rank_points(rank.get("CurrentRankLevel", 1), rank.get("CurrentRankProgress", 0)),
     "challenges": sum(challenge.get("completeCount", 0) for challenge in save.get("ChallengesSave", {}).get("challenges", [])),
+    "wheel spins": sum(spin.get("Count", 0) for spin in save.get("RouletteSave", {}).get("UsedSpinsCounter", [])),
 }
 kept = {
     **{f"{mode} level": levels.get(f"{mode}Level", 1) for mode in ("Ulvar", "Pallox", "Remsy")},
@@ -152,6 +153,13 @@ for at, name, values in journal:
     elif name == "CurrencyCollected":
         grants.append({"what": f"{amount} coins for {values.get('placement')} at {at}", "coins": amount,
                        "paid for": (values.get("mode"), values.get("level"))})
+    elif name == "SpinWheel":
+        # The wheel's prize is kept with the spin that won it; coins come in a line of their own.
+        grant = {"what": f"the wheel's {values.get('prize')} at {at}", "wheel spins": 1}
+        prize = {"Undo": "undos", "AddBottle": "extra bottles"}.get(values.get("prize"))
+        if prize:
+            grant[prize] = int(values.get("amount", 0))
+        grants.append(grant)
     elif name == "UndoUsed":
         grants.append({"what": f"an undo used at {at}", "undos": -1})
     elif name == "AdditionalBottleUsed":
@@ -176,9 +184,11 @@ def expected(quantity, cut):
     return start + sum(grant.get(quantity, 0) for grant in included)
 
 
-exact = ("coins", "undos", "extra bottles", "sort level", "rank", "challenges")
+exact = ("coins", "undos", "extra bottles", "sort level", "rank", "challenges", "wheel spins")
 if "now" in before:
     allowed = {}
+    # A quantity that the last start's record lacks (an older checker wrote it) is judged from the next kill on.
+    exact = [quantity for quantity in exact if quantity in before["now"]]
     for quantity in exact:
         if quantity == "rank":
             grew = now["rank"] > before["now"]["rank"]
