@@ -17,6 +17,8 @@ using Zorvat.Tools;
     ("benchmark", "[rest] measure frame times, allocation and the heap; or only the screens at rest",
         rest => Benchmark.Run(rest.FirstOrDefault() == "rest")),
     ("save", "FOLDER print the save of a data folder as JSON", rest => SaveDump.Write(rest[0])),
+    ("loaded", "FOLDER print the save and the settings that the next start takes from a data folder",
+        rest => SaveDump.WriteLoaded(rest[0])),
     ("random-play", "[ACTIONS [SEED]] play at random, and report what breaks",
         rest => RandomPlay.Run(Number(rest, 0, 20_000), Number(rest, 1, 1))),
 ];
