@@ -64,6 +64,42 @@ public static class TestData
         return flipped;
     }
 
+    /// <summary>
+    /// The save file with noise over the cipher block that holds the end of this record's last field, a whole number, where the noise
+    /// happens to keep the record's frame: the record still reads whole, with another positive number, as about one such damage in
+    /// 500 does.
+    /// </summary>
+    public static byte[] NoiseInNumber(byte[] file, string key, string field)
+    {
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = EncryptionHelper.GenerateKey(KeySettings.KeyData, KeySettings.Sgs, 16);
+        var plain = aes.DecryptCbc(file[16..], file[..16]);
+        var start = plain.AsSpan().IndexOf((byte[])[3, .. Encoding.UTF8.GetBytes(key), 0]) + key.Length + 2;
+        var end = start + BitConverter.ToInt32(plain, start);
+        var value = plain.AsSpan(start..end).IndexOf((byte[])[0x10, .. Encoding.UTF8.GetBytes(field), 0]) + start + field.Length + 2;
+        var block = (value + 3) / 16;
+        if (start < key.Length + 2 || value < start + field.Length + 2 || value + 5 != end || block * 16 < value)
+            throw new ArgumentException($"The record {key} does not end in the number {field} at the start of a cipher block.");
+
+        // Each change to the block's cipher text gives other noise; the record's end mark must come out as zero.
+        var at = 16 + block * 16;
+        for (var change = 1; change < 1 << 20; change++)
+        {
+            var damaged = file.ToArray();
+            var mask = BitConverter.GetBytes(change);
+            for (var index = 0; index < mask.Length; index++) damaged[at + index] ^= mask[index];
+            var noise = aes.DecryptEcb(damaged[at..(at + 16)], System.Security.Cryptography.PaddingMode.None)
+                .Select((value, index) => (byte)(value ^ file[at - 16 + index])).ToArray();
+            var mark = end - 1 - block * 16;
+            var number = plain[value..(value + 4)];
+            noise.AsSpan(0, mark).CopyTo(number.AsSpan(block * 16 - value));
+            var changed = BitConverter.ToInt32(number);
+            if (noise[mark] == 0 && changed > 0 && changed != BitConverter.ToInt32(plain, value)) return damaged;
+        }
+
+        throw new InvalidOperationException("No noise kept the record's frame.");
+    }
+
     /// <summary>The whole save file as JSON, once the writes under way have ended.</summary>
     public static JObject SavedJson()
     {

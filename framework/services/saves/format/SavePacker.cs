@@ -14,12 +14,22 @@ public sealed class SavePacker(SaveKeySettings settings) : ISavePacker
 
     private readonly byte[] key = EncryptionHelper.GenerateKey(settings.KeyData, settings.Sgs, EncKeySize / 8);
 
+    /// <summary>The enciphered document of the records, ended by the record of their sums.</summary>
     public byte[] Pack(JObject json)
     {
+        if (json.ContainsKey(SaveDocument.SumsKey))
+        {
+            json = (JObject)json.DeepClone();
+            json.Remove(SaveDocument.SumsKey);
+        }
+
+        using var document = new MemoryStream();
+        using (var writer = new BsonDataWriter(document) { DateTimeKindHandling = DateTimeKind.Utc })
+            json.WriteTo(writer);
+
         using var buffer = new MemoryStream();
         using (var cipher = EncryptionHelper.Encryptor(key, buffer, EncKeySize))
-        using (var writer = new BsonDataWriter(cipher) { DateTimeKindHandling = DateTimeKind.Utc })
-            json.WriteTo(writer);
+            cipher.Write(SaveDocument.WithSums(document.ToArray()));
         return buffer.ToArray();
     }
 

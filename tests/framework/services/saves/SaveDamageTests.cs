@@ -44,7 +44,9 @@ public sealed class SaveDamageTests
         // Each cipher block in turn; the one flipped bit of a damaged vector can pass for content.
         var offsets = Enumerable.Range(0, good.Length / 16).Select(block => block * 16).ToList();
         var flipped = offsets.Select(offset => good.Select((value, index) => index == offset ? (byte)(value ^ 4) : value).ToArray());
-        foreach (var damaged in flipped.Concat(offsets.Select(offset => good[..offset])).Append(good[..^1]))
+        // Last, noise that changes only the coins, which the frame cannot tell.
+        var cuts = offsets.Select(offset => good[..offset]).Append(good[..^1]);
+        foreach (var damaged in flipped.Concat(cuts).Append(TestData.NoiseInNumber(good, "Purse", "Coins")))
         {
             File.WriteAllBytes(run.SavePath, damaged);
             run.Start();
@@ -181,7 +183,8 @@ public sealed class SaveDamageTests
         var spare = File.ReadAllBytes(run.SavePath);
         if (damaged == ".tmp")
         {
-            File.WriteAllBytes(run.SavePath + ".tmp", spare[..^32]);
+            // Through the sums at its end and into the diary.
+            File.WriteAllBytes(run.SavePath + ".tmp", spare[..^128]);
             File.WriteAllBytes(run.SavePath + ".bak", backup);
             File.Delete(run.SavePath);
         }

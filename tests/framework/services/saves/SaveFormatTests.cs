@@ -19,12 +19,19 @@ public sealed class SaveFormatTests
         var saveDate = BitConverter.GetBytes(new DateTimeOffset(TestRuntime.StartOfTime).ToUnixTimeMilliseconds());
         var header = Document([0x09, .. "saveDate\0"u8, .. saveDate, 0x10, .. "serializationVersion\0"u8, .. BitConverter.GetBytes(11)]);
         var purse = Document([0x10, .. "Coins\0"u8, .. BitConverter.GetBytes(7)]);
-        Assert.Equal(Document([0x03, .. "header\0"u8, .. header, 0x03, .. "Purse\0"u8, .. purse]), aes.DecryptCbc(file[16..], file[..16]));
+
+        // The record of sums ends the file: each record's bytes, then the entries before its own.
+        byte[] entries = [.. Sum("header\0"u8, header), .. Sum("Purse\0"u8, purse)];
+        var sums = Document([.. entries, .. Sum("_sums\0"u8, entries)]);
+        Assert.Equal(Document([0x03, .. "header\0"u8, .. header, 0x03, .. "Purse\0"u8, .. purse, 0x03, .. "_sums\0"u8, .. sums]),
+            aes.DecryptCbc(file[16..], file[..16]));
 
         TestData.SeedSave(new PurseSave { Coins = 7 });
         Assert.NotEqual(file, File.ReadAllBytes(run.SavePath));
 
         static byte[] Document(byte[] elements) => [.. BitConverter.GetBytes(elements.Length + 5), .. elements, 0];
+        static byte[] Sum(ReadOnlySpan<byte> key, byte[] bytes) =>
+            [0x05, .. key, .. BitConverter.GetBytes(8), 0, .. SHA256.HashData(bytes)[..8]];
     }
 
     [Fact]
