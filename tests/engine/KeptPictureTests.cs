@@ -102,6 +102,31 @@ public sealed class KeptPictureTests : IDisposable
         WholeFrame.AssertShownIn(kept, change);
     }
 
+    /// <summary>
+    /// Smoothed edges and filtered bitmaps reach a pixel past a shape's geometry, and one more is spared: a change marks
+    /// every pixel that the shape touches, rounded outwards on each side, and two beyond, within the window.
+    /// </summary>
+    [Theory]
+    [InlineData(10.25f, 20.75f, 30.5f, 40.25f, 8, 18, 33, 43)]
+    [InlineData(10, 20, 30, 40, 8, 18, 32, 42)]
+    [InlineData(50.5f, 60.25f, 50.75f, 60.5f, 48, 58, 53, 63)]
+    [InlineData(-3.5f, 100.5f, 5.25f, 107.75f, 0, 98, 8, 110)]
+    [InlineData(265.5f, 470.25f, 275, 485, 263, 468, 270, 480)]
+    public void AChangeMarksTheWholePixelsThatItsShapeTouchesAndTwoMoreOnEachSide(
+        float left, float top, float right, float bottom, int markedLeft, int markedTop, int markedRight, int markedBottom)
+    {
+        var shape = new PixelRect { Pixels = new SKRect(left, top, right, bottom) };
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), ui.Box(0, 0).As(shape)).Object.Spawn();
+        run.Step();
+        Draw();
+
+        shape.Color = new Color(1, 0.5f, 0);
+        run.Step();
+
+        Assert.Equal([new SKRectI(markedLeft, markedTop, markedRight, markedBottom)], Draw()!);
+        WholeFrame.AssertShownIn(kept);
+    }
+
     [Fact]
     public void AWholeFrameIsDrawnOnNewPixelsAndWhenOneIsAskedFor()
     {
@@ -207,6 +232,20 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     private IReadOnlyList<SKRectI>? Draw() => FrameRenderer.Draw(canvas, SKRect.Create(Width, Height), kept.GetPixels());
+
+    /// <summary>Fills a rectangle given in the window's pixels, from the top left.</summary>
+    private sealed class PixelRect : Graphic
+    {
+        public SKRect Pixels { get; init; }
+
+        protected override void Draw(Painter painter)
+        {
+            const float Units = (float)Screen.Width / Width;
+            painter.Transform = Matrix3x2.Identity;
+            var (min, max) = (new Vector2(Pixels.Left, Height - Pixels.Bottom), new Vector2(Pixels.Right, Height - Pixels.Top));
+            painter.FillRect(Rect.Between(min * Units, max * Units), Color);
+        }
+    }
 
     /// <summary>Fills its rectangle, and counts how often.</summary>
     private sealed class Painted : Graphic
