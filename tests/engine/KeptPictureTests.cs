@@ -102,6 +102,23 @@ public sealed class KeptPictureTests : IDisposable
         WholeFrame.AssertShownIn(kept, change);
     }
 
+    [Fact]
+    public void TypeTooLargeForSkiasMasksIsPaintedWholeWhereAChangeCutsThroughIt()
+    {
+        // Above 256 pixels Skia fills glyphs from their shapes, and their outline too.
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), ui.Text("o", Theme.Title with { Size = 1100 }, 1000)).Object.Spawn();
+        var piece = ui.Image("Art/Glyphs/plus", 120, 120).At(0, -600);
+        ui.Canvas(1, piece).Object.Spawn();
+        run.Step();
+        Draw();
+
+        piece.Frame.AnchoredPosition = new Vector2(-90.3f, -150.7f);
+        run.Step();
+        Draw();
+
+        WholeFrame.AssertShownIn(kept);
+    }
+
     /// <summary>
     /// Smoothed edges and filtered bitmaps reach a pixel past a shape's geometry, and one more is spared: a change marks
     /// every pixel that the shape touches, rounded outwards on each side, and two beyond, within the window.
