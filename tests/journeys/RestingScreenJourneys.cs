@@ -12,8 +12,8 @@ public sealed class RestingScreenJourneys
     [Theory]
     [InlineData("home", 0.25)]
     [InlineData("gallery", 0.25)]
-    [InlineData("wheel", 0.6)]
-    [InlineData("themes", 0.9)]
+    [InlineData("wheel", 0.45)]
+    [InlineData("themes", 0.65)]
     public void AWaitingScreenDrawsOnlyWhatMovesAndItsKeptPictureIsNeverStale(string screen, double mostShare)
     {
         using var game = TestGame.Start(new GameSetup
@@ -37,6 +37,32 @@ public sealed class RestingScreenJourneys
         var share = drawn.Average(parts => parts!.Sum(part => (double)part.Width * part.Height)) / (Width * Height);
         Assert.True(share < mostShare, $"{share:P0} of the picture drawn in each frame");
         WholeFrame.AssertShownIn(kept, screen);
+    }
+
+    [Theory]
+    [InlineData(ShopGroup.Ball)]
+    [InlineData(ShopGroup.Bottle)]
+    [InlineData(ShopGroup.BottleCap)]
+    [InlineData(ShopGroup.Background)]
+    public void TheShopOverThemesHidesItsTurningRaysAndAtRestDrawsNothing(ShopGroup tab)
+    {
+        using var game = TestGame.Start(SortLevel(30));
+        using var kept = new SKBitmap(Width, Height);
+        var drawn = KeepDrawing(game, kept);
+        game.GoHome();
+        game.ChooseAtHome("themes");
+        game.Advance(1);
+        game.Tap("themes_open_shop");
+        game.Window<ShopWindow>();
+        game.Advance(1);
+        game.ChooseTab(tab);
+        game.Advance(4);
+
+        drawn.Clear();
+        game.Advance(3);
+
+        Assert.All(drawn, parts => Assert.Empty(parts!));
+        WholeFrame.AssertShownIn(kept, tab.ToString());
     }
 
     [Theory]
