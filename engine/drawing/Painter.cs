@@ -47,10 +47,9 @@ public sealed class Painter : IDisposable
     {
         if (isMeasuring)
         {
-            // Turned rays are filled from their shapes; a round picture is clear beyond the ellipse that its box holds.
-            var toPixels = ToPixels;
-            Touch(sprite.RoundHole is null ? Bounds(area.ToSkia(), toPixels) : RoundBounds(area, toPixels),
-                sprite.Fade is not null && IsTurned(toPixels));
+            // A round picture is clear beyond the ellipse that its box holds. What is filled from shapes, turned, is laid
+            // on the screen as a bitmap and copied, which comes out alike wherever a clip cuts it.
+            Touch(sprite.RoundHole is null ? Bounds(area.ToSkia(), ToPixels) : RoundBounds(area, ToPixels));
             return;
         }
 

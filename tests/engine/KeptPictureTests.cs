@@ -37,6 +37,8 @@ public sealed class KeptPictureTests : IDisposable
     [InlineData("a card grown over the dots under a round mask")]
     [InlineData("particles burst over outlined words")]
     [InlineData("moved half over outlined words")]
+    [InlineData("moved half over turned rays")]
+    [InlineData("moved half over a turned flat picture")]
     public void AKeptPictureIsDrawnAgainOnlyWhereSomethingChangedAndShowsWhatAWholeFrameShows(string change)
     {
         var corner = new Painted();
@@ -54,9 +56,14 @@ public sealed class KeptPictureTests : IDisposable
         var scroll = ui.Box(360, 300, rows.Docked(Anchor.Top)).Having(new Mask { CornerRadius = 40 })
             .As(new ScrollView { Content = rows.Frame }).At(150, 300);
         var burst = ui.Box(10, 10).At(0, -700);
-        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), still, holder, words, outlined, scroll, burst).Object.Spawn();
+
+        // Filled from their shapes, turned, and laid on the screen as bitmaps.
+        var rays = ui.Picture("Art/Effects/rays", 300).Tinted(Theme.Gold.WithAlpha(0.45f)).At(-300, 550).Rotated(20.3f);
+        var wheel = ui.Picture("Art/Roulette/sectors", 260).At(-300, -250).Rotated(11.7f);
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), rays, wheel, still, holder, words, outlined, scroll, burst).Object.Spawn();
         run.Step();
         Draw();
+        Settle();
         var draws = corner.Draws;
 
         switch (change)
@@ -77,6 +84,8 @@ public sealed class KeptPictureTests : IDisposable
                 burst.Add(new ParticleSystem { Style = ParticleStyle.Confetti, PlayOnEnable = true });
                 break;
             case "moved half over outlined words": piece.Frame.AnchoredPosition = new Vector2(-170, -652.3f); break;
+            case "moved half over turned rays": piece.Frame.AnchoredPosition = new Vector2(-255.4f, 590.7f); break;
+            case "moved half over a turned flat picture": piece.Frame.AnchoredPosition = new Vector2(-210.6f, -170.2f); break;
         }
 
         run.Step();
