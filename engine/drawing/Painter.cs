@@ -188,7 +188,8 @@ public sealed class Painter : IDisposable
     private static SKRect RoundBounds(Rect area, Matrix3x2 toPixels)
     {
         var middle = Vector2.Transform(area.Center, toPixels);
-        var (across, up) = (new Vector2(toPixels.M11, toPixels.M12) * area.Width / 2, new Vector2(toPixels.M21, toPixels.M22) * area.Height / 2);
+        var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width / 2;
+        var up = new Vector2(toPixels.M21, toPixels.M22) * area.Height / 2;
         var reach = new Vector2(MathF.Sqrt(across.X * across.X + up.X * up.X), MathF.Sqrt(across.Y * across.Y + up.Y * up.Y));
         return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
     }

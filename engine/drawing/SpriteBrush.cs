@@ -257,7 +257,8 @@ internal sealed class SpriteBrush : IDisposable
     /// <summary>The box of the pixels of a picture's box, however it turns.</summary>
     private static SKRect Bounds(Matrix3x2 matrix, Vector2 size)
     {
-        var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }.Select(corner => Vector2.Transform(corner, matrix)).ToArray();
+        var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }
+            .Select(corner => Vector2.Transform(corner, matrix)).ToArray();
         var (near, far) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         return new SKRect(near.X, near.Y, far.X, far.Y);
     }

@@ -60,7 +60,8 @@ public sealed class KeptPictureTests : IDisposable
         // Filled from their shapes, turned, and laid on the screen as bitmaps.
         var rays = ui.Picture("Art/Effects/rays", 300).Tinted(Theme.Gold.WithAlpha(0.45f)).At(-300, 550).Rotated(20.3f);
         var wheel = ui.Picture("Art/Roulette/sectors", 260).At(-300, -250).Rotated(11.7f);
-        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), rays, wheel, still, holder, words, outlined, scroll, burst).Object.Spawn();
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), rays, wheel, still, holder, words, outlined, scroll, burst)
+            .Object.Spawn();
         run.Step();
         Draw();
         Settle();

@@ -116,14 +116,16 @@ public sealed class TweenTests : IDisposable
         }
 
         // Each step shows where the motion is by then, on the same frames for all, ten times a second; the end is on time.
-        var steps = Enumerable.Range(1, 71).Where(frame => (int)(frames[frame].Real * 10 + 1e-4) > (int)(frames[frame - 1].Real * 10 + 1e-4));
+        int Step(int frame) => (int)(frames[frame].Real * 10 + 1e-4);
+        var steps = Enumerable.Range(1, 71).Where(frame => Step(frame) > Step(frame - 1));
         var moves = Enumerable.Range(1, 71).Where(frame => frames[frame].X != frames[frame - 1].X).ToList();
         var turns = Enumerable.Range(1, 71).Where(frame => frames[frame].Turn != frames[frame - 1].Turn).ToList();
         var end = frames.FindIndex(frame => frame.Real >= 0.95 - 1e-4);
         Assert.Equal([.. steps.Where(frame => frame < end), end], moves);
         Assert.Equal(steps, turns);
         Assert.All(moves, frame => Assert.Equal(10 * frames[frame].Real, frames[frame].X, 3));
-        Assert.All(turns, frame => Assert.Equal(frames[turns[0]].Turn + 36 * frames[turns[0]].Real, frames[frame].Turn + 36 * frames[frame].Real, 2));
+        float Unturned(int frame) => frames[frame].Turn + 36 * (float)frames[frame].Real;
+        Assert.All(turns, frame => Assert.Equal(Unturned(turns[0]), Unturned(frame), 2));
         Assert.Equal(["complete"], calls);
     }
 
