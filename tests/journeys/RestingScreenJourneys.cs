@@ -12,8 +12,8 @@ public sealed class RestingScreenJourneys
     [Theory]
     [InlineData("home", 0.25)]
     [InlineData("gallery", 0.25)]
-    [InlineData("wheel", 0.45)]
-    [InlineData("themes", 0.65)]
+    [InlineData("wheel", 0.3)]
+    [InlineData("themes", 0.45)]
     public void AWaitingScreenDrawsOnlyWhatMovesAndItsKeptPictureIsNeverStale(string screen, double mostShare)
     {
         using var game = TestGame.Start(new GameSetup
@@ -32,9 +32,10 @@ public sealed class RestingScreenJourneys
         drawn.Clear();
         game.Advance(3);
 
-        // Its animations go on: every frame draws something, and none draws the whole picture.
-        Assert.Equal(180, drawn.Count(parts => parts is { Count: > 0 }));
-        var share = drawn.Average(parts => parts!.Sum(part => (double)part.Width * part.Height)) / (Width * Height);
+        // Its animations go on, the slow ones at least at their steps: every frame drawn draws something, and none the whole.
+        Assert.InRange(drawn.Count, 90, 180);
+        Assert.All(drawn, parts => Assert.NotEmpty(parts!));
+        var share = drawn.Sum(parts => parts!.Sum(part => (double)part.Width * part.Height)) / 180 / (Width * Height);
         Assert.True(share < mostShare, $"{share:P0} of the picture drawn in each frame");
         WholeFrame.AssertShownIn(kept, screen);
     }
