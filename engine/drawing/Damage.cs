@@ -26,18 +26,24 @@ internal sealed class Damage : IDisposable
     /// Notes a change of an object: where its tree was drawn last is damaged at once, since by the next drawing it may be
     /// gone; where it is then is found by that drawing.
     /// </summary>
-    public void Note(SceneObject changed)
+    /// <returns>
+    /// Whether it may show: not if the last drawing found it behind a cover that hid the whole frame, which must change
+    /// before anything behind it shows.
+    /// </returns>
+    public bool Note(SceneObject changed)
     {
-        if (changed.ChangedIn == Drawing)
-            return;
-        changed.ChangedIn = Drawing;
-        for (var above = changed.Parent; above is not null; above = above.Parent)
+        var isNoted = false;
+        for (SceneObject? at = changed; at is not null; at = at.Parent)
         {
-            if (above.ChangedIn == Drawing)
-                return;
+            if (at.CoveredIn == Drawing - 1)
+                return false;
+            isNoted |= at.ChangedIn == Drawing;
         }
 
-        AddDrawn(changed);
+        if (!isNoted)
+            AddDrawn(changed);
+        changed.ChangedIn = Drawing;
+        return true;
     }
 
     /// <summary>Whether the object or one above it changed since the last drawing.</summary>

@@ -55,6 +55,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         (renderer.kept, renderer.keptCamera) = ((keptPixels, area), camera);
         renderer.Paint(target, area, surveys: true, isWhole ? null : damage);
         var drawn = isWhole ? null : Within(damage.Parts, SKRectI.Ceiling(area));
+        renderer.MarkCovered(damage.Drawing);
         runtime.NeedsRedraw = false;
         damage.Drawn();
 
@@ -159,6 +160,13 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     }
 
     private int FirstShown() => cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
+
+    /// <summary>What the cover hid cannot show until the cover changes, so that its changes ask for no drawing till then.</summary>
+    private void MarkCovered(int drawing)
+    {
+        for (var i = FirstShown() - 1; i >= 0; i--)
+            order[i].Object.CoveredIn = drawing;
+    }
 
     private void PaintFrom(int first, SKCanvas target)
     {

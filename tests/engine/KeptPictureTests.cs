@@ -224,7 +224,7 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     [Fact]
-    public void ACoverFoundWhileOnlyPartsAreDrawnStillHidesWhatIsBehindIt()
+    public void ACoverFoundWhileOnlyPartsAreDrawnHidesWhatIsBehindItWhichAsksForNoDrawingTillTheCoverChanges()
     {
         var behind = new Painted();
         ui.Canvas(0, ui.Fill(new Color(1, 0, 0)).Filling(), ui.Box(100, 100).As(behind)).Object.Spawn();
@@ -240,6 +240,9 @@ public sealed class KeptPictureTests : IDisposable
         run.Step();
         Draw();
         Assert.Equal(draws, behind.Draws);
+        behind.Color = new Color(0, 1, 0);
+        run.Step();
+        Assert.False(run.Runtime.NeedsRedraw);
         cover.Object.SetActive(false);
         run.Step();
         Draw();

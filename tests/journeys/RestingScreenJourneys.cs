@@ -62,6 +62,8 @@ public sealed class RestingScreenJourneys
         drawn.Clear();
         game.Advance(3);
 
+        // Only what comes and goes behind it has a frame drawn, in which nothing is painted.
+        Assert.InRange(drawn.Count, 0, 30);
         Assert.All(drawn, parts => Assert.Empty(parts!));
         WholeFrame.AssertShownIn(kept, tab.ToString());
     }
