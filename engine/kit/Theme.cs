@@ -17,7 +17,8 @@ public static class Theme
     /// <summary>
     /// How many times a second a slow decoration is shown moved on, rather than in every frame: a turn of 14° a second, as
     /// the rays' and the resting wheel's at their fastest, then moves by a pixel or two at the rim of a picture half the
-    /// window wide, and by less where the rays are bright, and a lamp's breathing by a few shades.
+    /// window wide, and by less where the rays are bright; a rising sparkle by a pixel or so, a button's pulse by less, and
+    /// a lamp's breathing by a few shades.
     /// </summary>
     public const float SlowSteps = 30;
 
