@@ -133,11 +133,9 @@ public sealed class Painter : IDisposable
         SetMatrix(ToPixels);
         roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
         canvas.ClipRoundRect(roundRect, isInverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: cornerRadius > 0);
-        // Its smoothed corners come out otherwise where the changed parts' clip cuts near them, if it comes after that clip,
-        // made as a drawable draws, or if it is turned; its straight edges alike enough. One that holds the drawables that it
-        // clips, as a mask's, comes first, and is worked out as in a whole frame.
-        if (cornerRadius > 0 && (isMeasuring || IsTurned(ToPixels)))
+        if (cornerRadius > 0)
         {
+            // Its smoothed corners come out otherwise where a clip cuts near them; its straight edges alike enough.
             var (box, scale) = (Bounds(area.ToSkia(), ToPixels), new Vector2(ToPixels.M11, ToPixels.M12).Length());
             Inherited.RoundClip = IsTurned(ToPixels) ? SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f) : box;
             Inherited.RoundClipReach = IsTurned(ToPixels) ? 1e6f : cornerRadius * scale + 2;
