@@ -8,8 +8,8 @@ namespace Corvane.Engine;
 /// </summary>
 internal sealed class Damage : IDisposable
 {
-    // Beyond this many, nearby parts are joined: each one costs a pass of the clip over every drawable.
-    private const int MostParts = 8;
+    // Beyond this many, nearby parts are joined: every drawable is weighed against each one.
+    private const int MostParts = 32;
 
     // Smoothed edges, filtered bitmaps and bitmaps set on whole pixels reach a pixel past their geometry; one more to spare.
     private const int Margin = 2;
@@ -26,18 +26,24 @@ internal sealed class Damage : IDisposable
     /// Notes a change of an object: where its tree was drawn last is damaged at once, since by the next drawing it may be
     /// gone; where it is then is found by that drawing.
     /// </summary>
-    public void Note(SceneObject changed)
+    /// <returns>
+    /// Whether it may show: not if the last drawing found it behind a cover that hid the whole frame, which must change
+    /// before anything behind it shows.
+    /// </returns>
+    public bool Note(SceneObject changed)
     {
-        if (changed.ChangedIn == Drawing)
-            return;
-        changed.ChangedIn = Drawing;
-        for (var above = changed.Parent; above is not null; above = above.Parent)
+        var isNoted = false;
+        for (SceneObject? at = changed; at is not null; at = at.Parent)
         {
-            if (above.ChangedIn == Drawing)
-                return;
+            if (at.CoveredIn == Drawing - 1)
+                return false;
+            isNoted |= at.ChangedIn == Drawing;
         }
 
-        AddDrawn(changed);
+        if (!isNoted)
+            AddDrawn(changed);
+        changed.ChangedIn = Drawing;
+        return true;
     }
 
     /// <summary>Whether the object or one above it changed since the last drawing.</summary>
@@ -98,6 +104,26 @@ internal sealed class Damage : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Grows the parts until each drawable that must be painted whole lies within one of them or meets none: Skia smooths a
+    /// shape's edges otherwise where a clip cuts through it, and within the parts it is then painted as in a whole frame.
+    /// </summary>
+    public void Hold(IReadOnlyList<Drawable> drawnWhole)
+    {
+        for (var isGrown = true; isGrown;)
+        {
+            isGrown = false;
+            foreach (var drawable in drawnWhole)
+            {
+                if (Cuts(Outward(drawable.DrawnBounds)))
+                {
+                    Add(drawable.DrawnBounds);
+                    isGrown = true;
+                }
+            }
+        }
+    }
+
     /// <summary>Gathers the damaged parts for <see cref="ClipTo"/>, once they are all known.</summary>
     public void PrepareClip()
     {
@@ -127,6 +153,19 @@ internal sealed class Damage : IDisposable
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private bool Cuts(SKRectI bounds)
+    {
+        var meets = false;
+        foreach (var part in parts)
+        {
+            if (part.Contains(bounds))
+                return false;
+            meets |= part.IntersectsWith(bounds);
+        }
+
+        return meets;
+    }
 
     private void AddDrawn(SceneObject node)
     {

@@ -21,7 +21,10 @@ public abstract class Drawable : Component
     /// <summary>The pixels of the window's picture that this painted when it was last drawn there.</summary>
     internal SKRect DrawnBounds { get; set; }
 
-    /// <summary>Whether its smoothed edges come out otherwise where a clip cuts through them, so that it is painted whole.</summary>
+    /// <summary>
+    /// Whether its smoothed edges come out otherwise where a clip cuts through them, so that the parts painted again hold
+    /// all of it wherever they meet it.
+    /// </summary>
     internal bool IsDrawnWhole { get; set; }
 
     /// <summary>The number of the drawing of the window's picture in which <see cref="DrawnBounds"/> were found.</summary>

@@ -23,9 +23,8 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     private bool isSurveyed;
     private Damage? changed;
 
-    // Where only the changed parts are painted: what must be painted whole paints past them there, and they are copied.
-    private SKSurface? aside;
-    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    // What the survey found that must be painted whole, wherever it meets the changed parts.
+    private readonly List<Drawable> drawnWhole = [];
 
     // What was painted with a stand-in for the bitmap that it is painted with from the next drawing on.
     private readonly List<Drawable> drawnStandingIn = [];
@@ -54,9 +53,9 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         var isWhole = runtime.WantsWholeFrame || (keptPixels, area) != renderer.kept || camera != renderer.keptCamera
             || camera is not null && damage.HasChanged(camera.Object);
         (renderer.kept, renderer.keptCamera) = ((keptPixels, area), camera);
-        var drawn = isWhole ? null : renderer.PaintChanged(target, area, damage);
-        if (isWhole)
-            renderer.Paint(target, area, surveys: true, null);
+        renderer.Paint(target, area, surveys: true, isWhole ? null : damage);
+        var drawn = isWhole ? null : Within(damage.Parts, SKRectI.Ceiling(area));
+        renderer.MarkCovered(damage.Drawing);
         runtime.NeedsRedraw = false;
         damage.Drawn();
 
@@ -106,12 +105,7 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         }));
     }
 
-    protected internal override void Shutdown()
-    {
-        painter.Dispose();
-        aside?.Dispose();
-        copying.Dispose();
-    }
+    protected internal override void Shutdown() => painter.Dispose();
 
     private static SKRectI[] Within(IReadOnlyList<SKRectI> parts, SKRectI area)
     {
@@ -125,36 +119,6 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         return [.. within];
     }
 
-    /// <summary>
-    /// Paints the parts that changed on a surface aside, of the area's size, and copies them onto the target. A drawable
-    /// whose smoothed edges would come out otherwise where the parts cut through it is painted whole there, unclipped.
-    /// </summary>
-    /// <returns>The parts that were painted.</returns>
-    private SKRectI[] PaintChanged(SKCanvas target, SKRect area, Damage damage)
-    {
-        // Of the target's size up to the area's far corner, so that both have the same pixels.
-        var size = new SKSizeI((int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
-        if (aside is null || aside.Canvas.DeviceClipBounds.Size != size)
-        {
-            aside?.Dispose();
-            aside = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        }
-
-        Paint(aside.Canvas, area, surveys: true, damage);
-        var drawn = Within(damage.Parts, SKRectI.Ceiling(area));
-        if (drawn.Length == 0)
-            return drawn;
-        // Copied whole pixel for whole pixel through the parts, which is as quick as copying memory.
-        using var picture = aside.Snapshot();
-        var saved = target.Save();
-        target.ResetMatrix();
-        target.ClipRect(area);
-        damage.ClipTo(target);
-        target.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copying);
-        target.RestoreToCount(saved);
-        return drawn;
-    }
-
     /// <param name="surveys">Whether the picture is kept, so that where each drawable paints is found and noted first.</param>
     /// <param name="damage">Where the kept picture changed, when only that is painted again.</param>
     private void Paint(SKCanvas target, SKRect area, bool surveys, Damage? damage)
@@ -166,9 +130,11 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
         order.Collect();
         if (surveys)
         {
+            drawnWhole.Clear();
             Survey(Runtime.Current.Damage, measuresAll: damage is null);
             if (damage is { Parts.Count: 0 })
                 return;
+            damage?.Hold(drawnWhole);
             damage?.PrepareClip();
         }
 
@@ -194,6 +160,13 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
     }
 
     private int FirstShown() => cover is null ? 0 : Math.Max(order.IndexOf(cover), 0);
+
+    /// <summary>What the cover hid cannot show until the cover changes, so that its changes ask for no drawing till then.</summary>
+    private void MarkCovered(int drawing)
+    {
+        for (var i = FirstShown() - 1; i >= 0; i--)
+            order[i].Object.CoveredIn = drawing;
+    }
 
     private void PaintFrom(int first, SKCanvas target)
     {
@@ -307,8 +280,8 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
 
     private void Paint(Drawable drawable)
     {
-        // Only the changed parts are copied from the surface aside, so what is painted whole there may paint past them.
-        if (changed is null || drawable.IsDrawnWhole)
+        // Clipped after what holds it, so that a round clip above it is worked out as in a whole frame.
+        if (changed is null)
         {
             drawable.Draw(painter);
         }
@@ -340,6 +313,8 @@ public sealed class FrameRenderer : RuntimeSystem<FrameRenderer>
             damage.Add(drawable.DrawnBounds);
         }
 
+        if (drawable.IsDrawnWhole)
+            drawnWhole.Add(drawable);
         drawable.DrawnIn = damage.Drawing;
     }
 }

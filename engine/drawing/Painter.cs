@@ -35,7 +35,7 @@ public sealed class Painter : IDisposable
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (isMeasuring)
-            Touch(area.ToSkia(), ToPixels, cornerRadius > 0 || IsTurned(ToPixels));
+            Touch(Bounds(area.ToSkia(), ToPixels), cornerRadius > 0 || IsTurned(ToPixels));
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, 0))
             return;
         SetMatrix(ToPixels);
@@ -47,8 +47,9 @@ public sealed class Painter : IDisposable
     {
         if (isMeasuring)
         {
-            // Turned rays are filled from their shapes.
-            Touch(area.ToSkia(), ToPixels, sprite.Fade is not null && IsTurned(ToPixels));
+            // A round picture is clear beyond the ellipse that its box holds. What is filled from shapes, turned, is laid
+            // on the screen as a bitmap and copied, which comes out alike wherever a clip cuts it.
+            Touch(sprite.RoundHole is null ? Bounds(area.ToSkia(), ToPixels) : RoundBounds(area, ToPixels));
             return;
         }
 
@@ -73,13 +74,12 @@ public sealed class Painter : IDisposable
         shapePaint.IsAntialias = QualitySettings.SmoothsEdges;
     }
 
-    internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outline = 0)
+    /// <param name="size">The size of the font that the text was shaped in, in the plane's units.</param>
+    internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float size, float outline = 0)
     {
         var toPixels = new Matrix3x2(1, 0, 0, -1, baseline.X, baseline.Y) * ToPixels;
-
-        // An outline is stroked from the glyphs' shapes.
         if (isMeasuring)
-            Touch(SKRect.Inflate(text.Bounds, outline, outline), toPixels, outline > 0);
+            Touch(Bounds(SKRect.Inflate(text.Bounds, outline, outline), toPixels), IsDrawnAsShapes(size, toPixels));
         if (isMeasuring || sprites.IsGathering || !PrepareShape(color, outline))
             return;
         SetMatrix(toPixels);
@@ -90,8 +90,8 @@ public sealed class Painter : IDisposable
     internal void BeginMeasure() => (isMeasuring, measured, isMeasuredWhole) = (true, SKRect.Empty, false);
 
     /// <returns>
-    /// The pixels that it would have painted, within the clip; and whether it paints smoothed shapes, or under a smoothed
-    /// clip, whose edges come out otherwise where a clip cuts through them, so that it must be painted again whole.
+    /// The pixels that it would have painted, within the clip; and whether it paints smoothed shapes, or near the corners of a
+    /// smoothed clip, whose edges come out otherwise where a clip cuts through them, so that it must be painted again whole.
     /// </returns>
     internal (SKRect Pixels, bool IsWhole) EndMeasure()
     {
@@ -168,6 +168,13 @@ public sealed class Painter : IDisposable
 
     private static bool IsTurned(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) > 1e-4f * Math.Abs(matrix.M11);
 
+    /// <summary>
+    /// Whether glyphs of this size are filled from their shapes, as Skia does above 256 pixels, rather than copied from the
+    /// masks it keeps of them, outline and all, which come out the same wherever a clip cuts them.
+    /// </summary>
+    private static bool IsDrawnAsShapes(float size, Matrix3x2 toPixels) =>
+        size * Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length()) > 256;
+
     /// <summary>The box of an area's pixels; a turned area's box holds all four of its corners.</summary>
     private static SKRect Bounds(SKRect area, Matrix3x2 toPixels)
     {
@@ -177,9 +184,20 @@ public sealed class Painter : IDisposable
         return new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
-    private void Touch(SKRect area, Matrix3x2 toPixels, bool isSmoothed = false)
+    /// <summary>The box of the pixels of the ellipse that an area holds, however it is turned.</summary>
+    private static SKRect RoundBounds(Rect area, Matrix3x2 toPixels)
     {
-        var pixels = SKRect.Intersect(Bounds(area, toPixels), canvas.DeviceClipBounds);
+        var middle = Vector2.Transform(area.Center, toPixels);
+        var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width / 2;
+        var up = new Vector2(toPixels.M21, toPixels.M22) * area.Height / 2;
+        var reach = new Vector2(MathF.Sqrt(across.X * across.X + up.X * up.X), MathF.Sqrt(across.Y * across.Y + up.Y * up.Y));
+        return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
+    }
+
+    /// <param name="box">The pixels that a primitive would paint, with no clip.</param>
+    private void Touch(SKRect box, bool isSmoothed = false)
+    {
+        var pixels = SKRect.Intersect(box, canvas.DeviceClipBounds);
         if (pixels.IsEmpty)
             return;
         measured = measured.IsEmpty ? pixels : SKRect.Union(measured, pixels);

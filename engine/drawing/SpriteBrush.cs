@@ -10,16 +10,18 @@ internal sealed class SpriteBrush : IDisposable
 {
     private const long BakedBudgetBytes = 24 << 20;
     private const int LargestBakedPixels = 3 << 20;
-    // Bitmaps of rays and of turned pictures at rest, which each screen has only a few of.
-    private const long LaidBudgetBytes = 8 << 20;
+    // A look this small is baked at once: tinting it costs no more than copying it, and a lamp that breathes in steps would
+    // otherwise be painted twice at each step, first as it is filtered and then as it is baked.
+    private const int SmallBakedPixels = 128 * 128;
+    // Upright bitmaps of the rays' rings and fades, which each screen has only a few of.
+    private const long FadesBudgetBytes = 8 << 20;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
     private readonly ImageStore<Look> baked = new(BakedBudgetBytes);
-    private readonly ImageStore<Fade> fades = new(LaidBudgetBytes);
-    private readonly Dictionary<Turned, (int X, int Y)> turnedCorners = [];
-    private readonly ImageStore<Turned> turnedAtRest;
+    private readonly ImageStore<Fade> fades = new(FadesBudgetBytes);
+    private readonly LaidPictures laid = new();
     private readonly TintFilters filters = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect oval = new();
@@ -29,8 +31,6 @@ internal sealed class SpriteBrush : IDisposable
     private readonly SKPath turned = new();
     private GRContext? gpu;
     private bool isStandIn;
-
-    public SpriteBrush() => turnedAtRest = new(LaidBudgetBytes, key => turnedCorners.Remove(key));
 
     public bool HasBorrowed => rasters.HasBorrowed;
 
@@ -53,7 +53,7 @@ internal sealed class SpriteBrush : IDisposable
         rasters.BeginFrame(gpu);
         baked.BeginFrame();
         fades.BeginFrame();
-        turnedAtRest.BeginFrame();
+        laid.BeginFrame();
     }
 
     /// <summary>Rasterises the pictures left out side by side.</summary>
@@ -97,7 +97,7 @@ internal sealed class SpriteBrush : IDisposable
             var exact = isUpright ? rasters.Get(sprite, pixels, wantsExact: true, gpu, mayPutOff: false) : null;
             if (exact is null || exact.Width != pixels.Width || exact.Height != pixels.Height)
             {
-                if (!IsGathering && !DrawTurnedAtRest(canvas, matrix, sprite, size, tint.Color.A))
+                if (!IsGathering && !DrawLaid(canvas, matrix, sprite, size, tint.Color.A))
                     DrawShapes(canvas, sprite, size, tint.Color.A);
                 return;
             }
@@ -150,7 +150,7 @@ internal sealed class SpriteBrush : IDisposable
         paint.Dispose();
         oval.Dispose();
         fades.Dispose();
-        turnedAtRest.Dispose();
+        laid.Dispose();
         shapes.Dispose();
         group.Dispose();
         fadeShader?.Shader.Dispose();
@@ -174,7 +174,8 @@ internal sealed class SpriteBrush : IDisposable
 
     /// <remarks>
     /// The rings, which look the same at any angle, are copied upright, and the shapes that turn are filled over them
-    /// with an upright bitmap of a fade that makes the two what the whole bitmap, turned, would show.
+    /// with an upright bitmap of a fade that makes the two what the whole bitmap, turned, would show; all of it is laid on
+    /// the screen as a bitmap, filled again only when the picture turns on.
     /// </remarks>
     /// <returns>Whether it was drawn so; a fade that changes, as the picture fades in, is not worth its bitmaps.</returns>
     private bool DrawFaded(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, FadedShapes fade, Vector2 size, SKSizeI pixels, Tint tint)
@@ -194,9 +195,18 @@ internal sealed class SpriteBrush : IDisposable
             return false;
         }
 
+        // The rays lie within the circle that their box holds.
+        return laid.Draw(canvas, new(sprite, size, tint), matrix,
+            at => SKRect.Create(Corner(at, size, pixels), new SKSize(pixels.Width, pixels.Height)),
+            (surface, at) => FillFaded(surface, at, sprite, fade, size, pixels, tint), 1, LargestBakedPixels);
+    }
+
+    private void FillFaded(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, FadedShapes fade, Vector2 size, SKSizeI pixels, Tint tint)
+    {
+        var opaque = tint with { Color = tint.Color.WithAlpha(1) };
+        var ringsKey = new Fade(sprite, pixels, opaque, -1);
         var rings = fades.Find(ringsKey) ?? fades.Add(ringsKey, fade.RenderRings(pixels, filters.For(opaque)));
-        var middle = Vector2.Transform(size / 2, matrix);
-        var corner = new SKPoint(MathF.Round(middle.X - pixels.Width / 2f), MathF.Round(middle.Y - pixels.Height / 2f));
+        var corner = Corner(matrix, size, pixels);
         var toPixels = matrix.ToSkia()
             .PreConcat(SKMatrix.CreateScale(size.X / sprite.Source.Width, size.Y / sprite.Source.Height))
             .PreConcat(SKMatrix.CreateTranslation(-sprite.Source.Left, -sprite.Source.Top));
@@ -223,49 +233,34 @@ internal sealed class SpriteBrush : IDisposable
         }
 
         shapes.Shader = null;
-        return true;
+    }
+
+    /// <summary>The whole pixel at which the upright bitmaps of a faded picture lie.</summary>
+    private static SKPoint Corner(Matrix3x2 matrix, Vector2 size, SKSizeI pixels)
+    {
+        var middle = Vector2.Transform(size / 2, matrix);
+        return new SKPoint(MathF.Round(middle.X - pixels.Width / 2f), MathF.Round(middle.Y - pixels.Height / 2f));
     }
 
     /// <summary>
-    /// A turned flat picture that stays where it is, as a wheel between its swings, is filled once into a bitmap as it
-    /// lies on the screen and then copied, so that what changes around it does not have its shapes filled again.
+    /// A turned flat picture is laid on the screen as a bitmap, so that, as a wheel between its swings, what changes around
+    /// it does not have its shapes filled again.
     /// </summary>
-    /// <returns>Whether it was drawn so; one that moves is not worth a bitmap in each frame.</returns>
-    private bool DrawTurnedAtRest(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, float alpha)
-    {
-        var whole = new Vector2(MathF.Floor(matrix.M31), MathF.Floor(matrix.M32));
-        var key = new Turned(sprite, size, matrix with { M31 = matrix.M31 - whole.X, M32 = matrix.M32 - whole.Y });
-        if (turnedAtRest.Find(key) is not { } image)
+    /// <returns>Whether it was drawn so; one too large is not.</returns>
+    private bool DrawLaid(SKCanvas canvas, Matrix3x2 matrix, Sprite sprite, Vector2 size, float alpha) =>
+        laid.Draw(canvas, new(sprite, size, default), matrix, at => Bounds(at, size), (surface, at) =>
         {
-            if (!turnedAtRest.IsSteady(key))
-            {
-                isStandIn = true;
-                return false;
-            }
+            surface.SetMatrix(at.ToSkia());
+            DrawShapes(surface, sprite, size, 1);
+        }, alpha, LargestBakedPixels);
 
-            var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }
-                .Select(corner => Vector2.Transform(corner, key.Matrix)).ToArray();
-            var far = corners.Aggregate(Vector2.Max);
-            var width = (int)MathF.Ceiling(far.X) + 1;
-            var height = (int)MathF.Ceiling(far.Y) + 1;
-            var near = corners.Aggregate(Vector2.Min);
-            // Smoothed edges reach a pixel past the shapes.
-            var (left, top) = ((int)MathF.Floor(near.X) - 1, (int)MathF.Floor(near.Y) - 1);
-            if ((long)(width - left) * (height - top) > LargestBakedPixels)
-                return false;
-            using var surface = SKSurface.Create(new SKImageInfo(width - left, height - top));
-            surface.Canvas.SetMatrix(key.Matrix.ToSkia().PostConcat(SKMatrix.CreateTranslation(-left, -top)));
-            DrawShapes(surface.Canvas, sprite, size, 1);
-            image = turnedAtRest.Add(key, surface.Snapshot());
-            turnedCorners[key] = (left, top);
-        }
-
-        var (x, y) = turnedCorners[key];
-        paint.Color = SKColors.White.WithAlpha((byte)(alpha * 255 + 0.5f));
-        paint.ColorFilter = null;
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, whole.X + x, whole.Y + y, SKSamplingOptions.Default, paint);
-        return true;
+    /// <summary>The box of the pixels of a picture's box, however it turns.</summary>
+    private static SKRect Bounds(Matrix3x2 matrix, Vector2 size)
+    {
+        var corners = new[] { Vector2.Zero, new(size.X, 0), new(0, size.Y), size }
+            .Select(corner => Vector2.Transform(corner, matrix)).ToArray();
+        var (near, far) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new SKRect(near.X, near.Y, far.X, far.Y);
     }
 
     /// <remarks>A flat picture keeps its shapes within its box: clipping a turned box would cost more than the shapes.</remarks>
@@ -293,7 +288,7 @@ internal sealed class SpriteBrush : IDisposable
             return known;
         if ((long)look.Size.Width * look.Size.Height > LargestBakedPixels)
             return null;
-        if (!baked.IsSteady(look))
+        if ((long)look.Size.Width * look.Size.Height > SmallBakedPixels && !baked.IsSteady(look))
         {
             isStandIn = true;
             return null;
@@ -330,9 +325,6 @@ internal sealed class SpriteBrush : IDisposable
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private static SKSizeI Round(Vector2 size) => new((int)(size.X + 0.5f), (int)(size.Y + 0.5f));
-
-    /// <summary>A flat picture filled as it lies on the screen, but for its whole pixels across and up.</summary>
-    private readonly record struct Turned(Sprite Sprite, Vector2 Size, Matrix3x2 Matrix);
 
     /// <summary>An upright bitmap of a faded picture's rings (<paramref name="Over"/> below 0), or of the fade of its shapes
     /// of that opacity.</summary>

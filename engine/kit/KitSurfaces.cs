@@ -57,7 +57,8 @@ public static class KitSurfaces
 
         /// <summary>A picture before slowly turning rays.</summary>
         public RectFrame Showcase(INode picture, float height) => ui.Box(height, height,
-            ui.Picture(ShowcaseRays, height * RaysScale).Tinted(Theme.Gold.WithAlpha(0.45f)).Having(new Spinner()),
+            ui.Picture(ShowcaseRays, height * RaysScale).Tinted(Theme.Gold.WithAlpha(0.45f))
+                .Having(new Spinner { StepsPerSecond = Theme.SlowSteps }),
             picture);
     }
 }

@@ -14,6 +14,14 @@ public static class Theme
     /// <summary>The strip at the bottom of the screen that the banner ad may cover.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>
+    /// How many times a second a slow decoration is shown moved on, rather than in every frame: a turn of 14° a second, as
+    /// the rays' and the resting wheel's at their fastest, then moves by a pixel or two at the rim of a picture half the
+    /// window wide, and by less where the rays are bright; a rising sparkle by a pixel or so, a button's pulse by less, and
+    /// a lamp's breathing by a few shades.
+    /// </summary>
+    public const float SlowSteps = 30;
+
     public static readonly Color Night = Color.Parse("#0D1440");
     public static readonly Color Dim = Color.Parse("#070B2AD0");
     public static readonly Color DeepDim = Color.Parse("#0A0F35F2");

@@ -11,7 +11,8 @@ namespace Corvane.Engine;
 /// data-slice="left top right bottom". A picture of a few flat shapes says so with data-flat="true". One that shows only
 /// within the ellipse its box holds says data-round="HOLE", where HOLE is the width of the empty ellipse at its middle,
 /// as a share of the box's, or 0. One whose shapes are all filled with one white fade about its middle says
-/// data-fade="true", so that it is drawn turned from its shapes.
+/// data-fade="true", so that it is drawn turned from its shapes. One that paints every pixel of its box, as a background
+/// does, says data-opaque="true", so that what lies behind it where it fills the screen is not drawn.
 /// </summary>
 public sealed class Sprite
 {
@@ -25,8 +26,9 @@ public sealed class Sprite
     private readonly Lazy<FadedShapes>? fade;
 
     private Sprite(string path, Lazy<SKPicture> picture, SKRect source, Insets border, bool isFlat = false, float? roundHole = null,
-        Lazy<FadedShapes>? fade = null) =>
-        (Path, this.picture, Source, Border, IsFlat, RoundHole, this.fade) = (path, picture, source, border, isFlat, roundHole, fade);
+        Lazy<FadedShapes>? fade = null, bool isOpaque = false) =>
+        (Path, this.picture, Source, Border, IsFlat, RoundHole, this.fade, IsOpaque) =
+        (path, picture, source, border, isFlat, roundHole, fade, isOpaque);
 
     public string Path { get; }
 
@@ -40,6 +42,9 @@ public sealed class Sprite
 
     /// <summary>For a round picture, the width of the empty middle as a share of the box's; none for any other.</summary>
     public float? RoundHole { get; }
+
+    /// <summary>Whether it paints every pixel of its box.</summary>
+    public bool IsOpaque { get; }
 
     internal SKRect Source { get; }
 
@@ -83,7 +88,8 @@ public sealed class Sprite
             float? hole = reader.GetAttribute("data-round") is { } round ? Share(round) : null;
             var area = SKRect.Create(box[2], box[3]);
             var fade = reader.GetAttribute("data-fade") == "true" ? new Lazy<FadedShapes>(() => ReadFade(file, path, area)) : null;
-            return new Sprite(path, new(() => Parse(file, path)), area, border, isFlat, hole, fade);
+            var isOpaque = reader.GetAttribute("data-opaque") == "true";
+            return new Sprite(path, new(() => Parse(file, path)), area, border, isFlat, hole, fade, isOpaque);
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {

@@ -58,7 +58,12 @@ public sealed class Runtime : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
-    internal void Rearrange() => Arrangement++;
+    /// <summary>Notes a change that can change the order of drawing, and so what a cover hides: the frame is drawn again.</summary>
+    internal void Rearrange()
+    {
+        Arrangement++;
+        HasChanges = true;
+    }
 
     public T System<T>() where T : RuntimeSystem, new() => (T)(systemsByType.TryGetValue(typeof(T), out var system) ? system : Add<T>());
 

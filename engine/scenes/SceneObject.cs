@@ -30,6 +30,9 @@ public class SceneObject(string name = "Object") : INode
     /// <summary>The number of the coming drawing of the window's picture, when the object last changed before it.</summary>
     internal int ChangedIn { get; set; }
 
+    /// <summary>The number of the drawing of the window's picture whose cover hid this object's canvas, if any.</summary>
+    internal int CoveredIn { get; set; }
+
     /// <summary>This object's own switch.</summary>
     public bool IsActive { get; private set; } = true;
 
@@ -169,8 +172,8 @@ public class SceneObject(string name = "Object") : INode
     {
         if (!IsLive)
             return;
-        Scene!.Runtime.HasChanges = true;
-        Scene.Runtime.Damage.Note(this);
+        if (Scene!.Runtime.Damage.Note(this))
+            Scene.Runtime.HasChanges = true;
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";

@@ -44,6 +44,7 @@ public abstract class Tween
     internal bool IsPaused { get; set; }
     internal bool IsReusable { get; set; }
     internal bool UsesRealTime { get; set; }
+    internal float StepsPerSecond { get; set; }
     internal object? Target { get; set; }
     internal object? Owner { get; set; }
     internal object? Id { get; set; }
@@ -139,6 +140,7 @@ public abstract class Tween
     internal void Advance(float seconds)
     {
         clock += seconds;
+        if (StepsPerSecond > 0 && !Time.Steps(StepsPerSecond) && clock - StartDelay + Tolerance < Length) return;
         if (clock + Tolerance >= StartDelay) Seek(Math.Max(clock - StartDelay, 0));
     }
 

@@ -15,6 +15,12 @@ public static class TweenOptions
         public T Looped(int times = Tween.Forever, LoopStyle style = LoopStyle.Restart) =>
             tween.With(t => (t.Loops, t.LoopStyle) = (times == 0 ? 1 : times, style));
 
+        /// <summary>
+        /// Shows it this many times a second rather than in every frame, and at its end: for a slow motion, which a frame
+        /// moves by less than is worth drawing. On a tween in a sequence it does nothing; step the sequence.
+        /// </summary>
+        public T Stepped(float perSecond) => tween.With(t => t.StepsPerSecond = perSecond);
+
         /// <summary>Ignores the time scale.</summary>
         public T InRealTime(bool realTime = true) => tween.With(t => t.UsesRealTime = realTime);
 

@@ -11,6 +11,8 @@ public enum FillMethod
 /// <summary>A sprite that fills a UI rectangle (sliced, if it has borders), or without a sprite a plain colour.</summary>
 public class Image : Graphic
 {
+    private bool? isOpaque;
+
     public Sprite? Sprite { get; set => SetVisual(ref field, value); }
 
     public bool KeepsAspect { get; set => SetVisual(ref field, value); }
@@ -26,8 +28,11 @@ public class Image : Graphic
 
     public FillMethod FillMethod { get; set => SetVisual(ref field, value); }
 
-    /// <summary>Whether its sprite paints every pixel of it, so that, where it fills the screen, nothing before it need be drawn.</summary>
-    public bool IsOpaque { get; set => SetVisual(ref field, value); }
+    /// <summary>
+    /// Whether its sprite paints every pixel of it, so that, where it fills the screen, nothing before it need be drawn; by
+    /// default, whether the sprite says so.
+    /// </summary>
+    public bool IsOpaque { get => isOpaque ?? Sprite?.IsOpaque ?? false; set => SetVisual(ref isOpaque, value); }
 
     internal bool HidesFrame(Painter painter) =>
         IsOpaque && Sprite is not null && Color.A >= 1 && FillAmount >= 1 && !KeepsAspect && painter.Hides(Frame.Rect);

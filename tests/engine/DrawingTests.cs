@@ -97,15 +97,44 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Art/Roulette/sectors", true, null)]
-    [InlineData("Art/Effects/ring", false, 0.58f)]
-    [InlineData("Art/Effects/rays", false, 0f)]
-    [InlineData("Art/logo", false, null)]
-    public void APictureSaysWhetherItIsFlatOrRound(string path, bool isFlat, float? hole)
+    [InlineData("Art/Roulette/sectors", true, null, false)]
+    [InlineData("Art/Effects/ring", false, 0.58f, false)]
+    [InlineData("Art/Effects/rays", false, 0f, false)]
+    [InlineData("Art/logo", false, null, false)]
+    [InlineData("Art/Backgrounds/aurora", false, null, true)]
+    public void APictureSaysWhetherItIsFlatRoundOrOpaque(string path, bool isFlat, float? hole, bool isOpaque)
     {
         var sprite = Sprite.Load(path);
 
-        Assert.Equal((isFlat, hole), (sprite.IsFlat, sprite.RoundHole));
+        Assert.Equal((isFlat, hole, isOpaque), (sprite.IsFlat, sprite.RoundHole, sprite.IsOpaque));
+    }
+
+    [Fact]
+    public void EveryPictureThatSaysItIsOpaquePaintsEveryPixelOfItsBox()
+    {
+        var art = Path.Combine(TestRuntime.ShippedResources, "Art");
+        var opaque = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(TestRuntime.ShippedResources, file), null).Replace('\\', '/'))
+            .Where(path => Sprite.Load(path).IsOpaque)
+            .ToList();
+
+        Assert.Contains("Art/Backgrounds/default", opaque);
+        foreach (var path in opaque)
+        {
+            using var svg = new Svg.Skia.SKSvg();
+            using var picture = svg.Load(Path.Combine(TestRuntime.ShippedResources, path + ".svg"))!;
+            var box = picture.CullRect;
+            using var bitmap = new SKBitmap((int)(box.Width / 8), (int)(box.Height / 8));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+                canvas.DrawPicture(picture);
+            }
+
+            var clear = bitmap.Pixels.Count(pixel => pixel.Alpha < 255);
+            Assert.True(clear == 0, $"{path}: {clear} of {bitmap.Width * bitmap.Height} pixels are not opaque");
+        }
     }
 
     [Fact]
@@ -140,7 +169,8 @@ public sealed class DrawingTests : IDisposable
                 Assert.True(SpinWait.SpinUntil(() => made.IsCompleted, TimeSpan.FromSeconds(10)));
         }
 
-        ui.Canvas(1, ui.Image(Path, 0, 0).Filling()).Object.Spawn();
+        // Not a cover, so that what lies behind it shows how often the frame is drawn.
+        ui.Canvas(1, ui.Image(Path, 0, 0).Filling().Tuned(image => image.IsOpaque = false)).Object.Spawn();
         run.Step();
         var before = counted.Draws;
         var shown = Frame();

@@ -37,6 +37,8 @@ public sealed class KeptPictureTests : IDisposable
     [InlineData("a card grown over the dots under a round mask")]
     [InlineData("particles burst over outlined words")]
     [InlineData("moved half over outlined words")]
+    [InlineData("moved half over turned rays")]
+    [InlineData("moved half over a turned flat picture")]
     public void AKeptPictureIsDrawnAgainOnlyWhereSomethingChangedAndShowsWhatAWholeFrameShows(string change)
     {
         var corner = new Painted();
@@ -54,9 +56,15 @@ public sealed class KeptPictureTests : IDisposable
         var scroll = ui.Box(360, 300, rows.Docked(Anchor.Top)).Having(new Mask { CornerRadius = 40 })
             .As(new ScrollView { Content = rows.Frame }).At(150, 300);
         var burst = ui.Box(10, 10).At(0, -700);
-        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), still, holder, words, outlined, scroll, burst).Object.Spawn();
+
+        // Filled from their shapes, turned, and laid on the screen as bitmaps.
+        var rays = ui.Picture("Art/Effects/rays", 300).Tinted(Theme.Gold.WithAlpha(0.45f)).At(-300, 550).Rotated(20.3f);
+        var wheel = ui.Picture("Art/Roulette/sectors", 260).At(-300, -250).Rotated(11.7f);
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), rays, wheel, still, holder, words, outlined, scroll, burst)
+            .Object.Spawn();
         run.Step();
         Draw();
+        Settle();
         var draws = corner.Draws;
 
         switch (change)
@@ -77,6 +85,8 @@ public sealed class KeptPictureTests : IDisposable
                 burst.Add(new ParticleSystem { Style = ParticleStyle.Confetti, PlayOnEnable = true });
                 break;
             case "moved half over outlined words": piece.Frame.AnchoredPosition = new Vector2(-170, -652.3f); break;
+            case "moved half over turned rays": piece.Frame.AnchoredPosition = new Vector2(-255.4f, 590.7f); break;
+            case "moved half over a turned flat picture": piece.Frame.AnchoredPosition = new Vector2(-210.6f, -170.2f); break;
         }
 
         run.Step();
@@ -100,6 +110,48 @@ public sealed class KeptPictureTests : IDisposable
         Assert.True(change == "nothing" || parts.Count > 0, $"{change}: nothing was redrawn");
         Assert.True(change != "nothing" || parts.Count == 0, $"nothing changed, yet {string.Join(", ", parts)} were drawn");
         WholeFrame.AssertShownIn(kept, change);
+    }
+
+    [Fact]
+    public void TypeTooLargeForSkiasMasksIsPaintedWholeWhereAChangeCutsThroughIt()
+    {
+        // Above 256 pixels Skia fills glyphs from their shapes, and their outline too.
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), ui.Text("o", Theme.Title with { Size = 1100 }, 1000)).Object.Spawn();
+        var piece = ui.Image("Art/Glyphs/plus", 120, 120).At(0, -600);
+        ui.Canvas(1, piece).Object.Spawn();
+        run.Step();
+        Draw();
+
+        piece.Frame.AnchoredPosition = new Vector2(-90.3f, -150.7f);
+        run.Step();
+        Draw();
+
+        WholeFrame.AssertShownIn(kept);
+    }
+
+    /// <summary>
+    /// Smoothed edges and filtered bitmaps reach a pixel past a shape's geometry, and one more is spared: a change marks
+    /// every pixel that the shape touches, rounded outwards on each side, and two beyond, within the window.
+    /// </summary>
+    [Theory]
+    [InlineData(10.25f, 20.75f, 30.5f, 40.25f, 8, 18, 33, 43)]
+    [InlineData(10, 20, 30, 40, 8, 18, 32, 42)]
+    [InlineData(50.5f, 60.25f, 50.75f, 60.5f, 48, 58, 53, 63)]
+    [InlineData(-3.5f, 100.5f, 5.25f, 107.75f, 0, 98, 8, 110)]
+    [InlineData(265.5f, 470.25f, 275, 485, 263, 468, 270, 480)]
+    public void AChangeMarksTheWholePixelsThatItsShapeTouchesAndTwoMoreOnEachSide(
+        float left, float top, float right, float bottom, int markedLeft, int markedTop, int markedRight, int markedBottom)
+    {
+        var shape = new PixelRect { Pixels = new SKRect(left, top, right, bottom) };
+        ui.Canvas(0, ui.Fill(new Color(0.2f, 0.3f, 0.6f)).Filling(), ui.Box(0, 0).As(shape)).Object.Spawn();
+        run.Step();
+        Draw();
+
+        shape.Color = new Color(1, 0.5f, 0);
+        run.Step();
+
+        Assert.Equal([new SKRectI(markedLeft, markedTop, markedRight, markedBottom)], Draw()!);
+        WholeFrame.AssertShownIn(kept);
     }
 
     [Fact]
@@ -172,7 +224,7 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     [Fact]
-    public void ACoverFoundWhileOnlyPartsAreDrawnStillHidesWhatIsBehindIt()
+    public void ACoverFoundWhileOnlyPartsAreDrawnHidesWhatIsBehindItWhichAsksForNoDrawingTillTheCoverChanges()
     {
         var behind = new Painted();
         ui.Canvas(0, ui.Fill(new Color(1, 0, 0)).Filling(), ui.Box(100, 100).As(behind)).Object.Spawn();
@@ -188,6 +240,9 @@ public sealed class KeptPictureTests : IDisposable
         run.Step();
         Draw();
         Assert.Equal(draws, behind.Draws);
+        behind.Color = new Color(0, 1, 0);
+        run.Step();
+        Assert.False(run.Runtime.NeedsRedraw);
         cover.Object.SetActive(false);
         run.Step();
         Draw();
@@ -207,6 +262,20 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     private IReadOnlyList<SKRectI>? Draw() => FrameRenderer.Draw(canvas, SKRect.Create(Width, Height), kept.GetPixels());
+
+    /// <summary>Fills a rectangle given in the window's pixels, from the top left.</summary>
+    private sealed class PixelRect : Graphic
+    {
+        public SKRect Pixels { get; init; }
+
+        protected override void Draw(Painter painter)
+        {
+            const float Units = (float)Screen.Width / Width;
+            painter.Transform = Matrix3x2.Identity;
+            var (min, max) = (new Vector2(Pixels.Left, Height - Pixels.Bottom), new Vector2(Pixels.Right, Height - Pixels.Top));
+            painter.FillRect(Rect.Between(min * Units, max * Units), Color);
+        }
+    }
 
     /// <summary>Fills its rectangle, and counts how often.</summary>
     private sealed class Painted : Graphic

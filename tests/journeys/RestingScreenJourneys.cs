@@ -12,8 +12,8 @@ public sealed class RestingScreenJourneys
     [Theory]
     [InlineData("home", 0.25)]
     [InlineData("gallery", 0.25)]
-    [InlineData("wheel", 0.6)]
-    [InlineData("themes", 0.9)]
+    [InlineData("wheel", 0.3)]
+    [InlineData("themes", 0.45)]
     public void AWaitingScreenDrawsOnlyWhatMovesAndItsKeptPictureIsNeverStale(string screen, double mostShare)
     {
         using var game = TestGame.Start(new GameSetup
@@ -32,11 +32,40 @@ public sealed class RestingScreenJourneys
         drawn.Clear();
         game.Advance(3);
 
-        // Its animations go on: every frame draws something, and none draws the whole picture.
-        Assert.Equal(180, drawn.Count(parts => parts is { Count: > 0 }));
-        var share = drawn.Average(parts => parts!.Sum(part => (double)part.Width * part.Height)) / (Width * Height);
+        // Its animations go on, the slow ones at least at their steps: every frame drawn draws something, and none the whole.
+        Assert.InRange(drawn.Count, 90, 180);
+        Assert.All(drawn, parts => Assert.NotEmpty(parts!));
+        var share = drawn.Sum(parts => parts!.Sum(part => (double)part.Width * part.Height)) / 180 / (Width * Height);
         Assert.True(share < mostShare, $"{share:P0} of the picture drawn in each frame");
         WholeFrame.AssertShownIn(kept, screen);
+    }
+
+    [Theory]
+    [InlineData(ShopGroup.Ball)]
+    [InlineData(ShopGroup.Bottle)]
+    [InlineData(ShopGroup.BottleCap)]
+    [InlineData(ShopGroup.Background)]
+    public void TheShopOverThemesHidesItsTurningRaysAndAtRestDrawsNothing(ShopGroup tab)
+    {
+        using var game = TestGame.Start(SortLevel(30));
+        using var kept = new SKBitmap(Width, Height);
+        var drawn = KeepDrawing(game, kept);
+        game.GoHome();
+        game.ChooseAtHome("themes");
+        game.Advance(1);
+        game.Tap("themes_open_shop");
+        game.Window<ShopWindow>();
+        game.Advance(1);
+        game.ChooseTab(tab);
+        game.Advance(4);
+
+        drawn.Clear();
+        game.Advance(3);
+
+        // Only what comes and goes behind it has a frame drawn, in which nothing is painted.
+        Assert.InRange(drawn.Count, 0, 30);
+        Assert.All(drawn, parts => Assert.Empty(parts!));
+        WholeFrame.AssertShownIn(kept, tab.ToString());
     }
 
     [Theory]

@@ -118,7 +118,7 @@ public sealed class Text : Graphic
             var baseline = LineStart(text, word.Line) + new Vector2(word.X, -text.FontSize * BaselineDrop - drop);
             var color = outline ?? (word.Span.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color);
             if (blob is not null)
-                painter.DrawText(blob, baseline, color, outline is null ? 0 : text.FontSize * 0.065f);
+                painter.DrawText(blob, baseline, color, text.FontSize, outline is null ? 0 : text.FontSize * 0.065f);
         }
     }
 

@@ -21,7 +21,8 @@ public sealed class Bump : Component
         set
         {
             Stop();
-            if (value) tween = Object.TweenScale(ScaleValue, ScaleTime).Eased(Ease).Looped(Tween.Forever, LoopStyle.Yoyo);
+            if (value)
+                tween = Object.TweenScale(ScaleValue, ScaleTime).Eased(Ease).Looped(Tween.Forever, LoopStyle.Yoyo).Stepped(Theme.SlowSteps);
         }
     }
 

@@ -22,7 +22,7 @@ internal static class HouseAdTemplates
         var ui = kit.Ui;
         var ending = kit.Button(isRewarded ? ButtonStyle.Reward : ButtonStyle.Primary, isRewarded ? "ad_collect" : "ad_close", null, 720);
         return ui.Layer(
-                ui.Image(ad.Background, 0, 0).Filling().Catching().Tuned(backdrop => backdrop.IsOpaque = true),
+                ui.Image(ad.Background, 0, 0).Filling().Catching(),
                 ui.Showcase(ui.Picture(ad.Picture, PictureHeight), ShowcaseHeight).At(0, 150).With(ui.TapArea().Out(out var creative)),
                 ui.Picture(Logo, LogoHeight).At(Anchor.Top, 0, -250),
                 ui.Box(920, 330,

@@ -102,6 +102,34 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Slow_motions_move_on_together_at_their_steps_and_end_on_time()
+    {
+        var turning = new SceneObject().Spawn();
+        turning.Add(new Spinner { DegreesPerSecond = 36, StepsPerSecond = 10 });
+        Slide(9.5f, 0.95f).Stepped(10).OnComplete(Call("complete"));
+        var start = Time.Real;
+        var frames = new List<(double Real, float X, float Turn)>();
+        for (var frame = 0; frame < 72; frame++)
+        {
+            run.Step();
+            frames.Add((Time.Real - start, X, turning.LocalRotation.Z));
+        }
+
+        // Each step shows where the motion is by then, on the same frames for all, ten times a second; the end is on time.
+        int Step(int frame) => (int)(frames[frame].Real * 10 + 1e-4);
+        var steps = Enumerable.Range(1, 71).Where(frame => Step(frame) > Step(frame - 1));
+        var moves = Enumerable.Range(1, 71).Where(frame => frames[frame].X != frames[frame - 1].X).ToList();
+        var turns = Enumerable.Range(1, 71).Where(frame => frames[frame].Turn != frames[frame - 1].Turn).ToList();
+        var end = frames.FindIndex(frame => frame.Real >= 0.95 - 1e-4);
+        Assert.Equal([.. steps.Where(frame => frame < end), end], moves);
+        Assert.Equal(steps, turns);
+        Assert.All(moves, frame => Assert.Equal(10 * frames[frame].Real, frames[frame].X, 3));
+        float Unturned(int frame) => frames[frame].Turn + 36 * (float)frames[frame].Real;
+        Assert.All(turns, frame => Assert.Equal(Unturned(turns[0]), Unturned(frame), 2));
+        Assert.Equal(["complete"], calls);
+    }
+
+    [Fact]
     public void Only_real_time_tweens_run_while_time_stands_still()
     {
         Time.Scale = 0;

@@ -45,6 +45,21 @@ public static class Benchmark
         Resting("wheel's window", new GameSetup { At = SortLevel(12), Overrides = [TestData.Patch("roulette_main_configs", "{}")] },
             game => game.Window<RouletteWindow>());
         Resting("Themes", SortLevel(30), game => EnterScene(game, "themes"));
+        (ShopGroup, string)[] tabs = [(ShopGroup.Ball, "balls"), (ShopGroup.Bottle, "bottles"), (ShopGroup.BottleCap, "caps"),
+            (ShopGroup.Background, "backgrounds")];
+        foreach (var (tab, name) in tabs)
+            Resting($"the shop over Themes, {name}", SortLevel(30), game => ShopOverThemes(game, tab));
+    }
+
+    /// <summary>The shop as Themes opens it, with its rays turning behind it.</summary>
+    private static void ShopOverThemes(TestGame game, ShopGroup tab)
+    {
+        EnterScene(game, "themes");
+        game.Advance(1);
+        game.Tap("themes_open_shop");
+        game.Window<ShopWindow>();
+        game.Advance(1);
+        game.ChooseTab(tab);
     }
 
     private static void Frames(string what, LevelSave at, Action<TestGame> enter, Action<TestGame> play) =>

@@ -58,7 +58,8 @@ public static class JigsawTemplates
             Collider = collider,
             FadeAnimation = highlight.As(new TweenPlayer
             {
-                Animation = () => highlight.TweenAlpha(1, 0.55f).From(0.55f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopStyle.Yoyo),
+                Animation = () => highlight.TweenAlpha(1, 0.55f).From(0.55f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopStyle.Yoyo)
+                    .Stepped(Theme.SlowSteps),
             }),
             RevealAnimation = stars.As(new TweenPlayer
             {

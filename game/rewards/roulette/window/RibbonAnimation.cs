@@ -33,7 +33,7 @@ public sealed class RibbonAnimation : Component
     }
 
     private void Repeat(Tween there, Tween back) =>
-        Tween.Sequence().AppendInterval(AnimationDelay).Append(there).Append(back).Looped().TiedTo(this);
+        Tween.Sequence().AppendInterval(AnimationDelay).Append(there).Append(back).Looped().Stepped(Theme.SlowSteps).TiedTo(this);
 
     private Tween TurnTo(float angle, Ease ease) =>
         Object.TweenLocalRotation(new Vector3(0, 0, angle), SingleAnimationRotationDuration).Eased(ease);

@@ -14,7 +14,7 @@ public sealed class RouletteLamps : Component
     public void Breathe()
     {
         Stop();
-        foreach (var lamp in Lamps) Blink(lamp, Color.White, MinDefaultLampsColor, DefaultLampsAnimationDuration);
+        foreach (var lamp in Lamps) Blink(lamp, Color.White, MinDefaultLampsColor, DefaultLampsAnimationDuration).Stepped(Theme.SlowSteps);
     }
 
     public void Flicker()
@@ -29,6 +29,6 @@ public sealed class RouletteLamps : Component
 
     public void Stop() => this.KillTweens();
 
-    private void Blink(Image lamp, Color from, Color to, float seconds) =>
+    private Tween Blink(Image lamp, Color from, Color to, float seconds) =>
         Tween.Value(0f, 1, seconds, share => lamp.Color = Color.Lerp(from, to, share)).Looped(Tween.Forever, LoopStyle.Yoyo).TiedTo(this);
 }

@@ -75,7 +75,7 @@ public sealed class RouletteWheel : Component
         while (true)
         {
             idleSwing?.Kill();
-            idleSwing = Tween.Sequence().TiedTo(this).Looped(RouletteIdleAnimLoops)
+            idleSwing = Tween.Sequence().TiedTo(this).Looped(RouletteIdleAnimLoops).Stepped(Theme.SlowSteps)
                 .Append(SwingTo(-RouletteIdleAnimAngle, 0.5f)).Append(SwingTo(RouletteIdleAnimAngle, 1)).Append(SwingTo(0, 0.5f));
             yield return Wait.Seconds(IdleAnimDelay);
         }

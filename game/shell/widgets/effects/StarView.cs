@@ -18,11 +18,13 @@ public sealed class StarView : Component
     {
         Frame.Size = new Vector2(Frame.Size.X * ScaleRange.FromRange());
         var turn = Vector3.UnitZ * (Chance.Value < 0.5f ? HalfTurn : -HalfTurn);
-        Object.TweenLocalRotation(turn, RotationDurationRange.FromRange(), fullTurns: true).Eased(RotationEase).Looped().Named(movementId);
+        Object.TweenLocalRotation(turn, RotationDurationRange.FromRange(), fullTurns: true).Eased(RotationEase).Looped()
+            .Stepped(Theme.SlowSteps).Named(movementId);
         Tween.Sequence()
             .Append(Object.TweenScale(1, AppearSeconds).From(0))
             .Join(Object.TweenPosition(endPoint, MoveDurationRange.FromRange()).Eased(MoveEase))
             .Append(Get<CanvasGroup>().TweenAlpha(0, FadingDuration).Eased(FadeEase))
+            .Stepped(Theme.SlowSteps)
             .Named(movementId)
             .TiedTo(this)
             .OnComplete(Object.Destroy);
