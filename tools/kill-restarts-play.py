@@ -72,18 +72,23 @@ def settings_count(key):
         return 0
 
 
-def new_events():
-    global offset
+# The whole lines that a file has gained since the last read at this offset, and the offset after them.
+def lines_after(path, start):
     try:
-        with open(journal, "rb") as file:
-            file.seek(offset)
+        with open(path, "rb") as file:
+            file.seek(start)
             chunk = file.read()
     except OSError:
-        return []
+        return [], start
     chunk = chunk[:chunk.rfind(b"\n") + 1]
-    offset += len(chunk)
+    return chunk.splitlines(), start + len(chunk)
+
+
+def new_events():
+    global offset
+    lines, offset = lines_after(journal, offset)
     events = []
-    for line in chunk.splitlines():
+    for line in lines:
         try:
             event = json.loads(line)
             events.append((event.get("name"), event.get("parameters") or {}))
@@ -140,15 +145,8 @@ log_offset = 0
 
 def new_windows():
     global log_offset
-    try:
-        with open(os.path.join(data, "game.log"), "rb") as file:
-            file.seek(log_offset)
-            chunk = file.read()
-    except OSError:
-        return []
-    chunk = chunk[:chunk.rfind(b"\n") + 1]
-    log_offset += len(chunk)
-    return [line.split(b"loading UI/")[1].strip().decode() for line in chunk.splitlines() if b"loading UI/" in line]
+    lines, log_offset = lines_after(os.path.join(data, "game.log"), log_offset)
+    return [line.split(b"loading UI/")[1].strip().decode() for line in lines if b"loading UI/" in line]
 
 
 ad_since = None
